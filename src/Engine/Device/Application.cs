@@ -1,0 +1,70 @@
+using Pennypaws.Engine.Hosting;
+
+namespace Pennypaws.Engine.Device;
+
+/// <summary>The running app as the phone sees it: paused or not, focused or not, about to end.</summary>
+public static class Application
+{
+    private static readonly PerHost<AppState> Shared = new(() => new AppState());
+
+    public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
+    public static string DataFolder => EngineHost.Current.Setup.DataFolder;
+    public static bool IsPaused => State.Pauses > 0;
+    public static bool IsFocused => State.IsFocused;
+
+    /// <summary>The exit code, once the game has asked to end; the host then stops stepping it.</summary>
+    public static int? ExitCode => State.ExitCode;
+
+    /// <summary>Why the game could not go on, in one line for the player.</summary>
+    public static string? Failure => State.Failure;
+
+    public static int TargetFrameRate
+    {
+        get => State.TargetFrameRate;
+        set => State.TargetFrameRate = value;
+    }
+
+    private static AppState State => Shared.Value;
+
+    /// <summary>Pauses the game until <see cref="Resume"/>. Pauses nest: an ad may be showing when the window is minimised.</summary>
+    public static void Pause()
+    {
+        if (++State.Pauses == 1) Stage.Broadcast(static component => component.OnApplicationPause(true));
+    }
+
+    public static void Resume()
+    {
+        if (IsPaused && --State.Pauses == 0) Stage.Broadcast(static component => component.OnApplicationPause(false));
+    }
+
+    public static void SetFocus(bool isFocused)
+    {
+        if (State.IsFocused == isFocused) return;
+        State.IsFocused = isFocused;
+        Stage.Broadcast(component => component.OnApplicationFocus(isFocused));
+    }
+
+    /// <summary>Asks the host to end the game after this frame.</summary>
+    public static void Quit() => State.ExitCode ??= 0;
+
+    /// <summary>Ends the game with a failure. Quit is not delivered, so nothing half-loaded is written over the save.</summary>
+    public static void Fail(string reason)
+    {
+        State.ExitCode = 1;
+        State.Failure ??= reason;
+    }
+
+    internal static void DeliverQuit()
+    {
+        if (Failure is null) Stage.Broadcast(static component => component.OnApplicationQuit());
+    }
+
+    private sealed class AppState
+    {
+        public int Pauses { get; set; }
+        public bool IsFocused { get; set; } = true;
+        public int TargetFrameRate { get; set; } = 60;
+        public int? ExitCode { get; set; }
+        public string? Failure { get; set; }
+    }
+}

@@ -1,0 +1,18 @@
+namespace Pennypaws.Engine.Hosting;
+
+/// <summary>Everything the outside world decides for a run of the game.</summary>
+public sealed record HostSetup
+{
+    public required TimeProvider WallClock { get; init; }
+    public required ILogSink Log { get; init; }
+
+    /// <summary>Where the save and everything else that the game writes is kept.</summary>
+    public required string DataFolder { get; init; }
+
+    public string ResourceFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public int Seed { get; init; }
+    public Vector2 ScreenSize { get; init; } = new(1080, 1920);
+
+    /// <summary>Makes each frame wait for the workers started before it, so that a run repeats exactly.</summary>
+    public bool WaitsForWorkers { get; init; }
+}

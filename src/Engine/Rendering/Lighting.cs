@@ -1,0 +1,41 @@
+using Pennypaws.Engine.Hosting;
+
+namespace Pennypaws.Engine.Rendering;
+
+/// <summary>The light and air of a place. The defaults are a sunny morning.</summary>
+public sealed record Lighting
+{
+    public static Lighting Daylight { get; } = new();
+
+    /// <summary>The direction from a surface towards the light.</summary>
+    public Vector3 ToLight { get; init; } = Vector3.Normalize(new Vector3(-0.42f, 0.52f, -0.74f));
+
+    /// <summary>What lit surfaces are multiplied by.</summary>
+    public Color Light { get; init; } = Color.White;
+
+    /// <summary>What shaded surfaces are multiplied by.</summary>
+    public Color Shadow { get; init; } = new(0.88f, 0.72f, 0.78f);
+
+    public Color SkyTop { get; init; } = Color.Hex("5DBDF7");
+    public Color SkyBottom { get; init; } = Color.Hex("B9ECFF");
+
+    /// <summary>What distant things fade to; its alpha is the most that they fade.</summary>
+    public Color Haze { get; init; } = new(0.88f, 0.94f, 1, 0.6f);
+
+    /// <summary>The distances from the camera at which the haze begins and is thickest.</summary>
+    public (float Start, float End) HazeRange { get; init; } = (22, 50);
+}
+
+/// <summary>Lights the world while it is running; of several, the newest counts.</summary>
+public sealed class Atmosphere(Lighting lighting) : Component
+{
+    private static readonly PerHost<List<Atmosphere>> Running = new(() => []);
+
+    public static Lighting Current => Running.Value is [.., var newest] ? newest.Lighting : Lighting.Daylight;
+
+    public Lighting Lighting { get; set; } = lighting;
+
+    protected internal override void OnEnable() => Running.Value.Add(this);
+
+    protected internal override void OnDisable() => Running.Value.Remove(this);
+}

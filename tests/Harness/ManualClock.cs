@@ -1,0 +1,11 @@
+namespace Pennypaws.Harness;
+
+/// <summary>A wall clock that moves only when told to, in a zone without offset.</summary>
+public sealed class ManualClock : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = new(2030, 6, 12, 12, 0, 0, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => Now;
+}

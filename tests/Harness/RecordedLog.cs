@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+
+namespace Pennypaws.Harness;
+
+/// <summary>Keeps the log in memory, and knows which errors nobody has owned up to.</summary>
+public sealed class RecordedLog : ILogSink
+{
+    private readonly ConcurrentQueue<LogEntry> entries = new();
+    private readonly HashSet<LogEntry> expected = new(ReferenceEqualityComparer.Instance);
+
+    public IReadOnlyCollection<LogEntry> Entries => entries;
+
+    public IReadOnlyList<LogEntry> UnexpectedErrors =>
+        [.. entries.Where(entry => entry.Severity == LogSeverity.Error && !expected.Contains(entry))];
+
+    public void Write(LogEntry entry) => entries.Enqueue(entry);
+
+    public bool Contains(string text) => entries.Any(entry => entry.ToString().Contains(text));
+
+    /// <summary>Fails unless an error with this text has been logged; accepts all such errors so far and counts them.</summary>
+    public int ExpectError(string text)
+    {
+        var matches = UnexpectedErrors.Where(entry => entry.ToString().Contains(text)).ToList();
+        if (matches.Count == 0) throw new InvalidOperationException($"No error with '{text}' was logged.{DescribeErrors()}");
+        expected.UnionWith(matches);
+        return matches.Count;
+    }
+
+    public string DescribeErrors() => string.Concat(UnexpectedErrors.Take(5).Select(entry => $"\n{entry}"));
+}
