@@ -9,6 +9,7 @@ public static class Application
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
     public static string DataFolder => EngineHost.Current.Setup.DataFolder;
+    public static string SystemLanguage => EngineHost.Current.Setup.Language;
     public static bool IsPaused => State.Pauses > 0;
     public static bool IsFocused => State.IsFocused;
 

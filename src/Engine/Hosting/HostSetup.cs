@@ -11,6 +11,10 @@ public sealed record HostSetup
 
     public string ResourceFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
     public int Seed { get; init; }
+
+    /// <summary>The English name of the player's language.</summary>
+    public string Language { get; init; } = "English";
+
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
 
     /// <summary>Makes each frame wait for the workers started before it, so that a run repeats exactly.</summary>

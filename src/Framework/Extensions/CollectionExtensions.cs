@@ -1,0 +1,37 @@
+using System.Collections.ObjectModel;
+
+namespace Pennypaws.Framework.Extensions;
+
+public static class CollectionExtensions
+{
+    public static T? DequeueOrDefault<T>(this Queue<T> queue) => queue.TryDequeue(out var head) ? head : default;
+
+    /// <summary>A view of the array itself, not of a copy.</summary>
+    public static ReadOnlyCollection<T> AsReadOnly<T>(this T[] array) => new(array);
+}
+
+public static class DictionaryExtensions
+{
+    public static TValue GetOrAdd<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, Func<TValue> valueFactory) =>
+        dictionary.TryGetValue(key, out var value) ? value : dictionary[key] = valueFactory();
+
+    public static bool TryAdd<TKey, TValue>(this IDictionary<TKey, TValue> dictionary, TKey key, Func<TValue> valueFactory)
+    {
+        if (dictionary.ContainsKey(key)) return false;
+        dictionary[key] = valueFactory();
+        return true;
+    }
+}
+
+public static class TupleExtensions
+{
+    public static IEnumerable<(T1, T2)> WhereSecond<T1, T2>(this IEnumerable<(T1, T2)> tuples, Func<T2, bool> predicate) =>
+        tuples.Where(pair => predicate(pair.Item2));
+
+    public static IEnumerable<T1> SelectFirsts<T1, T2>(this IEnumerable<(T1, T2)> tuples) => tuples.Select(pair => pair.Item1);
+
+    public static void ForEach<T1, T2>(this IEnumerable<(T1, T2)> tuples, Action<T1, T2> action)
+    {
+        foreach (var (first, second) in tuples) action(first, second);
+    }
+}
