@@ -1,4 +1,5 @@
 using Pennypaws.Engine.Hosting;
+using Pennypaws.Engine.Storage;
 
 namespace Pennypaws.Engine.Device;
 
@@ -30,7 +31,9 @@ public static class Application
     /// <summary>Pauses the game until <see cref="Resume"/>. Pauses nest: an ad may be showing when the window is minimised.</summary>
     public static void Pause()
     {
-        if (++State.Pauses == 1) Stage.Broadcast(static component => component.OnApplicationPause(true));
+        if (++State.Pauses > 1) return;
+        Stage.Broadcast(static component => component.OnApplicationPause(true));
+        Preferences.Save();
     }
 
     public static void Resume()
@@ -57,7 +60,9 @@ public static class Application
 
     internal static void DeliverQuit()
     {
-        if (Failure is null) Stage.Broadcast(static component => component.OnApplicationQuit());
+        if (Failure is not null) return;
+        Stage.Broadcast(static component => component.OnApplicationQuit());
+        Preferences.Save();
     }
 
     private sealed class AppState

@@ -1,0 +1,39 @@
+using Pennypaws.Engine.Hosting;
+
+namespace Pennypaws.Engine.Device;
+
+/// <summary>The virtual phone: what it says of itself, its network, and its links to other apps. The host sets these.</summary>
+public sealed class Phone
+{
+    private static readonly PerHost<Phone> Shared = new(() => new Phone());
+
+    /// <summary>A link has opened the app while it was running.</summary>
+    public event Action<string>? DeepLinkActivated;
+
+    /// <summary>The game wants the system to open an address.</summary>
+    public event Action<string>? UrlRequested;
+
+    public static Phone Current => Shared.Value;
+
+    public string AppIdentifier { get; set; } = "com.velmora.pennypaws";
+    public string Make { get; set; } = "Pennypaws";
+    public string Model { get; set; } = "Virtual Phone";
+    public string OperatingSystem { get; set; } = Environment.OSVersion.ToString();
+    public int ApiLevel { get; set; } = 34;
+
+    /// <summary>The player's language and country, such as "en-US".</summary>
+    public string Locale { get; set; } = "en-US";
+
+    public bool IsNetworkReachable { get; set; } = true;
+
+    /// <summary>The link that started the app; empty when the player did.</summary>
+    public string LaunchUrl { get; set; } = "";
+
+    public void ActivateDeepLink(string url) => DeepLinkActivated?.Invoke(url);
+
+    public void OpenUrl(string url)
+    {
+        Log.Info($"Opening {url}");
+        UrlRequested?.Invoke(url);
+    }
+}
