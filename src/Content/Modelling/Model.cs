@@ -1,0 +1,31 @@
+using System.Collections.Concurrent;
+using Pennypaws.Engine.Rendering;
+
+namespace Pennypaws.Content.Modelling;
+
+/// <summary>A recipe for a mesh, which is built once in the life of the process, when first needed, on any thread.</summary>
+public sealed class Model
+{
+    private static readonly ConcurrentDictionary<string, Model> Known = new();
+
+    private readonly string name;
+    private readonly Lazy<Mesh> mesh;
+
+    private Model(string name, Action<MeshBuilder> parts) => (this.name, mesh) = (name, new Lazy<Mesh>(() =>
+    {
+        var builder = new MeshBuilder();
+        parts(builder);
+        return builder.Build();
+    }));
+
+    public Mesh Mesh => mesh.Value;
+
+    /// <summary>The model of a name. The first recipe given for it holds, so the name must tell variants apart.</summary>
+    public static Model Of(string name, Action<MeshBuilder> parts) => Known.GetOrAdd(name, _ => new Model(name, parts));
+
+    /// <summary>Builds meshes on worker threads, so that the frame that first shows them does not have to.</summary>
+    public static Task Warm(params IEnumerable<Model> models) => Workers.Run(() => Parallel.ForEach(models, model => _ = model.Mesh));
+
+    /// <summary>A new node that shows the model.</summary>
+    public MeshRenderer Show(Material material) => new Node(name).Add(new MeshRenderer(Mesh, material));
+}
