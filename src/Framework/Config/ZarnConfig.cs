@@ -1,0 +1,4 @@
+namespace Pennypaws.Framework.Config;
+
+/// <summary>An entry of the framework's settings.</summary>
+public interface IGameConfig;
