@@ -1,0 +1,26 @@
+using Pennypaws.Engine.Injection;
+using Pennypaws.Framework.Logging;
+using Pennypaws.Framework.PlayerData;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+
+namespace Pennypaws.Framework;
+
+public static class CorvexInstaller
+{
+    /// <summary>Installs the framework into the root scope. The order is that of the services' lifecycle calls.</summary>
+    public static void RegisterCorvex(this ScopeBuilder builder, Node rootTransform)
+    {
+        builder.RegisterScopeServices();
+        builder.RegisterLoggerManager();
+        builder.DeclareSignal<UserDataLoadedSignal>();
+    }
+
+    /// <summary>What every scope has one of: its container, its lifecycle calls and its signal bus.</summary>
+    public static void RegisterScopeServices(this ScopeBuilder builder)
+    {
+        builder.Register<ContainerWrapper>(ServiceLifetime.Scoped).AsImplementedInterfaces();
+        builder.Register<ScopeLifecycleAdapter>(ServiceLifetime.Scoped).AsImplementedInterfaces();
+        builder.RegisterSignalBus();
+    }
+}
