@@ -14,13 +14,7 @@ public sealed class SpriteRenderer(Sprite sprite, Vector2 size) : QuadRenderer
 
     public override void Draw(QuadList quads, Camera camera)
     {
-        var toWorld = Node.LocalToWorld;
-        if (FacesCamera)
-        {
-            toWorld = Matrix4x4.CreateScale(Node.WorldScale) * Matrix4x4.CreateFromQuaternion(camera.Node.Rotation * Node.LocalRotation);
-            toWorld.Translation = Node.Position;
-        }
-
+        var toWorld = PlaneToWorld(camera, FacesCamera);
         quads.Add(Quad.Of(Sprite, new Rect(-Size / 2, Size), new Rect(0, 0, 1, 1), Color, toWorld) with { Blend = Blend });
     }
 }
