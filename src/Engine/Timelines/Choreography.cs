@@ -1,5 +1,8 @@
 using Pennypaws.Engine.Animation;
+using Pennypaws.Engine.Audio;
+using Pennypaws.Engine.Rendering;
 using Pennypaws.Engine.Tweens;
+using Pennypaws.Engine.UI;
 
 namespace Pennypaws.Engine.Timelines;
 
@@ -40,6 +43,18 @@ public static class Choreography
         this Timeline timeline, SceneObject item, float at, float seconds, float to, Ease ease = Gentle, float? from = null) =>
         timeline.Scale(item, at, seconds, new Vector3(to), ease, from * Vector3.One);
 
+    /// <summary>Moves a rectangle by its anchored position, which suits every size of screen.</summary>
+    public static Timeline Slide(
+        this Timeline timeline, SceneObject item, float at, float seconds, Vector2 to, Ease ease = Gentle, Vector2? from = null) =>
+        timeline.Change(
+            new(item.Node, nameof(Move), () => item.RectNode.AnchoredPosition.WithZ(0), value => item.RectNode.AnchoredPosition = value.XY()),
+            at, seconds, to.WithZ(0), ease, from?.WithZ(0));
+
+    /// <summary>Fades a graphic or a sprite in the world; given anything else, all that is on and under its node on a canvas.</summary>
+    public static Timeline Fade(
+        this Timeline timeline, SceneObject item, float at, float seconds, float to, Ease ease = Gentle, float? from = null) =>
+        timeline.Change(AlphaOf(item), at, seconds, new Vector3(to), ease, from * Vector3.One);
+
     /// <summary>Hands a function the progress from 0 to 1.</summary>
     public static Timeline Animate(this Timeline timeline, float at, float seconds, Action<float> apply, Ease ease = Ease.Linear) =>
         timeline.Add(at, seconds, ease, null, () => apply);
@@ -53,6 +68,17 @@ public static class Choreography
 
     public static Timeline Play(this Timeline timeline, Animator animator, float at, string state, float fadeSeconds = 0.15f) =>
         timeline.Cue(at, () => animator.Play(state, fadeSeconds));
+
+    public static Timeline Sound(this Timeline timeline, AudioSource source, float at, AudioClip clip, float volume = 1) =>
+        timeline.Cue(at, () => source.PlayOneShot(clip, volume));
+
+    private static Property AlphaOf(SceneObject item) => item switch
+    {
+        Graphic graphic => new(item, nameof(Fade), () => new(graphic.Color.A), alpha => graphic.Color = graphic.Color.WithAlpha(alpha.X)),
+        SpriteRenderer sprite => new(item, nameof(Fade), () => new(sprite.Color.A), alpha => sprite.Color = sprite.Color.WithAlpha(alpha.X)),
+        CanvasGroup group => new(item, nameof(Fade), () => new(group.Alpha), alpha => group.Alpha = alpha.X),
+        _ => AlphaOf(item.Node.GetOrAdd<CanvasGroup>()),
+    };
 
     private static Timeline Change(this Timeline timeline, Property property, float at, float seconds, Vector3 to, Ease ease, Vector3? from)
     {
