@@ -19,6 +19,9 @@ public sealed record Lighting
     public Color SkyTop { get; init; } = Color.Hex("5DBDF7");
     public Color SkyBottom { get; init; } = Color.Hex("B9ECFF");
 
+    /// <summary>The share of the picture, from its top, over which the sky turns from one colour to the other.</summary>
+    public float SkyHeight { get; init; } = 0.2f;
+
     /// <summary>What distant things fade to; its alpha is the most that they fade.</summary>
     public Color Haze { get; init; } = new(0.88f, 0.94f, 1, 0.6f);
 

@@ -6,6 +6,10 @@ public sealed record Material
     /// <summary>Laid over the vertex colours, which show through where it is transparent.</summary>
     public Texture? MainTexture { get; set; }
 
+    /// <summary>Whether the texture tiles beyond 0 and 1, as paving does; otherwise its edge is drawn out.</summary>
+    public bool TextureRepeats { get; set; }
+
+    /// <summary>Multiplies the surface. An alpha below 1 fades the mesh.</summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>In screen pixels, whatever the distance; 0 for none.</summary>

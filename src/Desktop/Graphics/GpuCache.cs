@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Pennypaws.Desktop.Graphics;
+
+/// <summary>Makes things for the graphics card when they are first asked for, and frees them when nobody asks any more.</summary>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDisposable
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private readonly Dictionary<TKey, (TValue Value, bool IsUsed)> entries = [];
+
+    public TValue Get(TKey key)
+    {
+        if (!entries.TryGetValue(key, out var entry)) entry.Value = create(key);
+        if (!entry.IsUsed) entries[key] = (entry.Value, true);
+        return entry.Value;
+    }
+
+    /// <summary>Frees what has not been asked for since the last sweep.</summary>
+    public void Sweep()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.IsUsed)
+            {
+                CollectionsMarshal.GetValueRefOrNullRef(entries, key).IsUsed = false;
+            }
+            else
+            {
+                entry.Value.Dispose();
+                entries.Remove(key);
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values) entry.Value.Dispose();
+        entries.Clear();
+    }
+}

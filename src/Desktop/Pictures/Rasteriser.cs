@@ -1,0 +1,76 @@
+using Pennypaws.Engine.Rendering;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Pennypaws.Desktop.Pictures;
+
+/// <summary>Turns vector art into premultiplied RGBA pixels, top row first.</summary>
+public static class Rasteriser
+{
+    /// <summary>Art that cannot be read is logged and comes out blank.</summary>
+    /// <param name="margin">Extra pixels on every side, which repeat the edge so that nothing bleeds in from a neighbour.</param>
+    public static SKBitmap Draw(Texture texture, int width, int height, int margin = 0)
+    {
+        var bitmap = new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(margin, margin);
+        try
+        {
+            if (texture is Sprite sprite) Draw(canvas, sprite, width, height);
+            else if (texture is StrokedPath stroke) Draw(canvas, stroke, width, height);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"The picture '{texture.Name}' cannot be drawn: {exception.Message}");
+        }
+
+        RepeatEdges(bitmap, margin);
+        return bitmap;
+    }
+
+    internal static unsafe Span<uint> PixelsOf(SKBitmap bitmap) => new((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
+
+    private static void Draw(SKCanvas canvas, Sprite sprite, int width, int height)
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(sprite.Svg) ?? throw new FormatException("It is not an SVG document.");
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }
+
+    private static void Draw(SKCanvas canvas, StrokedPath stroke, int width, int height)
+    {
+        using var path = SKPath.ParseSvgPathData(stroke.Path) ?? throw new FormatException("It is not an SVG path.");
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = stroke.StrokeWidth,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.Scale(width / stroke.Bounds.Width, height / stroke.Bounds.Height);
+        canvas.Translate(-stroke.Bounds.X, -stroke.Bounds.Y);
+        canvas.DrawPath(path, pen);
+    }
+
+    private static void RepeatEdges(SKBitmap bitmap, int margin)
+    {
+        var pixels = PixelsOf(bitmap);
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        for (var y = margin; y < height - margin; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            row[..margin].Fill(row[margin]);
+            row[^margin..].Fill(row[^(margin + 1)]);
+        }
+
+        for (var y = 0; y < margin; y++)
+        {
+            pixels.Slice(margin * width, width).CopyTo(pixels[(y * width)..]);
+            pixels.Slice((height - margin - 1) * width, width).CopyTo(pixels[((height - y - 1) * width)..]);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using Pennypaws.Desktop.Graphics;
+
+namespace Pennypaws.Desktop.Pictures;
+
+/// <summary>Where on the graphics card a texture's pixels are.</summary>
+internal readonly record struct Region(GpuTexture Page, Vector2 Origin, Vector2 Extent)
+{
+    public static Region Whole(GpuTexture page) => new(page, Vector2.Zero, Vector2.One);
+
+    /// <summary>What a camera has drawn lies bottom row first.</summary>
+    public static Region UpsideDown(GpuTexture page) => new(page, Vector2.UnitY, new Vector2(1, -1));
+
+    public Vector2 Map(Vector2 uv) => Origin + uv * Extent;
+}

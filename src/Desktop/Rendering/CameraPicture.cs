@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using Pennypaws.Desktop.Graphics;
+using Pennypaws.Desktop.Pictures;
+using Pennypaws.Engine.Rendering;
+using Silk.NET.OpenGL;
+
+namespace Pennypaws.Desktop.Rendering;
+
+/// <summary>
+/// What a camera sees, kept from frame to frame so that only what changes is drawn again. While the camera rests, the
+/// scenery's colour and depth lie in a second surface, from which the ground under moving things is restored.
+/// </summary>
+internal sealed class CameraPicture(GL gl, TextureStore textures, MeshPainter meshPainter, QuadPainter quadPainter) : IDisposable
+{
+    private const int FramesToRest = 12;
+
+    private readonly MeshWatcher meshes = new(meshPainter);
+    private readonly QuadWatcher quads = new();
+    private readonly List<MeshPose> poses = [];
+    private Surface? picture;
+    private Surface? scenery;
+    private Viewpoint view;
+    private PixelRect shown;
+    private PixelRect staleScenery;
+    private int restedFrames;
+
+    public GpuTexture? Texture => picture?.Color;
+
+    /// <param name="area">The part of the picture that will be looked at; the rest may be left out of date.</param>
+    public GpuTexture Draw(Camera camera, PixelRect pixels, PixelRect area)
+    {
+        if (picture?.Bounds != pixels)
+        {
+            Dispose();
+            picture = new Surface(gl, pixels.Width, pixels.Height);
+        }
+
+        var newView = Viewpoint.Of(camera, pixels);
+        var hasViewChanged = newView != view;
+        view = newView;
+        meshes.Update(camera.Layers, view, hasViewChanged);
+        quads.Update(camera, view);
+
+        restedFrames = hasViewChanged ? 0 : Math.Min(restedFrames + 1, FramesToRest);
+        staleScenery = hasViewChanged ? pixels : staleScenery.Union(meshes.SceneryChanged);
+        var isAllNew = hasViewChanged || shown.Union(area) != shown;
+        var changed = isAllNew ? area : meshes.Changed.Union(quads.Changed).Intersect(area);
+        shown = area;
+        if (changed.IsEmpty) return picture.Color;
+
+        if (restedFrames < FramesToRest)
+        {
+            picture.Open(changed);
+            DrawSky(changed);
+            DrawMeshes(changed, isScenery: null);
+        }
+        else
+        {
+            picture.CopyFrom(UpdateScenery(), changed);
+            picture.Open(changed);
+            DrawMeshes(changed, isScenery: false);
+        }
+
+        DrawQuads(changed);
+        return picture.Color;
+    }
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        scenery?.Dispose();
+        (picture, scenery) = (null, null);
+    }
+
+    private Surface UpdateScenery()
+    {
+        scenery ??= new Surface(gl, view.Pixels.Width, view.Pixels.Height);
+        if (staleScenery.IsEmpty) return scenery;
+        scenery.Open(staleScenery);
+        DrawSky(staleScenery);
+        DrawMeshes(staleScenery, isScenery: true);
+        staleScenery = default;
+        return scenery;
+    }
+
+    private void DrawSky(PixelRect area)
+    {
+        var lighting = view.Lighting;
+        gl.Fill(view.Background ?? lighting.SkyBottom);
+        if (view.Background is not null) return;
+
+        var band = new Rect(-1, 1 - 2 * lighting.SkyHeight, 2, 2 * lighting.SkyHeight);
+        var sky = Quad.Of(null, band, default, lighting.SkyBottom, Matrix4x4.Identity);
+        sky.TopLeft = sky.TopLeft with { Color = lighting.SkyTop };
+        sky.TopRight = sky.TopRight with { Color = lighting.SkyTop };
+        quadPainter.Add(sky, textures.InWorld(null), area, isOpaque: true);
+        quadPainter.Flush(Matrix4x4.Identity);
+    }
+
+    private void DrawMeshes(PixelRect area, bool? isScenery)
+    {
+        meshes.Collect(poses, area, isScenery);
+        meshPainter.Draw(CollectionsMarshal.AsSpan(poses), view);
+    }
+
+    private void DrawQuads(PixelRect area)
+    {
+        foreach (ref readonly var quad in quads.Quads)
+        {
+            if (view.AreaOf(quad).Overlaps(area)) quadPainter.Add(quad, textures.InWorld(quad.Texture), area);
+        }
+
+        quadPainter.Flush(view.ToClip, hidesBehindMeshes: true);
+    }
+}

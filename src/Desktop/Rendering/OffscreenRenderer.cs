@@ -1,0 +1,47 @@
+using Pennypaws.Desktop.Graphics;
+using Pennypaws.Desktop.Windowing;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Pennypaws.Desktop.Rendering;
+
+/// <summary>The real renderer with no window to be seen, for screenshots, tests and measurements.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly GlWindow window = GlWindow.OpenHidden();
+    private readonly Surface surface;
+    private readonly FrameRenderer renderer;
+
+    public OffscreenRenderer(int width, int height)
+    {
+        surface = new Surface(window.Gl, width, height);
+        renderer = new FrameRenderer(window.Gl);
+    }
+
+    /// <summary>Draws the running game and waits until the picture is finished.</summary>
+    public void Draw()
+    {
+        renderer.Draw(surface.Handle, surface.Color.Width, surface.Color.Height);
+        window.Gl.Finish();
+    }
+
+    /// <summary>Draws the running game and hands over the picture.</summary>
+    public unsafe SKBitmap Capture()
+    {
+        Draw();
+        var (width, height) = (surface.Color.Width, surface.Color.Height);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        var pixels = (uint*)bitmap.GetPixels();
+        for (var y = 0; y < height; y++)
+            window.Gl.ReadPixels(0, y, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels + (height - 1 - y) * width);
+        for (var i = 0; i < width * height; i++) pixels[i] |= 0xFF000000;
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface.Dispose();
+        window.Dispose();
+    }
+}
