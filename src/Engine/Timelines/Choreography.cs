@@ -1,5 +1,6 @@
 using Pennypaws.Engine.Animation;
 using Pennypaws.Engine.Audio;
+using Pennypaws.Engine.Particles;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Engine.Tweens;
 using Pennypaws.Engine.UI;
@@ -68,6 +69,8 @@ public static class Choreography
 
     public static Timeline Play(this Timeline timeline, Animator animator, float at, string state, float fadeSeconds = 0.15f) =>
         timeline.Cue(at, () => animator.Play(state, fadeSeconds));
+
+    public static Timeline Burst(this Timeline timeline, IParticleEffect effect, float at) => timeline.Cue(at, effect.Play);
 
     public static Timeline Sound(this Timeline timeline, AudioSource source, float at, AudioClip clip, float volume = 1) =>
         timeline.Cue(at, () => source.PlayOneShot(clip, volume));
