@@ -3,6 +3,8 @@ using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.PlayerData;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
+using Pennypaws.Framework.UI.Queue;
+using Pennypaws.Framework.UI.Screens;
 
 namespace Pennypaws.Framework;
 
@@ -12,6 +14,8 @@ public static class CorvexInstaller
     public static void RegisterCorvex(this ScopeBuilder builder, Node rootTransform)
     {
         builder.RegisterScopeServices();
+        builder.RegisterScreenManager();
+        builder.RegisterGameQueueActionService();
         builder.RegisterLoggerManager();
         builder.DeclareSignal<UserDataLoadedSignal>();
     }
