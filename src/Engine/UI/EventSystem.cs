@@ -59,7 +59,9 @@ public sealed class EventSystem : Component
             return;
         }
 
-        if (Touches.Wheel is { } wheel) Gesture.Nearest<IWheelHandler>(Raycast(wheel.Position))?.OnWheel(wheel.Notches);
+        if (Touches.Wheel is { } wheel)
+            Gesture.Nearest<IWheelHandler>(Raycast(wheel.Position), static handler => handler.TakesWheel)?.OnWheel(wheel.Notches);
+
         switch (Touches.First)
         {
             case { Phase: TouchPhase.Began, Position: var position }:

@@ -14,7 +14,7 @@ internal sealed class Gesture
     {
         this.dragThreshold = dragThreshold;
         pointer = new PointerEvent(position, position);
-        draggable = Nearest<IDragHandler>(hit);
+        draggable = Nearest<IDragHandler>(hit, static handler => handler.TakesDrags);
         pressed = NodeOf<IPressHandler>(hit);
 
         Hover(hit);
@@ -25,13 +25,14 @@ internal sealed class Gesture
     private bool CanDrag => draggable is Component { IsRunning: true };
 
     /// <summary>The first running handler on the graphic's node or above it.</summary>
-    public static T? Nearest<T>(Graphic? hit) where T : class
+    public static T? Nearest<T>(Graphic? hit, Func<T, bool>? isWilling = null) where T : class
     {
         for (var node = hit?.Node; node is not null; node = node.Parent)
         {
             for (var i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is T handler and Component { IsRunning: true }) return handler;
+                if (node.Components[i] is T handler and Component { IsRunning: true } && isWilling?.Invoke(handler) != false)
+                    return handler;
             }
         }
 

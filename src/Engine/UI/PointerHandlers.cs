@@ -26,6 +26,9 @@ public interface IHoverHandler
 /// <summary>A drag goes to the nearest of these, from the touched graphic upwards.</summary>
 public interface IDragHandler
 {
+    /// <summary>When false the drag goes to the next handler up, or the touch stays a press.</summary>
+    bool TakesDrags => true;
+
     /// <summary>The finger has landed, and may or may not go on to drag.</summary>
     void OnDragPossible(PointerEvent pointer) { }
 
@@ -38,6 +41,8 @@ public interface IDragHandler
 
 public interface IWheelHandler
 {
+    bool TakesWheel => true;
+
     /// <param name="notches">Positive for up.</param>
     void OnWheel(Vector2 notches);
 }
