@@ -1,6 +1,10 @@
 using Pennypaws.Engine.Injection;
+using Pennypaws.Framework.AppEvents;
+using Pennypaws.Framework.Assets;
+using Pennypaws.Framework.Config;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.PlayerData;
+using Pennypaws.Framework.Pools;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Queue;
@@ -15,9 +19,17 @@ public static class CorvexInstaller
     {
         builder.RegisterScopeServices();
         builder.RegisterScreenManager();
+        builder.RegisterApplicationServices(rootTransform);
         builder.RegisterGameQueueActionService();
+        builder.RegisterInstance(ContainerExtensions.LoadResource<ZarnConfig>(ZarnConfig.ResourcePath));
         builder.RegisterLoggerManager();
+        builder.Register<GameAssets>().AsImplementedInterfaces();
+        builder.Register<ObjectPoolManager>();
+        builder.Register<HandleLocalUserDataServices>().AsImplementedInterfaces();
         builder.DeclareSignal<UserDataLoadedSignal>();
+
+        // Code that is not injected reaches the pools through their static instance, perhaps before any service asks.
+        builder.AutoResolve<ObjectPoolManager>();
     }
 
     /// <summary>What every scope has one of: its container, its lifecycle calls and its signal bus.</summary>

@@ -1,0 +1,107 @@
+using Newtonsoft.Json;
+using Pennypaws.Framework.Extensions;
+using Pennypaws.Framework.Logging;
+using Pennypaws.Framework.Serialization;
+
+namespace Pennypaws.Framework.PlayerData;
+
+/// <summary>The cache of records and their JSON form; a derived class supplies the storage.</summary>
+public abstract class BaseHandleUserDataServices : IHandleUserDataServices
+{
+    private static readonly JsonSerializerSettings Json =
+        new(OwnTypesBinder.NewSettings()) { ReferenceLoopHandling = ReferenceLoopHandling.Ignore };
+
+    private readonly Dictionary<string, ILocalData> userDataCache = [];
+    private readonly ILogger logger;
+
+    protected BaseHandleUserDataServices(ILoggerManager loggerManager) => logger = loggerManager.GetLogger(this);
+
+    public IDictionary<string, ILocalData> UserDataCache => userDataCache;
+
+    public static string KeyOf(Type type) => $"LD-{type.Name}";
+
+    public async Task Save<T>(T data, bool force = false) where T : class, ILocalData
+    {
+        var key = KeyOf(typeof(T));
+        userDataCache.TryAdd(key, data);
+        if (!force) return;
+
+        await SaveJsons((key, JsonConvert.SerializeObject(data, Json)));
+        logger.Info(Green($"Saved {key}"));
+    }
+
+    public async Task<T> Load<T>() where T : class, ILocalData => (T)(await Load(typeof(T)))[0];
+
+    public async Task<ILocalData[]> Load(params Type[] types)
+    {
+        var keys = Array.ConvertAll(types, KeyOf);
+        var texts = await LoadJsons(keys);
+        for (var i = 0; i < keys.Length; i++)
+        {
+            if (!userDataCache.ContainsKey(keys[i])) userDataCache.TryAdd(keys[i], await Read(types[i], keys[i], texts[i]));
+        }
+
+        return Array.ConvertAll(keys, key => userDataCache[key]);
+    }
+
+    public async Task SaveAll()
+    {
+        await SaveJsons([.. userDataCache.Select(entry => (entry.Key, JsonConvert.SerializeObject(entry.Value, Json)))]);
+        foreach (var key in userDataCache.Keys) logger.Info(Green($"Saved {key}"));
+        logger.Info(Green("Saved all data"));
+    }
+
+    /// <summary>Stores each text under its key, and fails when they could not be written.</summary>
+    protected abstract Task SaveJsons(params (string Key, string Json)[] values);
+
+    /// <summary>The text of each key; the empty text for one that is missing.</summary>
+    protected abstract Task<string[]> LoadJsons(params string[] keys);
+
+    private static string Green(string text) => text.WithColor(new Color(0, 1, 0));
+
+    private async Task<ILocalData> Read(Type type, string key, string text)
+    {
+        var record = text.Length > 0 ? await ReadStored(type, key, text) : null;
+        if (record is null)
+        {
+            record = (ILocalData)Activator.CreateInstance(type)!;
+            record.Init();
+            record.OnDataLoaded();
+        }
+
+        logger.Info(Green($"Level Data Loaded: {text}"), nameof(Load));
+        logger.Info(Green($"Loaded {key}"), nameof(Load));
+        return record;
+    }
+
+    /// <summary>Gives null for a damaged record, which must cost the player neither the launch nor the other records.</summary>
+    private async Task<ILocalData?> ReadStored(Type type, string key, string text)
+    {
+        try
+        {
+            var record = (ILocalData?)JsonConvert.DeserializeObject(text, type, Json) ?? throw new JsonException("It is null.");
+            record.OnDataLoaded();
+            return record;
+        }
+        catch (Exception exception)
+        {
+            var sideKey = await SetAside(key, text);
+            logger.Error($"Failed to load data {key}; its text is kept under {sideKey}: {exception.Message}", nameof(Load));
+            return null;
+        }
+    }
+
+    private async Task<string> SetAside(string key, string text)
+    {
+        for (var number = 1; ; number++)
+        {
+            var sideKey = $"{key}.damaged-{number}";
+            var kept = (await LoadJsons(sideKey))[0];
+            if (kept.Length > 0 && kept != text) continue;
+
+            // A full disk must not stall the launch either.
+            SaveJsons((sideKey, text)).Forget();
+            return sideKey;
+        }
+    }
+}
