@@ -1,0 +1,87 @@
+using Pennypaws.Engine.Storage;
+using Pennypaws.Framework.Logging;
+using Pennypaws.Framework.PlayerData;
+
+namespace Pennypaws.Framework.Tests.PlayerData;
+
+public sealed class PlayerDataTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    private interface IToy;
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_new_record_is_initialised_once_and_comes_back_with_its_members_types()
+    {
+        var store = NewStore();
+        var purse = store.Load<Purse>().Result;
+        Assert.Equal((5, true), (purse.Coins, purse.WasLoaded));
+        Assert.Same(purse, store.Load<Purse>().Result);
+
+        (purse.Coins, purse.Toys, purse.Owner) = (9, [new Ball(3)], purse);
+        host.Finish(store.SaveAll());
+
+        var reloaded = NewStore().Load<Purse>().Result;
+        Assert.Equal((9, true, null), (reloaded.Coins, reloaded.WasLoaded, reloaded.Owner));
+        Assert.Equal([new Ball(3)], reloaded.Toys);
+        Assert.Contains("LD-Purse", File.ReadAllText(Path.Combine(host.DataFolder, Preferences.FileName)));
+    }
+
+    [Fact]
+    public void Only_a_forced_save_writes_and_it_leaves_the_cached_record_in_place()
+    {
+        var store = NewStore();
+        host.Finish(store.Save(new Purse { Coins = 1 }));
+        Assert.False(Preferences.Has("LD-Purse"));
+
+        host.Finish(store.Save(new Purse { Coins = 2 }, force: true));
+        Assert.Equal(2, NewStore().Load<Purse>().Result.Coins);
+
+        host.Finish(store.SaveAll());
+        Assert.Equal(1, NewStore().Load<Purse>().Result.Coins);
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("{\"Coins\":")]
+    [InlineData("{\"Coins\":\"many\"}")]
+    [InlineData("{\"Toys\":[{\"$type\":\"System.Text.StringBuilder, System.Private.CoreLib\"}]}")]
+    public void A_damaged_record_is_set_aside_and_starts_fresh_while_the_rest_load(string text)
+    {
+        Preferences.SetString("LD-Purse", text);
+        Preferences.SetString("LD-Purse.damaged-1", "an earlier mishap");
+        Preferences.SetString("LD-Diary", "{\"Day\":7}");
+
+        var records = NewStore().Load(typeof(Purse), typeof(Diary)).Result;
+
+        Assert.Equal((5, 7), (((Purse)records[0]).Coins, ((Diary)records[1]).Day));
+        Assert.Equal("an earlier mishap", Preferences.GetString("LD-Purse.damaged-1"));
+        Assert.Equal(text, Preferences.GetString("LD-Purse.damaged-2"));
+        host.Log.ExpectError("Failed to load data LD-Purse");
+    }
+
+    private static HandleLocalUserDataServices NewStore() => new(new EngineLoggerManager(LogLevel.Info));
+
+    private sealed record Ball(int Size) : IToy;
+
+    private sealed class Purse : ILocalData
+    {
+        public int Coins { get; set; }
+        public IReadOnlyList<IToy>? Toys { get; set; }
+        public Purse? Owner { get; set; }
+        internal bool WasLoaded { get; private set; }
+
+        public void Init() => Coins = 5;
+
+        public void OnDataLoaded() => WasLoaded = true;
+    }
+
+    private sealed class Diary : ILocalData
+    {
+        public int Day { get; set; }
+
+        public void Init() { }
+    }
+}
