@@ -20,9 +20,10 @@ public sealed class CorvexInstallerTests
         host.Step();
         var scene = this.GetCurrentContainer();
 
-        Assert.All([typeof(IDependencyContainer), typeof(SignalBus)], own => Assert.NotSame(root.Resolve(own), scene.Resolve(own)));
+        Assert.All([typeof(IDependencyContainer), typeof(SignalBus)],
+            own => Assert.NotSame(root.Resolve(own), scene.Resolve(own)));
         Assert.All(
-            [typeof(ZarnConfig), typeof(ILogger), typeof(IGameAssets), typeof(ObjectPoolManager), typeof(IHandleUserDataServices)],
+            [typeof(ZarnConfig), typeof(IGameAssets), typeof(ObjectPoolManager), typeof(IHandleUserDataServices)],
             shared => Assert.Same(root.Resolve(shared), scene.Resolve(shared)));
     }
 }

@@ -39,8 +39,9 @@ public sealed class Container : IDisposable
 
     public T Resolve<T>() => (T)Resolve(typeof(T));
 
-    public object Resolve(Type type) =>
-        CanResolve(type) ? Resolve(new TypedService(type)) : throw new InvalidOperationException($"{type.Name} is not registered.");
+    public object Resolve(Type type) => CanResolve(type)
+        ? Resolve(new TypedService(type))
+        : throw new InvalidOperationException($"{type.Name} is not registered.");
 
     public bool TryResolve<T>([MaybeNullWhen(false)] out T instance)
     {
@@ -62,7 +63,7 @@ public sealed class Container : IDisposable
 
     /// <summary>Makes an object that the container then forgets. An argument serves every parameter that can take it.</summary>
     public object Construct(Type type, params IEnumerable<object?> arguments) =>
-        Injector.Construct(this, type, [.. arguments.OfType<object>().Select(value => new Argument(value.GetType(), _ => value))]);
+        Injector.Construct(this, type, [.. arguments.OfType<object>().Select(Argument.Of)]);
 
     /// <summary>Fills the members that are marked with <see cref="InjectAttribute"/>.</summary>
     public void Inject(object instance) => Injector.Fill(this, instance);
@@ -111,8 +112,8 @@ public sealed class Container : IDisposable
         {
             Exception cause = wrapper;
             while (cause is DependencyResolutionException { InnerException: { } inner }) cause = inner;
-            ExceptionDispatchInfo.Throw(cause is DependencyResolutionException ? new InvalidOperationException(cause.Message) : cause);
-            throw;
+            if (cause is not DependencyResolutionException) ExceptionDispatchInfo.Throw(cause);
+            throw new InvalidOperationException(cause.Message);
         }
     }
 
@@ -120,7 +121,7 @@ public sealed class Container : IDisposable
     {
         if (beingCreated.Contains(registration))
         {
-            var cycle = beingCreated.SkipWhile(entry => entry != registration).Append(registration).Select(entry => entry.Type.Name);
+            var cycle = beingCreated.Skip(beingCreated.IndexOf(registration)).Append(registration).Select(step => step.Type.Name);
             throw new InvalidOperationException($"These services need each other: {string.Join(" -> ", cycle)}.");
         }
 

@@ -63,7 +63,7 @@ internal static class Injector
         ? container.Resolve(type)
         : throw new InvalidOperationException($"{type.Name} is not registered, and {user.DeclaringType!.Name} needs it.");
 
-    /// <summary>A base class is filled before those derived from it, and a class's fields before its methods are called.</summary>
+    /// <summary>Base classes come first; within a class, fields, then properties, then methods.</summary>
     private static MemberInfo[] FindMarkedMembers(Type type) =>
     [
         .. type.BaseType is { } baseType ? MarkedMembers.GetOrAdd(baseType, FindMarkedMembers) : [],

@@ -92,4 +92,7 @@ public sealed class ComponentRegistration : Registration
 }
 
 /// <summary>A constructor argument that is given instead of resolved.</summary>
-internal sealed record Argument(Type Type, Func<Container, object?> Supply);
+internal sealed record Argument(Type Type, Func<Container, object?> Supply)
+{
+    public static Argument Of(object value) => new(value.GetType(), _ => value);
+}

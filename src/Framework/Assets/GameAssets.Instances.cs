@@ -15,7 +15,8 @@ public sealed partial class GameAssets
             return node;
         });
 
-    public Task<Node> InstantiateAsync(string key, Vector3 position, Quaternion rotation, Node? parent = null, bool trackHandle = true) =>
+    public Task<Node> InstantiateAsync(
+        string key, Vector3 position, Quaternion rotation, Node? parent = null, bool trackHandle = true) =>
         Instantiate(key, trackHandle, template => template.Instantiate(position, rotation, parent));
 
     public bool DestroySceneObject(SceneObject sceneObject)

@@ -52,12 +52,13 @@ public sealed partial class GameAssets : IGameAssets
     }
 
     private AssetHandle<T> Share<T>(
-        Dictionary<string, AssetHandle> loaded, Func<string, AssetHandle<T>> start, string key, bool isAutoUnload, string targetScene)
-        where T : class
+        Dictionary<string, AssetHandle> loaded, Func<string, AssetHandle<T>> start,
+        string key, bool isAutoUnload, string targetScene) where T : class
     {
         try
         {
-            var handle = loaded.GetValueOrDefault(key) ?? loadingAssets.GetValueOrDefault(key) ?? File(key, start(key).Untyped!, loaded);
+            var handle = loaded.GetValueOrDefault(key) ?? loadingAssets.GetValueOrDefault(key)
+                ?? File(key, start(key).Untyped!, loaded);
 
             // Every caller has a claim, not only the one who started the load.
             if (!isAutoUnload) keptKeys.Add(key);
@@ -102,7 +103,8 @@ public sealed partial class GameAssets : IGameAssets
         {
             keptKeys.Remove(key);
             foreach (var keys in assetsAutoUnloadByScene.Values) keys.Remove(key);
-            if (loadingAssets.Remove(key, out var handle) || loadedAssets.Remove(key, out handle) || loadedScenes.Remove(key, out handle))
+            if (loadingAssets.Remove(key, out var handle) || loadedAssets.Remove(key, out handle)
+                || loadedScenes.Remove(key, out handle))
                 handle.Release();
             else
                 Log.Warning($"[GameAssets] Cannot ReleaseAsset RuntimeKey '{key}': It is not loading or loaded.");

@@ -13,7 +13,7 @@ public interface ILocalData
 /// <summary>Keeps one live record of each type and writes them back.</summary>
 public interface IHandleUserDataServices
 {
-    /// <summary>What <see cref="SaveAll"/> writes, by store key. The player-data loader puts the game's own instances here.</summary>
+    /// <summary>What <see cref="SaveAll"/> writes, by store key. The loader puts the game's live records here.</summary>
     IDictionary<string, ILocalData> UserDataCache { get; }
 
     /// <summary>Caches the record unless its type has one already. Only a forced save writes it.</summary>

@@ -1,6 +1,6 @@
 namespace Pennypaws.Framework.Pools;
 
-/// <summary>The copies of one template: those parked under this node, and those that are out. They all end with the pool.</summary>
+/// <summary>The copies of one template: those that are parked and those that are out. All end with the pool.</summary>
 public sealed class ObjectPool : Component
 {
     private readonly NodeTemplate template;
@@ -10,7 +10,8 @@ public sealed class ObjectPool : Component
     private Vector3 templateScale = Vector3.One;
     private bool isDestroying;
 
-    internal ObjectPool(NodeTemplate template, Action<ObjectPool> destroyed) => (this.template, this.destroyed) = (template, destroyed);
+    internal ObjectPool(NodeTemplate template, Action<ObjectPool> destroyed) =>
+        (this.template, this.destroyed) = (template, destroyed);
 
     public NodeTemplate Template => template;
     public IReadOnlyList<Node> PooledObjects => pooledObjects;

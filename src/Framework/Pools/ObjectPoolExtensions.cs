@@ -13,7 +13,8 @@ public static class ObjectPoolExtensions
 
     public static Node Spawn(this NodeTemplate template, Node? parent = null) => Pools.Spawn(template, parent);
 
-    public static T Spawn<T>(this NodeTemplate<T> template, Node? parent = null) where T : Component => Pools.Spawn(template, parent);
+    public static T Spawn<T>(this NodeTemplate<T> template, Node? parent = null) where T : Component =>
+        Pools.Spawn(template, parent);
 
     public static void Recycle(this SceneObject obj) => Pools.Recycle(obj);
 

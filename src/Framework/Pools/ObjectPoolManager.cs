@@ -62,7 +62,8 @@ public sealed class ObjectPoolManager
     public async Task<Node> Spawn(string templateName, Node? parent, Vector3 position, Quaternion rotation) =>
         Spawn(await LoadTemplate(templateName), parent, position, rotation);
 
-    public Task<Node> Spawn(string templateName, Node? parent = null) => Spawn(templateName, parent, Vector3.Zero, Quaternion.Identity);
+    public Task<Node> Spawn(string templateName, Node? parent = null) =>
+        Spawn(templateName, parent, Vector3.Zero, Quaternion.Identity);
 
     public async Task<T> Spawn<T>(string templateName, Node? parent = null) where T : class =>
         (await Spawn(templateName, parent)).Require<T>();
@@ -71,7 +72,8 @@ public sealed class ObjectPoolManager
     public void Recycle(SceneObject obj, Node? parent = null)
     {
         if (!spawnedObjToObjectPool.Remove(obj.Node, out var pool))
-            throw new InvalidOperationException($"Can't recycle object {obj.Node.GetPathInHierarchy()}, maybe you already recycled it!");
+            throw new InvalidOperationException(
+                $"Can't recycle object {obj.Node.GetPathInHierarchy()}, maybe you already recycled it!");
         pool.Recycle(obj.Node, parent);
     }
 
@@ -98,7 +100,8 @@ public sealed class ObjectPoolManager
     private ObjectPool? PoolOf(NodeTemplate? template) =>
         template is not null && templateToObjectPool.TryGetValue(template, out var pool) && pool.IsAlive() ? pool : null;
 
-    private Node DefaultRoot() => defaultRoot.IsAlive() ? defaultRoot : defaultRoot = Stage.Active.Add(new Node(nameof(ObjectPoolManager)));
+    private Node DefaultRoot() =>
+        defaultRoot.IsAlive() ? defaultRoot : defaultRoot = Stage.Active.Add(new Node(nameof(ObjectPoolManager)));
 
     private async Task<NodeTemplate> LoadTemplate(string key)
     {

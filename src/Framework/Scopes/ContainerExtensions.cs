@@ -16,7 +16,8 @@ public static class ContainerExtensions
         this ScopeBuilder builder, string path, ServiceLifetime lifetime = ServiceLifetime.Singleton) where T : Component =>
         builder.RegisterComponentInNewTemplate<T>(() => LoadResource<NodeTemplate>(path), lifetime);
 
-    public static Registration AsInterfacesAndSelf(this Registration registration) => registration.AsImplementedInterfaces().AsSelf();
+    public static Registration AsInterfacesAndSelf(this Registration registration) =>
+        registration.AsImplementedInterfaces().AsSelf();
 
     /// <summary>Makes a service as soon as the container is built, instead of on first use.</summary>
     public static void AutoResolve(this ScopeBuilder builder, Type type) =>

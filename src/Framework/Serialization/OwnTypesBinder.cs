@@ -13,7 +13,10 @@ namespace Pennypaws.Framework.Serialization;
 public sealed partial class OwnTypesBinder : ISerializationBinder
 {
     private static readonly Type[] Collections =
-        [typeof(List<>), typeof(HashSet<>), typeof(Queue<>), typeof(ReadOnlyCollection<>), typeof(Dictionary<,>), typeof(Nullable<>)];
+    [
+        typeof(List<>), typeof(HashSet<>), typeof(Queue<>), typeof(ReadOnlyCollection<>), typeof(Dictionary<,>),
+        typeof(Nullable<>),
+    ];
 
     private static readonly Type[] Values = [typeof(object), typeof(string), typeof(decimal), typeof(DateTime), typeof(TimeSpan)];
 
@@ -24,7 +27,9 @@ public sealed partial class OwnTypesBinder : ISerializationBinder
     public Type BindToType(string? assemblyName, string typeName)
     {
         var type = Type.GetType($"{typeName}, {assemblyName}", FindAssembly, typeResolver: null, throwOnError: false);
-        return type is not null && IsAccepted(type) ? type : throw new JsonSerializationException($"'{typeName}' is not one of our types.");
+        return type is not null && IsAccepted(type)
+            ? type
+            : throw new JsonSerializationException($"'{typeName}' is not one of our types.");
     }
 
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)

@@ -13,7 +13,7 @@ public sealed class SignalBus(IDependencyContainer container) : ILateDisposable
     private readonly Dictionary<(Type Signal, Delegate Callback), IDisposable> subscriptions = [];
     private bool isDisposed;
 
-    /// <summary>Calls every subscriber before it returns. One that throws ends the delivery, and the caller gets the error.</summary>
+    /// <summary>Calls every subscriber before it returns. One that throws ends the delivery with its error.</summary>
     public void Fire<T>(T signal) => GetBroker<T>().Publish(signal);
 
     /// <summary>Fires a signal that carries nothing: its subscribers get null.</summary>
@@ -38,7 +38,8 @@ public sealed class SignalBus(IDependencyContainer container) : ILateDisposable
         isDisposed = true;
     }
 
-    private static ArgumentException Misuse<T>(Delegate callback, string what) => new($"{typeof(T).Name} - {callback.Method} - {what}");
+    private static ArgumentException Misuse<T>(Delegate callback, string what) =>
+        new($"{typeof(T).Name} - {callback.Method} - {what}");
 
     private SignalBroker<T> GetBroker<T>() =>
         brokers?.Of<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} - Signal not declared");

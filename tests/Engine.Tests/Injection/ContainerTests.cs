@@ -49,7 +49,8 @@ public sealed class ContainerTests : IDisposable
             builder.Register<Named>().WithParameter(_ => "second").As<IPart>();
         });
 
-        Assert.Equal(["root", "scoped", "first", "second"], scene.Resolve<IReadOnlyList<IPart>>().Select(part => ((Named)part).Name));
+        Assert.Equal(["root", "scoped", "first", "second"],
+            scene.Resolve<IReadOnlyList<IPart>>().Select(part => ((Named)part).Name));
         Assert.Equal(["first", "second", "scoped"], scene.ResolveLocal<IPart>().Select(part => ((Named)part).Name));
         Assert.Equal(new Named("second"), scene.Resolve<IPart>());
         Assert.False(scene.TryResolve<Named>(out _));
@@ -117,7 +118,8 @@ public sealed class ContainerTests : IDisposable
             builder.Register<IPart>(_ => throw new FormatException());
         });
 
-        Assert.Equal("Wheel is not registered, and Cart needs it.", Assert.Throws<InvalidOperationException>(root.Resolve<Cart>).Message);
+        Assert.Equal("Wheel is not registered, and Cart needs it.",
+            Assert.Throws<InvalidOperationException>(root.Resolve<Cart>).Message);
         Assert.Contains("Hen -> Egg -> Hen", Assert.Throws<InvalidOperationException>(root.Resolve<Hen>).Message);
         Assert.Throws<FormatException>(root.Resolve<IPart>);
     }

@@ -22,7 +22,8 @@ public sealed class ObjectPoolTests : IDisposable
 
         var board = Stage.Active.Add(new Node().At(5, 0, 0));
         Assert.Same(second, pools.Spawn(coin, board, Vector3.UnitY, Quaternion.Identity));
-        Assert.Equal((board, true, Vector3.UnitY, new Vector3(2)), (second.Parent, second.ActiveSelf, second.Position, second.LocalScale));
+        Assert.Equal((board, true, Vector3.UnitY, new Vector3(2)),
+            (second.Parent, second.ActiveSelf, second.Position, second.LocalScale));
     }
 
     [Fact]

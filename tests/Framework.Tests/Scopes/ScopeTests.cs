@@ -17,14 +17,16 @@ public sealed class ScopeTests : IDisposable
         TestScopes.Root(builder =>
         {
             builder.RegisterScopeServices();
-            foreach (var name in new[] { "a", "faulty", "b" }) builder.Register(_ => new Service(name, calls)).AsInterfacesAndSelf();
+            foreach (var name in new[] { "a", "faulty", "b" })
+                builder.Register(_ => new Service(name, calls)).AsInterfacesAndSelf();
             builder.Register(_ => new Service("only itself", calls));
             builder.AutoResolve<Service>();
         });
 
         host.Step();
 
-        Assert.Equal(["a init", "faulty init", "b init", "a tick", "faulty tick", "b tick", "a late", "faulty late", "b late"], calls);
+        Assert.Equal(
+            ["a init", "faulty init", "b init", "a tick", "faulty tick", "b tick", "a late", "faulty late", "b late"], calls);
         Assert.Equal(3, host.Log.ExpectError("faulty"));
     }
 
@@ -36,7 +38,8 @@ public sealed class ScopeTests : IDisposable
             builder.RegisterScopeServices();
             builder.Register(_ => new Service("root", calls)).As<ITickable>().As<ILateDisposable>();
         });
-        host.LoadScene("First", NewScope(builder => builder.Register(_ => new Service("scene", calls)).As<ITickable>().As<ILateDisposable>()));
+        host.LoadScene("First", NewScope(builder =>
+            builder.Register(_ => new Service("scene", calls)).As<ITickable>().As<ILateDisposable>()));
 
         calls.Clear();
         host.LoadScene("Second");
@@ -86,11 +89,13 @@ public sealed class ScopeTests : IDisposable
             builder.RegisterComponentInNewTemplateResource<EarlyRiser>("No/Template");
         });
 
-        Assert.StartsWith("Failed to load No/Settings", Assert.Throws<ArgumentOutOfRangeException>("path", root.Resolve<Greeter>).Message);
+        Assert.StartsWith("Failed to load No/Settings",
+            Assert.Throws<ArgumentOutOfRangeException>("path", root.Resolve<Greeter>).Message);
         Assert.Equal("No/Template", Assert.Throws<ArgumentOutOfRangeException>("path", root.Resolve<EarlyRiser>).ActualValue);
     }
 
-    private static SceneScope NewScope(Action<ScopeBuilder> installer) => new Node().Add(new SceneScope { Installer = installer });
+    private static SceneScope NewScope(Action<ScopeBuilder> installer) =>
+        new Node().Add(new SceneScope { Installer = installer });
 
     private class Greeter;
 

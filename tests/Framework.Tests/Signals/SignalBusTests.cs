@@ -47,7 +47,8 @@ public sealed class SignalBusTests : IDisposable
         bus.Subscribe<Ping>(First);
         bus.Subscribe<string>(First);
 
-        Assert.Equal("Ping - Void First() - Already subscribed", Assert.Throws<ArgumentException>(() => bus.Subscribe<Ping>(First)).Message);
+        Assert.Equal("Ping - Void First() - Already subscribed",
+            Assert.Throws<ArgumentException>(() => bus.Subscribe<Ping>(First)).Message);
         Assert.EndsWith("Not subscribed", Assert.Throws<ArgumentException>(() => bus.Unsubscribe<Ping>(Second)).Message);
         Assert.False(bus.TryUnsubscribe<Ping>(Second));
         Assert.Throws<ArgumentNullException>("callback", () => bus.Subscribe<Ping>((Action)null!));
