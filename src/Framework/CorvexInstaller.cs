@@ -9,6 +9,7 @@ using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Queue;
 using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Framework.UI.Widgets;
 
 namespace Pennypaws.Framework;
 
@@ -26,6 +27,7 @@ public static class CorvexInstaller
         builder.Register<GameAssets>().AsImplementedInterfaces();
         builder.Register<ObjectPoolManager>();
         builder.Register<HandleLocalUserDataServices>().AsImplementedInterfaces();
+        builder.Register<LoadImageHelper>();
         builder.DeclareSignal<UserDataLoadedSignal>();
 
         // Code that is not injected reaches the pools through their static instance, perhaps before any service asks.

@@ -2,7 +2,7 @@ using Pennypaws.Engine.Hosting;
 
 namespace Pennypaws.Engine.UI;
 
-/// <summary>Lists the graphics of all canvases from the bottom to the top, so that drawing and touching agree on the order.</summary>
+/// <summary>Lists the graphics of all canvases from the bottom up, so that drawing and touching agree on the order.</summary>
 internal sealed class CanvasWalk
 {
     private static readonly PerHost<CanvasWalk> Shared = new(() => new CanvasWalk());

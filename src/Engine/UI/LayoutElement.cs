@@ -1,6 +1,6 @@
 namespace Pennypaws.Engine.UI;
 
-/// <summary>Has a size in mind for its node. Heights are asked for after widths are settled; a negative answer is no opinion.</summary>
+/// <summary>Has a size in mind for its node. Heights are asked for after widths; a negative answer is no opinion.</summary>
 public interface ILayoutElement
 {
     float MinWidth => 0;

@@ -33,7 +33,8 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutElement, ILayoutCont
         members.Clear();
         for (var i = 0; i < Node.Children.Count; i++)
         {
-            if (Node.Children[i] is RectNode { ActiveSelf: true } child && child.Get<LayoutElement>() is not { IgnoreLayout: true })
+            if (Node.Children[i] is RectNode { ActiveSelf: true } child &&
+                child.Get<LayoutElement>() is not { IgnoreLayout: true })
                 members.Add(child);
         }
 
@@ -43,7 +44,8 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutElement, ILayoutCont
     private protected float Room(Axis axis) => RectNode.Size.Along(axis) - Padding.Along(axis);
 
     /// <summary>How far from the left or top edge something of a given length begins.</summary>
-    private protected float StartOf(Axis axis, float length) => Padding.Leading(axis) + (Room(axis) - length) * Alignment.Leading(axis);
+    private protected float StartOf(Axis axis, float length) =>
+        Padding.Leading(axis) + (Room(axis) - length) * Alignment.Leading(axis);
 }
 
 /// <summary>Cells of one size, filled row by row from the top left.</summary>
@@ -72,7 +74,10 @@ public sealed class GridLayoutGroup : LayoutGroup
         var members = GatherMembers();
         var (start, columns) = (StartOf(axis, Extent(members.Count).Along(axis)), ColumnCount);
         for (var i = 0; i < members.Count; i++)
-            members[i].PlaceAlong(axis, start + (new Vector2(i % columns, i / columns) * Pitch).Along(axis), CellSize.Along(axis));
+        {
+            var corner = new Vector2(i % columns, i / columns) * Pitch;
+            members[i].PlaceAlong(axis, start + corner.Along(axis), CellSize.Along(axis));
+        }
     }
 
     private Vector2 Extent(int cells) => cells == 0

@@ -63,7 +63,8 @@ public static class Layouts
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is not (ILayoutElement element and Component { Enabled: true })) continue;
-            if (element.Priority >= priority && question(element) is >= 0 and var size) (answer, priority) = (size, element.Priority);
+            if (element.Priority >= priority && question(element) is >= 0 and var size)
+                (answer, priority) = (size, element.Priority);
         }
 
         return answer;

@@ -76,7 +76,8 @@ public abstract class LineLayoutGroup(Axis direction) : LayoutGroup
     {
         var own = member.Size.Along(axis);
         var wish = Controls(axis) ? Layouts.Measure(member, axis) : new LayoutSize(own, own, 0);
-        return (axis == Axis.Horizontal ? ExpandsWidth : ExpandsHeight) ? wish with { Flexible = MathF.Max(1, wish.Flexible) } : wish;
+        var expands = axis == Axis.Horizontal ? ExpandsWidth : ExpandsHeight;
+        return expands ? wish with { Flexible = MathF.Max(1, wish.Flexible) } : wish;
     }
 
     private bool Controls(Axis axis) => axis == Axis.Horizontal ? ControlsWidth : ControlsHeight;

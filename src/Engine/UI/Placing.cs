@@ -23,7 +23,8 @@ public static class Placing
 
     public static T Sized<T>(this T self, float side) where T : SceneObject => self.Sized(side, side);
 
-    public static T Sized<T>(this T self, float width, float height) where T : SceneObject => self.Sized(new Vector2(width, height));
+    public static T Sized<T>(this T self, float width, float height) where T : SceneObject =>
+        self.Sized(new Vector2(width, height));
 
     public static T Sized<T>(this T self, Vector2 size) where T : SceneObject
     {
@@ -38,11 +39,11 @@ public static class Placing
         return self;
     }
 
-    /// <summary>Puts the pivot at an offset from a point of the parent. It stays the middle, as suits things that pop or turn.</summary>
+    /// <summary>Puts the pivot at an offset from a point of the parent. It stays the middle, for things that pop.</summary>
     public static T Anchored<T>(this T self, Anchor anchor, float x = 0, float y = 0) where T : SceneObject =>
         self.Spanning(anchor.Fraction(), anchor.Fraction()).At(x, y);
 
-    /// <summary>Puts a point of the node at an offset from the same point of the parent: corner to corner, edge to edge.</summary>
+    /// <summary>Puts a corner or an edge of the node at an offset from the same one of the parent.</summary>
     public static T Pinned<T>(this T self, Anchor anchor, float x = 0, float y = 0) where T : SceneObject =>
         self.Pivoted(anchor).Anchored(anchor, x, y);
 

@@ -39,7 +39,8 @@ public abstract class RecyclingView : ScrollView
     private float ItemsLength => ItemCount == 0 ? 0 : Along(ItemCount - 1).End;
 
     /// <summary>Where the first item begins in the content.</summary>
-    private float Lead => Padding.Leading(Axis) + MathF.Max(0, ViewportLength - Padding.Along(Axis) - ItemsLength) * Alignment.Leading(Axis);
+    private float Lead =>
+        Padding.Leading(Axis) + MathF.Max(0, ViewportLength - Padding.Along(Axis) - ItemsLength) * Alignment.Leading(Axis);
 
     /// <summary>Forgets the items and shows so many new ones. The view stays where it is, as far as they reach.</summary>
     public void ResetItems(int count)

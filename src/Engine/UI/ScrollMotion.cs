@@ -1,6 +1,6 @@
 namespace Pennypaws.Engine.UI;
 
-/// <summary>How a scroll offset moves: with the finger, coasting, springing back from beyond an end, or gliding to a goal.</summary>
+/// <summary>How a scroll offset moves: with the finger, coasting, springing back from an end, or gliding.</summary>
 internal sealed class ScrollMotion
 {
     // Rates of exponential change, per second.

@@ -30,7 +30,7 @@ internal readonly struct SpritePainter(QuadList quads, Sprite? sprite, Rect area
         }
     }
 
-    /// <summary>A fan of triangles from the top, one for each eighth of the turn, so that none has to go round a corner.</summary>
+    /// <summary>A fan of triangles, one for each eighth of the turn, so that none has to go round a corner.</summary>
     public void Sector(float turns, bool isAnticlockwise)
     {
         var direction = isAnticlockwise ? -1 : 1;
@@ -64,6 +64,9 @@ internal readonly struct SpritePainter(QuadList quads, Sprite? sprite, Rect area
 
     private Rect Place(Rect part) => new(area.Min + area.Size * part.Min, area.Size * part.Size);
 
-    private void Add(Rect rect, Rect source, Vector2 rasterSize) =>
-        quads.Add(Quad.Of(sprite, rect, source with { Y = 1 - source.Max.Y }, color, toWorld) with { RasterSize = rasterSize, Blend = blend });
+    private void Add(Rect rect, Rect source, Vector2 rasterSize)
+    {
+        var uv = source with { Y = 1 - source.Max.Y };
+        quads.Add(Quad.Of(sprite, rect, uv, color, toWorld) with { RasterSize = rasterSize, Blend = blend });
+    }
 }

@@ -16,7 +16,8 @@ public sealed class CanvasTests : CanvasFixture
         Shown(new RectNode().Sized(50).With(new RectMask(), new CanvasGroup { Alpha = 0.5f }).Holding(lifted, masked));
         Shown(cover.With(new Canvas { OverrideSorting = true, SortingOrder = 99 }, new GraphicRaycaster()));
 
-        Assert.Equal([(0.5f, new Rect(515, 935, 50, 50)), (1, null), (0.5f, null)], Drawn().Select(q => (q.TopLeft.Color.A, q.Clip)));
+        Assert.Equal([(0.5f, new Rect(515, 935, 50, 50)), (1, null), (0.5f, null)],
+            Drawn().Select(q => (q.TopLeft.Color.A, q.Clip)));
         Assert.Equal([lifted, cover, masked], Events.RaycastAll(Middle));
         Assert.Equal([lifted, cover], Events.RaycastAll(Middle + new Vector2(40)));
 
@@ -62,7 +63,8 @@ public sealed class CanvasTests : CanvasFixture
     {
         var image = new Image(sliced ? Panel : null) { Fill = fill, FillsBackwards = backwards, FillAmount = amount };
         Shown(new RectNode().Add(image).Sized(200, 100).Pinned(Anchor.BottomLeft));
-        var corners = Drawn().SelectMany(q => new[] { q.BottomLeft, q.TopLeft, q.TopRight }).Select(c => c.Position.XY()).ToList();
+        var corners = Drawn().SelectMany(q => new[] { q.BottomLeft, q.TopLeft, q.TopRight })
+            .Select(c => c.Position.XY()).ToList();
 
         Near.Equal(new Vector2(left, bottom), corners.Aggregate(Vector2.Min));
         Near.Equal(new Vector2(right, top), corners.Aggregate(Vector2.Max));

@@ -7,10 +7,11 @@ public sealed class LayoutTests : CanvasFixture
     [Fact]
     public void A_fitted_column_of_rows_follows_its_children_in_the_same_frame()
     {
-        var (first, second, footer) = (Box().Sized(100, 40), Box().Sized(60, 80), Box().Sized(20));
+        var (first, second) = (Box().Sized(100, 40), Box().Sized(60, 80));
+        var footer = Box().With(new LayoutElement { MinHeight = 20 });
         var row = new RectNode().With(new HorizontalLayoutGroup { Spacing = 10 })
             .Holding(first, second, Box().With(new LayoutElement { IgnoreLayout = true }));
-        var column = Shown(new RectNode().Pinned(Anchor.BottomLeft).Holding(row, footer.With(new LayoutElement { MinHeight = 20 })).With(
+        var column = Shown(new RectNode().Pinned(Anchor.BottomLeft).Holding(row, footer).With(
             new VerticalLayoutGroup { Padding = new Insets(5), ControlsWidth = true, ControlsHeight = true },
             new SizeFitter { FitsWidth = true, FitsHeight = true }));
 

@@ -1,6 +1,7 @@
 using Pennypaws.Engine.Injection;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
+using Pennypaws.Framework.UI.Widgets;
 
 namespace Pennypaws.Framework.UI.Screens;
 
@@ -21,6 +22,8 @@ public static class ScreenManagerInstaller
         builder.DeclareSignal<PopupShowedSignal>();
         builder.DeclareSignal<PopupHiddenSignal>();
         builder.DeclareSignal<PopupBlurBgShowedSignal>();
+
+        builder.Register<AutoCooldownTimer>(ServiceLifetime.Transient);
     }
 }
 
