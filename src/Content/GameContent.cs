@@ -1,3 +1,5 @@
+using Pennypaws.Content.Views;
+
 namespace Pennypaws.Content;
 
 /// <summary>Fills the catalogue with everything that the game can ask for by key. Nothing is built until it is asked for.</summary>
@@ -5,5 +7,6 @@ public static class GameContent
 {
     public static void Register()
     {
+        ViewContent.Register();
     }
 }

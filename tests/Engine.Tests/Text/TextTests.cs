@@ -64,7 +64,7 @@ public sealed class TextTests
         canvas.Holding(new RectNode().Add(new Label("HH", new TextStyle(60, Color.White) { Outline = Color.Black })).Sized(400, 90));
         canvas.SetParent(null);
         var quads = new QuadList();
-        Canvas.DrawAll(quads);
+        for (var warmUp = 0; warmUp < 2; warmUp++) Canvas.DrawAll(quads);
         quads.Clear();
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -1,0 +1,19 @@
+using Pennypaws.Content.Theming;
+using Pennypaws.Engine.UI;
+using Pennypaws.Framework.UI.Screens;
+using static Pennypaws.Content.Theming.Kit;
+
+namespace Pennypaws.Content.Views;
+
+internal static class NoticePopup
+{
+    public static NotificationPopupUIView Build() => Popup.Of<NotificationPopupUIView>(view => view.TxtTitle = Label(Theme.Title), view =>
+    [
+        Icon("CatFace", size: 220).Swaying(),
+        view.TxtContent = Paragraph(lines: 3),
+        view.CloseObj = Row(view.BtnOk = Button("OK")),
+        view.NoticeObj = Row(
+            view.BtnCancel = Button("CANCEL", Tone.Blue).Sized(370, 150),
+            view.BtnOkNotice = Button("OK").Sized(370, 150)).Inactive(),
+    ]);
+}

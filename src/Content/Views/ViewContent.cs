@@ -1,0 +1,8 @@
+using Pennypaws.Engine.Assets;
+
+namespace Pennypaws.Content.Views;
+
+public static class ViewContent
+{
+    public static void Register() => Catalogue.AddTemplate("UIPopupNotice", NoticePopup.Build);
+}
