@@ -2,6 +2,7 @@ using Pennypaws.Engine.Injection;
 using Pennypaws.Framework.AppEvents;
 using Pennypaws.Framework.Assets;
 using Pennypaws.Framework.Config;
+using Pennypaws.Framework.DataTables;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.PlayerData;
 using Pennypaws.Framework.Pools;
@@ -19,6 +20,7 @@ public static class CorvexInstaller
     public static void RegisterCorvex(this ScopeBuilder builder, Node rootTransform)
     {
         builder.RegisterScopeServices();
+        builder.RegisterBlueprints();
         builder.RegisterScreenManager();
         builder.RegisterApplicationServices(rootTransform);
         builder.RegisterGameQueueActionService();

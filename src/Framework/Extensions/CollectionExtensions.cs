@@ -6,6 +6,14 @@ public static class CollectionExtensions
 {
     public static T? DequeueOrDefault<T>(this Queue<T> queue) => queue.TryDequeue(out var head) ? head : default;
 
+    /// <summary>Answers whether the item was new.</summary>
+    public static bool AddIfAbsent<T>(this List<T> list, T item)
+    {
+        if (list.Contains(item)) return false;
+        list.Add(item);
+        return true;
+    }
+
     /// <summary>A view of the array itself, not of a copy.</summary>
     public static ReadOnlyCollection<T> AsReadOnly<T>(this T[] array) => new(array);
 }

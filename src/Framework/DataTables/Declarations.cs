@@ -1,0 +1,59 @@
+namespace Pennypaws.Framework.DataTables;
+
+/// <summary>Who reads a table. The game reads all but those of the server.</summary>
+public enum BlueprintScope { Client, Server, Both, CLI }
+
+/// <summary>Names a table's CSV file. A table class without it is never filled.</summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class BlueprintReaderAttribute(
+    string dataPath, bool isLoadFromResource = false, BlueprintScope blueprintScope = BlueprintScope.Both) : Attribute
+{
+    /// <summary>The file's name without its ending.</summary>
+    public string DataPath => dataPath;
+
+    /// <summary>Whether the shipped file is read even when tables come from the server.</summary>
+    public bool IsLoadFromResource => isLoadFromResource;
+
+    public BlueprintScope BlueprintScope => blueprintScope;
+}
+
+/// <summary>Names the key column, on a record or else on its table. Without it the record's first plain member is the key.</summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct)]
+public sealed class CsvHeaderKeyAttribute(string headerKey) : Attribute
+{
+    public string HeaderKey => headerKey;
+}
+
+/// <summary>Marks a member that is a record of its own, read from the same row.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
+public sealed class NestedBlueprintAttribute : Attribute;
+
+/// <summary>Hands the building of a whole record to an <see cref="ICustomTypeConverter"/>.</summary>
+[AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct)]
+public sealed class CustomTypeConverterAttribute(Type converterType) : Attribute
+{
+    public ICustomTypeConverter TypeConverter { get; } = (ICustomTypeConverter)Activator.CreateInstance(converterType)!;
+}
+
+public interface ICustomTypeConverter
+{
+    object? ConvertFromCsv(CsvRow row);
+}
+
+/// <summary>A data table. Every class that implements this is registered and read at start-up.</summary>
+public interface IGenericBlueprintReader
+{
+    /// <summary>False before the table is read, and when its file was missing or only some of it could be read.</summary>
+    bool IsReadWhole { get; }
+
+    Task DeserializeFromCsv(string rawCsv);
+}
+
+/// <summary>A table or sub-table that is fed one row at a time.</summary>
+public interface IBlueprintCollection
+{
+    void Add(CsvRow row);
+}
+
+/// <summary>A record's member has no column, or its cell lacks a piece.</summary>
+public sealed class FieldDontExistInBlueprint(string message) : Exception(message);
