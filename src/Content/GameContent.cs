@@ -1,4 +1,5 @@
 using Pennypaws.Content.Views;
+using Pennypaws.Content.Sounds;
 
 namespace Pennypaws.Content;
 
@@ -8,5 +9,6 @@ public static class GameContent
     public static void Register()
     {
         ViewContent.Register();
+        SoundBank.Register();
     }
 }
