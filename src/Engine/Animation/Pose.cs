@@ -38,6 +38,9 @@ public sealed class Pose
         }
     }
 
+    /// <summary>A component of the animated node, for a body that works out its own joints from what clips tell it.</summary>
+    public T? Get<T>() where T : class => body.Get<T>();
+
     /// <summary>A sine between -1 and 1 that swings so many times in a loop, late by a share of one swing.</summary>
     public float Wave(float cycles = 1, float lag = 0) => float.SinPi(2 * (Phase * cycles - lag));
 
