@@ -1,5 +1,7 @@
 using Pennypaws.Content.Views;
 using Pennypaws.Content.Sounds;
+using Pennypaws.Content.Cat;
+using Pennypaws.Content.Chapters.Street;
 
 namespace Pennypaws.Content;
 
@@ -10,5 +12,7 @@ public static class GameContent
     {
         ViewContent.Register();
         SoundBank.Register();
+        CatContent.Register();
+        StreetScene.Register();
     }
 }
