@@ -1,6 +1,7 @@
 using Pennypaws.Engine.Injection;
 using Pennypaws.Framework.AppEvents;
 using Pennypaws.Framework.Assets;
+using Pennypaws.Framework.Audio;
 using Pennypaws.Framework.Config;
 using Pennypaws.Framework.DataTables;
 using Pennypaws.Framework.Logging;
@@ -28,6 +29,8 @@ public static class CorvexInstaller
         builder.RegisterLoggerManager();
         builder.Register<GameAssets>().AsImplementedInterfaces();
         builder.Register<ObjectPoolManager>();
+        builder.Register<SoundSetting>();
+        builder.Register<AudioService>().AsImplementedInterfaces();
         builder.Register<HandleLocalUserDataServices>().AsImplementedInterfaces();
         builder.Register<LoadImageHelper>();
         builder.DeclareSignal<UserDataLoadedSignal>();

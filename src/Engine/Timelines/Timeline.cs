@@ -34,6 +34,12 @@ public class Track
     public virtual TrackMixer CreateMixer() => new();
 }
 
+/// <summary>A track with its own kind of mixer.</summary>
+public abstract class Track<TMixer> : Track where TMixer : TrackMixer, new()
+{
+    public override TrackMixer CreateMixer() => new TMixer();
+}
+
 /// <summary>A span of a timeline. It holds settings only; each playing gets a behaviour of its own.</summary>
 public abstract class Clip
 {
