@@ -36,6 +36,22 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(2, button.Node.LocalScale.X, 1e-4f);
     }
 
+    [Fact]
+    public void Hover_effects_show_only_while_the_finger_is_on_the_button_and_a_missing_sound_is_reported()
+    {
+        var glow = new Node().Inactive();
+        var button = new MechButton { hoverParticles = [glow] };
+        Shown(new RectNode("Team").With(new Image(), new Button(), button, new MechPointerEvent())).Holding(glow);
+        button.SetActiveHover(true);
+
+        host.Press(Vector2.Zero);
+        host.MoveTo(Middle);
+        Assert.True(glow.ActiveSelf);
+        host.Release(Middle);
+        Assert.False(glow.ActiveSelf);
+        Assert.Equal(1, host.Log.ExpectError("Team missing sfx"));
+    }
+
     [Theory]
     [InlineData(true, true, 108, 972)]
     [InlineData(false, true, 0, 1080)]
