@@ -42,7 +42,9 @@ public abstract class GenericBlueprintReaderByRow<TKey, TRecord> : BlueprintByRo
     public new TRecord this[TKey key] => GetDataById(key);
 
     public virtual TRecord GetDataById(TKey id) =>
-        TryGetValue(id, out var record) ? record : throw new InvalidDataException($"Blueprint {GetType().Name} doesn't contain Id {id}");
+        TryGetValue(id, out var record)
+            ? record
+            : throw new InvalidDataException($"Blueprint {GetType().Name} doesn't contain Id {id}");
 
     public virtual Task DeserializeFromCsv(string rawCsv)
     {

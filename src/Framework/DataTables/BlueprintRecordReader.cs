@@ -23,7 +23,8 @@ public sealed class BlueprintRecordReader
             else nestedMemberInfoToRecordReader.Add((member, new BlueprintRecordReader(member.MemberType, member.MemberType)));
         }
 
-        var declared = recordType.GetCustomAttribute<CsvHeaderKeyAttribute>() ?? blueprintType.GetCustomAttribute<CsvHeaderKeyAttribute>();
+        var declared = recordType.GetCustomAttribute<CsvHeaderKeyAttribute>()
+            ?? blueprintType.GetCustomAttribute<CsvHeaderKeyAttribute>();
         RequireKey = declared?.HeaderKey ?? fieldAndProperties.FirstOrDefault()?.MemberName ?? "";
         customTypeConverter = recordType.GetCustomAttribute<CustomTypeConverterAttribute>();
     }
@@ -67,7 +68,9 @@ public sealed class BlueprintRecordReader
         catch (Exception exception)
         {
             var message = $"{blueprintType.FullName} - {member.MemberName}- {exception}";
-            throw exception is IndexOutOfRangeException ? new FieldDontExistInBlueprint(message) : new InvalidDataException(message);
+            throw exception is IndexOutOfRangeException
+                ? new FieldDontExistInBlueprint(message)
+                : new InvalidDataException(message);
         }
     }
 }

@@ -5,14 +5,16 @@ namespace Pennypaws.Framework.DataTables;
 
 /// <summary>A public field or property of a record, which is to say a column.</summary>
 public sealed record MemberInfo(
-    string MemberName, Type MemberType, Func<object, object?> GetValue, Action<object, object?> SetValue, Func<Type, bool> IsDefined);
+    string MemberName, Type MemberType, Func<object, object?> GetValue, Action<object, object?> SetValue,
+    Func<Type, bool> IsDefined);
 
 public static class CsvHelper
 {
     public static TypeConverterCache TypeConverterCache { get; } = new();
 
     /// <summary>Sets how cells of a type are read, in every table.</summary>
-    public static void RegisterTypeConverter(Type type, ITypeConverter converter) => TypeConverterCache.AddConverter(type, converter);
+    public static void RegisterTypeConverter(Type type, ITypeConverter converter) =>
+        TypeConverterCache.AddConverter(type, converter);
 
     public static object? Convert(string text, Type type) => TypeConverterCache.GetConverter(type).ConvertFromString(text, type);
 

@@ -17,7 +17,7 @@ public sealed class BlueprintReaderAttribute(
     public BlueprintScope BlueprintScope => blueprintScope;
 }
 
-/// <summary>Names the key column, on a record or else on its table. Without it the record's first plain member is the key.</summary>
+/// <summary>Names the key column, on a record or else on its table. Without it the first plain member is the key.</summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Struct)]
 public sealed class CsvHeaderKeyAttribute(string headerKey) : Attribute
 {

@@ -22,8 +22,8 @@ public abstract class BetterComponent : Component
     public bool HasComponentInChildren<T>(bool includeInactive = false) where T : class =>
         EngineExtensions.HasComponentInChildren<T>(this, includeInactive);
 
-    public bool TryGetComponentInChildren<T>([NotNullWhen(true)] out T? component, bool includeInactive = false) where T : class =>
-        EngineExtensions.TryGetComponentInChildren(this, out component, includeInactive);
+    public bool TryGetComponentInChildren<T>([NotNullWhen(true)] out T? component, bool includeInactive = false)
+        where T : class => EngineExtensions.TryGetComponentInChildren(this, out component, includeInactive);
 
     public T? GetComponentInParentOrDefault<T>(bool includeInactive = false) where T : class =>
         EngineExtensions.GetComponentInParentOrDefault<T>(this, includeInactive);

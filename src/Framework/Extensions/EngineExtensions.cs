@@ -4,7 +4,7 @@ namespace Pennypaws.Framework.Extensions;
 
 public sealed class MissingComponentException(string message) : InvalidOperationException(message);
 
-/// <summary>Component lookups on a node, below it and above it, each as absent, error or yes-or-no when nothing is found.</summary>
+/// <summary>Component lookups on a node, below it and above it, with a choice of what happens when none is found.</summary>
 public static class EngineExtensions
 {
     public static T? GetComponentOrDefault<T>(this Component component) where T : class => component.Get<T>();

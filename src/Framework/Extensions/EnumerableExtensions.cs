@@ -4,7 +4,8 @@ namespace Pennypaws.Framework.Extensions;
 
 public static class EnumerableExtensions
 {
-    public static T AggregateFromFirstOrDefault<T>(this IEnumerable<T> enumerable, Func<T, T, T> func, Func<T> defaultValueFactory)
+    public static T AggregateFromFirstOrDefault<T>(
+        this IEnumerable<T> enumerable, Func<T, T, T> func, Func<T> defaultValueFactory)
     {
         using var items = enumerable.GetEnumerator();
         if (!items.MoveNext()) return defaultValueFactory();

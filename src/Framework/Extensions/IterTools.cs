@@ -1,6 +1,6 @@
 namespace Pennypaws.Framework.Extensions;
 
-/// <summary>Lazy ways to combine sequences. Its zips refuse sequences of different lengths instead of cutting them short.</summary>
+/// <summary>Lazy ways to combine sequences. The zips refuse unequal lengths instead of cutting one short.</summary>
 public static class IterTools
 {
     public static IEnumerable<(T1 First, T2 Second)> Zip<T1, T2>(IEnumerable<T1> first, IEnumerable<T2> second) =>

@@ -20,7 +20,7 @@ public static class ReflectionExtensions
         _ => throw new InvalidOperationException($"Multiple derived types found for {type.Name}"),
     };
 
-    /// <summary>The fields of a type and of its bases, base-most first. An inherited field may be listed more than once.</summary>
+    /// <summary>The fields of a type and of its bases, base-most first. An inherited field may be listed twice.</summary>
     public static IEnumerable<FieldInfo> GetAllFields(this Type type, BindingFlags bindingFlags = InstanceFields) =>
         (type.BaseType?.GetAllFields(bindingFlags) ?? []).Concat(type.GetFields(bindingFlags));
 

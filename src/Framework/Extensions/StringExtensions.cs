@@ -13,7 +13,8 @@ public static class StringExtensions
 public static class ColorExtensions
 {
     /// <summary>RRGGBBAA, where the colour's own method leaves the alpha out.</summary>
-    public static string ToHex(Color color) => $"{Channel(color.R):X2}{Channel(color.G):X2}{Channel(color.B):X2}{Channel(color.A):X2}";
+    public static string ToHex(Color color) =>
+        $"{Channel(color.R):X2}{Channel(color.G):X2}{Channel(color.B):X2}{Channel(color.A):X2}";
 
     private static int Channel(float value) => (int)(value * 255) & 0xFF;
 }

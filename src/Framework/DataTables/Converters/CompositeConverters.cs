@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pennypaws.Framework.DataTables.Converters;
 
-/// <summary>Reads a value made of a fixed number of pieces. An empty cell is no value; a missing piece is an index error.</summary>
+/// <summary>Reads a fixed number of pieces. An empty cell is no value; a missing piece is an index error.</summary>
 public abstract class CompositeConverter(char delimiter) : ITypeConverter
 {
     public object? ConvertFromString(string text, Type type) => text == "" ? null : Compose(text.Split(delimiter), type);

@@ -3,7 +3,7 @@ using Pennypaws.Framework.Serialization;
 
 namespace Pennypaws.Framework.DataTables.Converters;
 
-/// <summary>Reads a cell as JSON: for every type without a converter, and for a text that a basic converter cannot parse.</summary>
+/// <summary>Reads a cell as JSON: for a type without a converter, and for what a basic converter cannot parse.</summary>
 public class DefaultTypeConverter : ITypeConverter
 {
     private static readonly JsonSerializerSettings Json = OwnTypesBinder.NewSettings();

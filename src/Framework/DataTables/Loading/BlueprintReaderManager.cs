@@ -75,7 +75,8 @@ public partial class BlueprintReaderManager(
         text ??= ReadResource(name);
         if (text == "")
         {
-            logger.Warning($"Unable to load {name} from {(declaration.IsLoadFromResource ? "resource folder" : "local folder")}!!!");
+            var folder = declaration.IsLoadFromResource ? "resource folder" : "local folder";
+            logger.Warning($"Unable to load {name} from {folder}!!!");
             return false;
         }
 
