@@ -21,6 +21,9 @@ public sealed class Phone
     public string OperatingSystem { get; set; } = Environment.OSVersion.ToString();
     public int ApiLevel { get; set; } = 34;
 
+    /// <summary>How the app got onto the phone, such as "Store".</summary>
+    public string InstallMode { get; set; } = "Unknown";
+
     /// <summary>The player's language and country, such as "en-US".</summary>
     public string Locale { get; set; } = "en-US";
 

@@ -19,6 +19,8 @@ public abstract class FullAdNetworkSettings : AdNetworkSettings
     [JsonProperty("mDefaultRewardedAdId")] public CrossPlatformValue DefaultRewardedAdId { get; set; } = "";
     [JsonProperty("mRECAdIds")] public AdUnitIds MRECAdIds { get; set; } = [];
 
+    [JsonIgnore] public IEnumerable<string> AllMRECIds => MRECAdIds.Values.Select(id => id?.DefaultValue ?? "").Where(id => id != "");
+
     public bool TryGetInterstitialId(string place, out string id) =>
         AdPlacementHelper.TryGetPlacementId(place, DefaultInterstitialAdId, CustomInterstitialAdIds, out id);
 

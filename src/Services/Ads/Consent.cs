@@ -1,0 +1,72 @@
+using Pennypaws.Framework.Logging;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Services.Clients;
+
+namespace Pennypaws.Services.Ads;
+
+/// <summary>Asks for consent shortly after the start, and again for whoever wants to wait for the answer.</summary>
+public sealed class AppTrackingServices(IConsentInformation consent) : IInitializable
+{
+    public const int DelayRequestTrackingMillisecond = 100;
+
+    public static bool IsUmpRejected() => false;
+
+    public void Initialize() => RequestSoon().Forget();
+
+    public bool IsTrackingComplete() => AttHelper.IsRequestTrackingComplete();
+
+    public Task RequestConsentAndTracking()
+    {
+        consent.RequestConsent();
+        return Wait.While(consent.IsRequestingConsent);
+    }
+
+    private async Task RequestSoon()
+    {
+        await Wait.Seconds(DelayRequestTrackingMillisecond / 1000.0);
+        await RequestConsentAndTracking();
+    }
+}
+
+public static class AttHelper
+{
+    /// <summary>This kind of phone has no tracking prompt of its own to wait for.</summary>
+    public static bool IsRequestTrackingComplete() => true;
+}
+
+/// <summary>An error ends the request like any other answer; what the client knew from earlier runs then stands.</summary>
+public sealed class UmpConsentInformation(IConsentClient client, ILoggerManager loggerManager) : IConsentInformation
+{
+    private readonly ILogger logger = loggerManager.GetLogger(nameof(UmpConsentInformation));
+    private bool isRequesting;
+
+    public bool CanRequestAds() => client.CanRequestAds;
+
+    public bool IsRequestingConsent() => isRequesting;
+
+    public void RequestConsent()
+    {
+        isRequesting = true;
+        client.Update(isUnderAgeOfConsent: false, OnConsentInfoUpdated);
+    }
+
+    private void OnConsentInfoUpdated(string? error)
+    {
+        if (error is not null)
+        {
+            logger.Error($"OnConsentInfoUpdated {error}");
+            isRequesting = false;
+            return;
+        }
+
+        logger.Info("Before LoadAndShowConsentFormIfRequired");
+        client.LoadAndShowFormIfRequired(OnFormEnded);
+    }
+
+    private void OnFormEnded(string? error)
+    {
+        isRequesting = false;
+        if (error is null) logger.Info($"LoadAndShowConsentFormIfRequired Success, Status: {client.Status}");
+        else logger.Error($"LoadAndShowConsentFormIfRequired Fail: {error}");
+    }
+}

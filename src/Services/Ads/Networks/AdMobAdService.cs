@@ -1,0 +1,134 @@
+using Pennypaws.Framework.Logging;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Services.Analytics;
+using Pennypaws.Services.Clients;
+using R3;
+
+namespace Pennypaws.Services.Ads.Networks;
+
+/// <summary>
+/// The second network's banners, interstitials and rewarded ads. It holds one ad of each format, from the format's
+/// default ad unit; placements only name the signals.
+/// </summary>
+public sealed partial class AdMobAdService(
+    IAdMobClient adMob,
+    ThirdPartiesConfig thirdPartiesConfig,
+    IConsentInformation consent,
+    IAnalyticServices analyticService,
+    SignalBus signalBus,
+    ILoggerManager loggerManager) : IAdServices, IAdLoadService, ICollapsibleBannerAd
+{
+    private readonly ILogger logger = loggerManager.GetLogger(nameof(AdMobAdService));
+    private readonly AdMobSettings config = thirdPartiesConfig.AdSettings.AdMob;
+    private IAdMobFullScreenAd? interstitialAd;
+    private IAdMobFullScreenAd? rewardedAd;
+
+    public string AdPlatform => AdPlatforms.AdMob;
+    public AdNetworkSettings AdNetworkSettings => config;
+
+    private AdInfo InterstitialInfo => new(AdPlatform, config.DefaultInterstitialAdId.DefaultValue, AdFormats.Interstitial);
+    private AdInfo RewardedInfo => new(AdPlatform, config.DefaultRewardedAdId.DefaultValue, AdFormats.Rewarded);
+
+    public bool IsAdsInitialized() => consent.CanRequestAds();
+
+    public bool TryGetInterstitialPlacementId(string placement, out string id) => config.TryGetInterstitialId(placement, out id);
+
+    public bool TryGetRewardPlacementId(string placement, out string id) => config.TryGetRewardedId(placement, out id);
+
+    public bool IsInterstitialAdReady(string place) => interstitialAd is { CanShow: true };
+
+    public bool IsRewardedAdReady(string place) => rewardedAd is { CanShow: true };
+
+    public void LoadInterstitialAd(string place)
+    {
+        if (IsInterstitialAdReady(place) || !consent.CanRequestAds()) return;
+        var stopwatch = new UnScaleInGameStopWatch();
+        adMob.LoadInterstitial(InterstitialInfo.AdUnitId, (ad, error) =>
+        {
+            if (TryHold(ad, ref interstitialAd)) signalBus.Fire(new InterstitialAdLoadedSignal(place, stopwatch.GetTime(), InterstitialInfo));
+            else signalBus.Fire(new InterstitialAdLoadFailedSignal(place, error ?? "", stopwatch.GetTime()));
+        });
+    }
+
+    public void LoadRewardAds(string place)
+    {
+        if (IsRewardedAdReady(place) || !consent.CanRequestAds()) return;
+        var stopwatch = new UnScaleInGameStopWatch();
+        adMob.LoadRewarded(RewardedInfo.AdUnitId, (ad, error) =>
+        {
+            if (TryHold(ad, ref rewardedAd)) signalBus.Fire(new RewardedAdLoadedSignal(place, stopwatch.GetTime(), RewardedInfo));
+            else signalBus.Fire(new RewardedAdLoadFailedSignal(place, error ?? "", stopwatch.GetTime()));
+        });
+    }
+
+    public void ShowInterstitialAd(string place, IReadOnlyDictionary<string, object?>? metadata)
+    {
+        if (interstitialAd is not { CanShow: true } ad)
+        {
+            signalBus.Fire(new InterstitialAdDisplayedFailedSignal(place));
+            return;
+        }
+
+        // Let go of it, or a load that answers during the show would destroy the ad on the screen.
+        interstitialAd = null;
+        var info = InterstitialInfo;
+        signalBus.Relay(ad.On.Opened, _ => new InterstitialAdDisplayedSignal(place, info, metadata));
+        signalBus.Relay(ad.On.Closed, _ => new InterstitialAdClosedSignal(place, info));
+        signalBus.Relay(ad.On.ShowFailed, _ => new InterstitialAdDisplayedFailedSignal(place));
+        signalBus.Relay(ad.On.Clicked, _ => new InterstitialAdClickedSignal(place, info));
+        ReportRevenue(ad, info, place);
+        ad.Show();
+    }
+
+    public void ShowRewardedAd(string place, Action? onCompleted, Action? onFailed, IReadOnlyDictionary<string, object?>? metadata)
+    {
+        var (show, info) = (new RewardedShow(signalBus, place, onCompleted, onFailed), RewardedInfo);
+        if (rewardedAd is not { CanShow: true } ad)
+        {
+            Fail("No ad is ready.");
+            return;
+        }
+
+        rewardedAd = null;
+        signalBus.Relay(ad.On.Opened, _ => new RewardedAdDisplayedSignal(place, info, metadata));
+        signalBus.Relay(ad.On.Clicked, _ => new RewardedAdClickedSignal(place, info));
+        signalBus.Relay(ad.On.Paid, _ => new RewardedAdEligibleSignal(place));
+        ReportRevenue(ad, info, place);
+        ad.On.RewardEarned.Subscribe(_ => show.IsEarned = true);
+        ad.On.ShowFailed.Subscribe(message =>
+        {
+            show.FireSkipped(info);
+            Fail(message);
+        });
+        ad.On.Closed.Subscribe(_ =>
+        {
+            show.FireClosed(info);
+            show.CallBack();
+        });
+
+        // This signal locks input, so it must not come after a failure that has unlocked it.
+        signalBus.Fire(new RewardedAdCalledSignal(place, info));
+        ad.Show();
+
+        void Fail(string message)
+        {
+            show.FireShowFailed(place, message, info);
+            show.CallBack();
+        }
+    }
+
+    private static bool TryHold(IAdMobFullScreenAd? loaded, ref IAdMobFullScreenAd? held)
+    {
+        if (loaded is null) return false;
+        held?.Destroy();
+        held = loaded;
+        return true;
+    }
+
+    private void ReportRevenue(IAdMobAd ad, AdInfo info, string placement) => ad.On.Paid.Subscribe(value =>
+    {
+        var paid = value.ToRevenueEvent(info, placement);
+        signalBus.Fire(new AdRevenueSignal(paid));
+        analyticService.Track(paid);
+    });
+}

@@ -1,0 +1,128 @@
+using Pennypaws.Framework.Logging;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Services.Analytics;
+using Pennypaws.Services.Clients;
+using R3;
+
+namespace Pennypaws.Services.Ads.Networks;
+
+/// <summary>Starts the second network once consent allows ads, and serves its app-open ads and medium rectangles.</summary>
+public sealed partial class AdMobWrapper(
+    IAdMobClient adMob,
+    ThirdPartiesConfig thirdPartiesConfig,
+    IConsentInformation consent,
+    IAnalyticServices analyticService,
+    SignalBus signalBus,
+    ILoggerManager loggerManager) : IAOAAdService, IMRECAdService, IInitializable
+{
+    private const int MinAOASleepLoadingTime = 8;
+    private const int MaxAOASleepLoadingTime = 64;
+
+    private readonly ILogger logger = loggerManager.GetLogger(nameof(AdMobWrapper));
+    private readonly AdMobSettings settings = thirdPartiesConfig.AdSettings.AdMob;
+    private LoadedAppOpenAd? aoaAdLoadedInstance;
+    private string aoaAdPlacement = "";
+    private int currentAOASleepLoadingTime = MinAOASleepLoadingTime;
+
+    public bool IsShowingAOAAd { get; private set; }
+
+    private AdInfo AppOpenInfo => new(AdPlatforms.AdMob, settings.AOAAdId.DefaultValue, AdFormats.AppOpen);
+
+    public void Initialize()
+    {
+        RejectSharedIds(settings.CustomInterstitialAdIds, "There is duplicated interstitial admob ads service");
+        RejectSharedIds(settings.CustomRewardedAdIds, "There is duplicated Rewarded video admob ads service");
+        Start().Forget();
+    }
+
+    public bool IsAOAReady() => aoaAdLoadedInstance is { IsAoaAdAvailable: true } && !IsShowingAOAAd;
+
+    public void ShowAOAAds(string placement)
+    {
+        if (aoaAdLoadedInstance is not { } held)
+        {
+            signalBus.Fire(new AppOpenFullScreenContentFailedSignal(placement, "No ad is ready."));
+            return;
+        }
+
+        (aoaAdPlacement, aoaAdLoadedInstance) = (placement, null);
+        held.AppOpenAd.Show();
+        LoadAppOpenAd();
+    }
+
+    public void LoadAppOpenAd()
+    {
+        if (aoaAdLoadedInstance is { IsAoaAdAvailable: true })
+        {
+            logger.Info("AOA ads was already loaded");
+        }
+        else if (consent.CanRequestAds())
+        {
+            adMob.LoadAppOpen(AppOpenInfo.AdUnitId, (ad, error) =>
+            {
+                if (ad is null) RetryAppOpenAd(error).Forget();
+                else Hold(ad);
+            });
+        }
+    }
+
+    private static void RejectSharedIds(AdUnitIds ids, string error)
+    {
+        if (ids.Values.Distinct().Count() < ids.Count) throw new InvalidOperationException(error);
+    }
+
+    private async Task Start()
+    {
+        await Wait.Until(consent.CanRequestAds);
+        adMob.RaisesEventsOnMainThread = true;
+        logger.Info("AOA start init");
+        adMob.Initialize(() =>
+        {
+            logger.Info("AOA finished init");
+            LoadAppOpenAd();
+        });
+    }
+
+    private async Task RetryAppOpenAd(string? error)
+    {
+        logger.Info($"Failed to load the ad. (reason: {error}), id: {AppOpenInfo.AdUnitId}");
+        signalBus.Fire(new AppOpenLoadFailedSignal(""));
+        await Wait.Seconds(currentAOASleepLoadingTime);
+        currentAOASleepLoadingTime = Math.Min(currentAOASleepLoadingTime * 2, MaxAOASleepLoadingTime);
+        LoadAppOpenAd();
+    }
+
+    private void Hold(IAdMobFullScreenAd ad)
+    {
+        var info = AppOpenInfo;
+        ad.On.Opened.Subscribe(_ =>
+        {
+            logger.Info("Displayed app open ad");
+            IsShowingAOAAd = true;
+            signalBus.Fire(new AppOpenFullScreenContentOpenedSignal(aoaAdPlacement, info));
+        });
+        ad.On.Closed.Subscribe(_ =>
+        {
+            logger.Info("Closed app open ad");
+            Log.Guard(new AppOpenFullScreenContentClosedSignal(aoaAdPlacement, info), signalBus.Fire);
+            IsShowingAOAAd = false;
+        });
+        ad.On.ShowFailed.Subscribe(message => logger.Info($"Failed to present the ad (reason: {message})"));
+        signalBus.Relay(ad.On.ShowFailed, message => new AppOpenFullScreenContentFailedSignal(aoaAdPlacement, message));
+        ad.On.Clicked.Subscribe(_ => logger.Info("Clicked app open ad"));
+        signalBus.Relay(ad.On.Clicked, _ => new AppOpenClickedSignal(aoaAdPlacement, info));
+        ad.On.ImpressionRecorded.Subscribe(_ => logger.Info("Recorded ad impression"));
+        ad.ReportRevenue(info, analyticService, signalBus);
+
+        aoaAdLoadedInstance = new LoadedAppOpenAd(ad, Calendar.UtcNow);
+        currentAOASleepLoadingTime = MinAOASleepLoadingTime;
+        signalBus.Fire(new AppOpenLoadedSignal("", info));
+    }
+
+    private sealed record LoadedAppOpenAd(IAdMobFullScreenAd AppOpenAd, DateTime LoadedTime)
+    {
+        // The network pays nothing for an older one.
+        public bool IsAoaAdAvailable => Calendar.UtcNow - LoadedTime < TimeSpan.FromHours(4);
+    }
+}

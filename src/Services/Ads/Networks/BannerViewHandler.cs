@@ -1,0 +1,83 @@
+using Pennypaws.Services.Clients;
+using R3;
+
+namespace Pennypaws.Services.Ads.Networks;
+
+/// <summary>Keeps one ad unit's view alive: makes a new one after a failed load, and when the old one has grown stale.</summary>
+internal sealed class BannerViewHandler
+{
+    private static readonly TimeSpan MinTimeRecreateBanner = TimeSpan.FromHours(1);
+
+    private readonly Func<IAdMobView> createView;
+    private IAdMobView? bannerView;
+    private CancellationTokenSource? retryLoadCts;
+    private DateTime lastTimeCreateBanner;
+    private (int X, int Y) corner;
+    private Wish wish;
+
+    /// <param name="onViewCreated">Gets every view that the handler makes, before it loads.</param>
+    public BannerViewHandler(IAdMobClient adMob, string adId, AdSize adSize, int x, int y, Action<IAdMobView> onViewCreated)
+    {
+        corner = (x, y);
+        createView = () =>
+        {
+            var view = adMob.CreateView(adId, adSize, corner.X, corner.Y);
+            onViewCreated(view);
+            return view;
+        };
+        CreateBanner();
+    }
+
+    private enum Wish { Prepared, Shown, Hidden }
+
+    public bool HasView => bannerView is not null;
+
+    public void UpdatePosition(int x, int y) => corner = (x, y);
+
+    public void CreateBannerIfNeed()
+    {
+        if (Calendar.UtcNow - lastTimeCreateBanner >= MinTimeRecreateBanner) CreateBanner();
+    }
+
+    public void ShowBanner()
+    {
+        wish = Wish.Shown;
+        bannerView?.SetPosition(corner.X, corner.Y);
+        bannerView?.Show();
+    }
+
+    public void HideBanner()
+    {
+        wish = Wish.Hidden;
+        bannerView?.Hide();
+    }
+
+    public void DestroyBanner()
+    {
+        retryLoadCts?.Cancel();
+        bannerView?.Destroy();
+        (retryLoadCts, bannerView) = (null, null);
+    }
+
+    private void CreateBanner()
+    {
+        DestroyBanner();
+        lastTimeCreateBanner = Calendar.UtcNow;
+        bannerView = createView();
+        bannerView.On.LoadFailed.Subscribe(_ => Retry().Forget());
+
+        // A view appears by itself when it has loaded.
+        if (wish != Wish.Shown) bannerView.Hide();
+        bannerView.Load();
+    }
+
+    private async Task Retry()
+    {
+        Log.Info("The AdMob wrapper's banner load failed.");
+        DestroyBanner();
+        var cancellation = (retryLoadCts = new CancellationTokenSource()).Token;
+        await Wait.RealSeconds(1, cancellation);
+        await Wait.Until(() => wish != Wish.Hidden, cancellation);
+        CreateBanner();
+    }
+}
