@@ -66,8 +66,9 @@ internal sealed class Atlas(GL gl) : IDisposable
         using var bitmap = Rasteriser.Draw(texture, width, height, Margin);
         var (page, x, y) = FindRoom(bitmap.Width, bitmap.Height);
         page.Texture.Write(bitmap, x, y);
-        var pageSize = page.Texture.Size;
-        return (page, new Region(page.Texture, new Vector2(x + Margin, y + Margin) / pageSize, new Vector2(width, height) / pageSize));
+        var origin = new Vector2(x + Margin, y + Margin) / page.Texture.Size;
+        var extent = new Vector2(width, height) / page.Texture.Size;
+        return (page, new Region(page.Texture, origin, extent, Solidity.SolidPartOf(bitmap, Margin)));
     }
 
     private (Page Page, int X, int Y) FindRoom(int width, int height)

@@ -29,6 +29,14 @@ public static class Rasteriser
         return bitmap;
     }
 
+    /// <summary>The first SVG costs as much as a hundred later ones, which is best paid while the window opens.</summary>
+    public static void WarmUpInBackground() => Task.Run(() => Draw(new Sprite("WarmUp", Vector2.One, """
+        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+          <linearGradient id="a"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+          <g transform="rotate(9)" stroke="#000" fill="url(#a)"><path d="M0 0q4 0 4 4z"/><rect width="4" height="4" rx="1"/></g>
+        </svg>
+        """), 8, 8).Dispose());
+
     internal static unsafe Span<uint> PixelsOf(SKBitmap bitmap) => new((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
 
     private static void Draw(SKCanvas canvas, Sprite sprite, int width, int height)

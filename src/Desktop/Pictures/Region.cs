@@ -3,7 +3,8 @@ using Pennypaws.Desktop.Graphics;
 namespace Pennypaws.Desktop.Pictures;
 
 /// <summary>Where on the graphics card a texture's pixels are.</summary>
-internal readonly record struct Region(GpuTexture Page, Vector2 Origin, Vector2 Extent)
+/// <param name="Solid">A part of the texture that is known to be opaque.</param>
+internal readonly record struct Region(GpuTexture Page, Vector2 Origin, Vector2 Extent, Rect Solid = default)
 {
     public static Region Whole(GpuTexture page) => new(page, Vector2.Zero, Vector2.One);
 

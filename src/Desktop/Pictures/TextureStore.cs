@@ -38,7 +38,7 @@ internal sealed class TextureStore : IDisposable
     /// <summary>Things in the world are seen from any distance, so each texture has a page and mipmaps of its own.</summary>
     public Region InWorld(Texture? texture, bool repeats = false) => texture switch
     {
-        null => Region.Whole(white),
+        null => Region.Whole(white) with { Solid = new Rect(0, 0, 1, 1) },
         RenderTarget target => Region.UpsideDown(pictureOf(target) ?? clear),
         _ => Region.Whole(worldTextures.Get((texture, PixelScale > 0.75f ? 2 : 1, repeats))),
     };

@@ -25,6 +25,8 @@ public sealed class FrameRenderer : IDisposable
     private readonly CameraPicture world;
     private readonly GpuCache<RenderTarget, CameraPicture> targets;
     private readonly QuadList canvas = new();
+    private readonly List<(Region Region, PixelRect Clip)> placements = [];
+    private readonly Cover cover = new();
     private int frame;
 
     public FrameRenderer(GL gl)
@@ -47,27 +49,22 @@ public sealed class FrameRenderer : IDisposable
         textures.PixelScale = fit.Scale;
         if (++frame % FramesBetweenSweeps == 0 || textures.IsCrowded) Sweep();
 
-        canvas.Clear();
-        Canvas.DrawAll(canvas);
         var oversampling = fit.Scale > FinestOversampledScale ? 1 : Oversampling;
         DrawTargets(fit.Scale * oversampling);
-        var pixels = new PixelRect(fit.Area.Width * oversampling, fit.Area.Height * oversampling);
-        var seen = Camera.Main is { } camera ? world.Draw(camera, pixels, pixels) : null;
+        GatherCanvas(fit);
+        var open = cover.Uncovered(fit.Area);
+        var seen = open.IsEmpty ? null : DrawWorld(fit.Area, open, oversampling);
 
-        gl.DrawInto(framebuffer, fit.Area, new PixelRect(width, height));
-        gl.Fill(MarginColor);
+        var window = new PixelRect(width, height);
+        gl.DrawInto(framebuffer, fit.Area, window);
+        if (fit.Area != window || (seen is null && !open.IsEmpty)) gl.Fill(MarginColor);
         if (seen is not null)
         {
             var whole = Quad.Of(null, new Rect(Vector2.Zero, Screen.Size), new Rect(0, 0, 1, 1), Color.White, Matrix4x4.Identity);
-            quadPainter.Add(whole, Region.UpsideDown(seen), fit.Area, isOpaque: true);
+            quadPainter.Add(whole, Region.UpsideDown(seen), open, isOpaque: true);
         }
 
-        foreach (ref readonly var quad in canvas.Quads)
-        {
-            var clip = quad.Clip is { } rect ? fit.ToPixels(rect) : fit.Area;
-            if (!clip.IsEmpty) quadPainter.Add(quad, textures.OnCanvas(quad.Texture, quad.RasterSize), clip);
-        }
-
+        for (var i = 0; i < placements.Count; i++) quadPainter.Add(canvas.Quads[i], placements[i].Region, placements[i].Clip);
         quadPainter.Flush(Matrix4x4.CreateScale(2 / Screen.Size.X, 2 / Screen.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
     }
 
@@ -91,6 +88,28 @@ public sealed class FrameRenderer : IDisposable
             var pixels = PixelRect.Around(Vector2.Zero, Vector2.Max(target.Size * scale, Vector2.One));
             targets.Get(target).Draw(cameras[i], pixels, pixels);
         }
+    }
+
+    private void GatherCanvas(in ScreenFit fit)
+    {
+        canvas.Clear();
+        cover.Clear();
+        placements.Clear();
+        Canvas.DrawAll(canvas);
+        foreach (ref readonly var quad in canvas.Quads)
+        {
+            var clip = quad.Clip is { } rect ? fit.ToPixels(rect) : fit.Area;
+            var region = textures.OnCanvas(quad.Texture, quad.RasterSize);
+            placements.Add((region, clip));
+            if (quad.Texture is not StrokedPath) cover.Add(fit.ToPixels(Cover.SolidPartOf(quad, region.Solid)).Intersect(clip));
+        }
+    }
+
+    private GpuTexture? DrawWorld(PixelRect screen, PixelRect open, int oversampling)
+    {
+        if (Camera.Main is not { } camera) return null;
+        var pixels = new PixelRect(screen.Width * oversampling, screen.Height * oversampling);
+        return world.Draw(camera, pixels, pixels with { Bottom = (open.Bottom - screen.Bottom) * oversampling });
     }
 
     private void Sweep()

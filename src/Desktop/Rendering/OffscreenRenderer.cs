@@ -8,7 +8,7 @@ namespace Pennypaws.Desktop.Rendering;
 /// <summary>The real renderer with no window to be seen, for screenshots, tests and measurements.</summary>
 public sealed class OffscreenRenderer : IDisposable
 {
-    private readonly GlWindow window = GlWindow.OpenHidden();
+    private readonly GlWindow window = GlWindow.OpenOffscreen();
     private readonly Surface surface;
     private readonly FrameRenderer renderer;
 

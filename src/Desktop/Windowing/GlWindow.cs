@@ -1,3 +1,5 @@
+using Pennypaws.Desktop.Pictures;
+using Pennypaws.Engine.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -7,43 +9,100 @@ namespace Pennypaws.Desktop.Windowing;
 /// <summary>A window with an OpenGL 3.3 context, which is current on the thread that opened it. It starts hidden.</summary>
 public sealed unsafe class GlWindow : IDisposable
 {
+    private const int IconSide = 128;
+    private const int ComfortableHeight = 960;
+
+    private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
     private GlWindow(SDL_WindowFlags flags, WindowSize size)
     {
+        NativeTuning.KeepFreedMemory();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        Handle = SDL_CreateWindow("Pennypaws", size.Width, size.Height, flags);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (context is null) throw new StartupException($"OpenGL 3.3 is needed but not available ({SDL_GetError()}).");
+        window = SDL_CreateWindow("Pennypaws", size.Width, size.Height, flags);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null) throw new CannotPlayException($"OpenGL 3.3 is needed but not available ({SDL_GetError()}).");
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     public GL Gl { get; }
+    public string RendererName => Gl.GetStringS(StringName.Renderer);
 
-    internal SDL_Window* Handle { get; }
+    /// <summary>The pixels to one unit of the mouse's position.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
 
-    public static GlWindow OpenHidden()
+    public WindowSize PixelSize
     {
-        // Elsewhere there always is a display, and this driver has no OpenGL.
-        if (OperatingSystem.IsLinux()) SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new WindowSize(width, height);
+        }
+    }
+
+    public static GlWindow Open(WindowSize? size)
+    {
+        SDL_SetAppMetadata("Pennypaws", null, "pennypaws");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // Left to itself, SDL would look for Wayland, which complains on the console where there is none.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        StartVideo();
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        return new GlWindow(flags, size ?? SizeForDisplay());
+    }
+
+    /// <summary>Opens one for its context alone, which on Linux needs no display.</summary>
+    public static GlWindow OpenOffscreen()
+    {
+        if (OperatingSystem.IsLinux())
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
         StartVideo();
         return new GlWindow(default, new WindowSize(WindowSize.Smallest, WindowSize.Smallest));
     }
 
+    public void Show()
+    {
+        using var icon = Rasteriser.Draw(new Sprite("Icon", new Vector2(IconSide), Embedded.Text("Icon.svg")), IconSide, IconSide);
+        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+
+        SDL_SetWindowMinimumSize(window, WindowSize.Smallest, WindowSize.Smallest);
+        SDL_ShowWindow(window);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);
-        SDL_DestroyWindow(Handle);
+        SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
     private static void StartVideo()
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"No display was found ({SDL_GetError()}).");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new CannotPlayException($"No display was found ({SDL_GetError()}).");
+    }
+
+    private static WindowSize SizeForDisplay()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var height = ComfortableHeight * MathF.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room)) height = MathF.Min(height, MathF.Min(room.h * 0.92f, room.w * 16f / 9));
+        var unit = (int)height / 16;
+        return new WindowSize(9 * unit, 16 * unit);
     }
 }

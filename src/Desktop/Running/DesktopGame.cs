@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Globalization;
+using Pennypaws.Desktop.Pictures;
+using Pennypaws.Desktop.Rendering;
+using Pennypaws.Desktop.Windowing;
+using Pennypaws.Engine.Audio;
+using Pennypaws.Engine.Device;
+using Pennypaws.Engine.Hosting;
+using Pennypaws.StandIns;
+
+namespace Pennypaws.Desktop.Running;
+
+/// <summary>One run of the game in a window.</summary>
+internal static class DesktopGame
+{
+    private const int MinimisedFrameRate = 5;
+
+    public static int Run(GameOptions options)
+    {
+        using var signals = new QuitSignals();
+        using var folder = new DataFolder(options.DataFolder);
+        using var log = new FileLog(Path.Combine(folder.Path, "logs"), Console.Error);
+        try
+        {
+            return Play(options, new HostSetup { WallClock = TimeProvider.System, Log = log, DataFolder = folder.Path }, signals);
+        }
+        catch (Exception exception)
+        {
+            log.Append(new LogEntry(LogSeverity.Error, exception.Message, exception));
+            if (exception is CannotPlayException) throw;
+            throw new CannotPlayException($"The game has stopped: {exception.Message} There is more in {log.FilePath}.");
+        }
+    }
+
+    private static int Play(GameOptions options, HostSetup setup, QuitSignals signals)
+    {
+        Rasteriser.WarmUpInBackground();
+        using var window = GlWindow.Open(options.Size);
+        using var renderer = new FrameRenderer(window.Gl);
+
+        // Not disposed on an exception: a game that has crashed must not write what it holds over the save.
+        var host = new EngineHost(setup with { Seed = options.Seed });
+        Log.Info($"Pennypaws {Application.Version}, seed {options.Seed}, drawn by {window.RendererName}");
+        if (CultureInfo.CurrentCulture.Name is { Length: > 0 } locale) Phone.Current.Locale = locale;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        LocalGame.Launch(options.Launch);
+
+        void Draw()
+        {
+            var size = window.PixelSize;
+            renderer.Draw(framebuffer: 0, size.Width, size.Height);
+            window.Present();
+        }
+
+        host.Step(0);
+        window.Show();
+        Draw();
+        Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+
+        using var speaker = new Speaker(AudioMixer.Current);
+        var events = new WindowEvents(window);
+        var pacer = new FramePacer();
+        while (Application.ExitCode is null)
+        {
+            var elapsed = pacer.NextFrame(events.IsMinimised ? MinimisedFrameRate : Application.TargetFrameRate);
+            events.Deliver();
+            if (signals.HasArrived) Application.Quit();
+            host.Step(elapsed);
+            if (!events.IsMinimised) Draw();
+        }
+
+        return End(host);
+    }
+
+    private static int End(EngineHost host)
+    {
+        var (exitCode, failure) = (Application.ExitCode ?? 0, Application.Failure);
+        Log.Info("Quitting");
+        host.Dispose();
+        return failure is null ? exitCode : throw new CannotPlayException(failure);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Pennypaws.Desktop.Windowing;
+
+/// <summary>Settings of Linux's own libraries. Where a library is missing, nothing happens.</summary>
+internal static unsafe class NativeTuning
+{
+    /// <summary>
+    /// A software renderer takes and frees megabytes every frame. By default the C library hands them back to the
+    /// system each time, and faulting them in again makes frame times erratic.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1;
+        const int MmapThreshold = -3;
+        var mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)Find("libc.so.6", "mallopt");
+        if (mallopt is null) return;
+        mallopt(TrimThreshold, 64 << 20);
+        mallopt(MmapThreshold, 4 << 20);
+    }
+
+    /// <summary>On a machine with no sound card, ALSA would fill the console with its search for one.</summary>
+    public static void SilenceSoundLibrary()
+    {
+        var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)Find("libasound.so.2", "snd_lib_error_set_handler");
+        if (setHandler is not null) setHandler(&Ignore);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Ignore() { }
+
+    private static nint Find(string library, string function) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var handle) &&
+        NativeLibrary.TryGetExport(handle, function, out var address)
+            ? address
+            : 0;
+}

@@ -1,0 +1,147 @@
+using Pennypaws.Desktop.Rendering;
+using Pennypaws.Engine.Rendering;
+using Pennypaws.Engine.UI;
+using SkiaSharp;
+
+namespace Pennypaws.Desktop.Tests.Rendering;
+
+/// <summary>The real renderer at a tenth of the screen's size. The camera sees ten pixels to a unit, with 0, 0 in the middle.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private static readonly Sprite RedOverNothing = new("RedOverNothing", new Vector2(100),
+        """<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><rect width="2" height="1" fill="#f00"/></svg>""");
+
+    private readonly HeadlessHost host = new();
+    private readonly OffscreenRenderer renderer = new(108, 192);
+    private readonly Camera camera = Stage.Active.Add(NewCamera(Color.Black));
+    private readonly Node canvas = Stage.Active.Add(new RectNode().With(new Canvas()));
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        host.Dispose();
+    }
+
+    [Fact]
+    public void Meshes_hide_each_other_show_their_fronts_and_wear_their_texture_over_their_colour()
+    {
+        Stage.Active.Add(Card(Blue)).At(0, 0, -1).Material.MainTexture = RedOverNothing;
+        Stage.Active.Add(Card(Green).Scaled(-3, 3, 3));
+        Stage.Active.Add(Card(Red).At(0, 6, 0).Turned(y: 180));
+        AssertSeen((0, 5, Red), (0, -5, Blue), (20, 0, Green), (0, 60, Color.Black));
+    }
+
+    [Fact]
+    public void The_canvas_blends_and_clips_and_shows_a_target_upright_with_its_clear_background()
+    {
+        var preview = Stage.Active.Add(NewCamera(Color.Clear).At(100, 0, -10));
+        preview.Target = new RenderTarget("Preview", new Vector2(400));
+        Stage.Active.Add(Card(Green).At(100, 5, 0).Scaled(4));
+        canvas.Holding(
+            new RectNode().With(new Image(null) { Color = Blue }).Stretched(),
+            new RectNode().With(new RawImage(preview.Target)).Sized(400, 400),
+            new RectNode().With(new RectMask()).Sized(200, 400).At(0, 600).Holding(
+                new RectNode().With(new Image(RedOverNothing) { Color = Color.White.WithAlpha(0.6f) }).Sized(800, 400)),
+            new RectNode().With(new Image(RedOverNothing) { Blend = BlendMode.Additive }).Sized(400, 400).At(0, -600));
+
+        AssertSeen((0, 10, Green), (0, -10, Blue), (0, 70, new(0.6f, 0, 0.4f)), (30, 70, Blue), (0, 50, Blue), (0, -50, new(1, 0, 1)));
+    }
+
+    [Fact]
+    public void A_picture_that_is_kept_and_patched_equals_one_drawn_afresh_whatever_changes()
+    {
+        var dice = new Dice(3);
+        float Between(float min, float max) => dice.Range(min, max);
+        Vector3 Somewhere() => new(Between(-6, 6), Between(-10, 10), Between(-3, 3));
+        var cards = new[] { Red, Green, Blue, Color.White }.Select(color => Stage.Active.Add(Card(color).At(Somewhere()).Scaled(3))).ToList();
+        var sign = Stage.Active.Add(new Node().Add(new SpriteRenderer(RedOverNothing, new Vector2(5)) { Color = Red.WithAlpha(0.5f) }));
+        var panel = new RectNode().Add(new Image(null) { Color = Green }).Stretched();
+        canvas.Holding(panel.At(0, -1200));
+        (camera.IsOrthographic, camera.FieldOfView, camera.Background) = (false, 90, null);
+
+        Action<MeshRenderer>[] changes =
+        [
+            card => card.At(Somewhere()),
+            card => card.Node.SetActive(!card.Node.ActiveSelf),
+            card => card.Material.Tint = new Color(Between(0, 1), 1, 1, Between(0.5f, 3)),
+            card => card.Material.MainTexture = card.Material.MainTexture is null ? RedOverNothing : null,
+            _ => sign.At(Somewhere()),
+            _ => sign.Enabled = !sign.Enabled,
+            _ => panel.At(0, Between(-1900, -400)),
+            _ => camera.At(Between(-1, 1), 0, -10),
+        ];
+
+        for (var round = 0; round < 6 * changes.Length; round++)
+        {
+            for (var frame = 0; frame < round % 3 * 15; frame++) renderer.Draw();
+            changes[round % changes.Length](cards[round / 5 % cards.Count]);
+            host.Step();
+            using var kept = renderer.Capture();
+
+            // A camera that has looked away and back draws everything anew.
+            camera.FieldOfView++;
+            renderer.Draw();
+            camera.FieldOfView--;
+            using var fresh = renderer.Capture();
+            Assert.True(kept.Bytes.SequenceEqual(fresh.Bytes), $"The pictures differ in round {round}.");
+        }
+    }
+
+    [Fact]
+    public void A_panel_hides_the_world_only_where_it_is_solid()
+    {
+        Stage.Active.Add(Card(Green).Scaled(20));
+        canvas.Holding(
+            new RectNode().With(new Image(null) { Color = Blue }).Across(Anchor.Bottom, 200),
+            new RectNode().With(new Image(RedOverNothing)).Across(Anchor.Bottom, 600, y: 150));
+        AssertSeen((0, -90, Blue), (0, -65, Green), (0, -35, Red), (0, 0, Green));
+    }
+
+    [Fact]
+    public void A_broken_picture_is_logged_once_and_a_steady_frame_allocates_nothing()
+    {
+        var card = Stage.Active.Add(Card(Green));
+        Stage.Active.Add(new Node().Add(new SpriteRenderer(RedOverNothing, Vector2.One)));
+        canvas.Holding(new RectNode().With(new Image(new Sprite("Torn", Vector2.One, "<svg"))).Sized(100, 100));
+        long AllocatedIn(int frames)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < frames; i++)
+            {
+                card.At(i % 2, 0, 0);
+                renderer.Draw();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        host.Step();
+        AllocatedIn(frames: 30);
+        Assert.Equal(0, AllocatedIn(frames: 10));
+        Assert.Equal(1, host.Log.ExpectError("'Torn'"));
+    }
+
+    private static Camera NewCamera(Color background) =>
+        new Node().Add(new Camera { IsOrthographic = true, OrthographicSize = 9.6f, Background = background }).At(0, 0, -10);
+
+    /// <summary>A square of side 2 that faces the camera and ignores the light.</summary>
+    private static MeshRenderer Card(Color color)
+    {
+        Vertex Corner(float x, float y) => new(new Vector3(x, y, 0), -Vector3.UnitZ, color, new Vector2(1 + x, 1 - y) / 2);
+        var mesh = new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
+        return new Node().Add(new MeshRenderer(mesh, new Material { Glow = 1 }));
+    }
+
+    private void AssertSeen(params (int X, int Y, Color Color)[] expected)
+    {
+        host.Step();
+        using var picture = renderer.Capture();
+        Assert.Equal(
+            expected.Select(point => SKColor.Parse(point.Color.ToHex())),
+            expected.Select(point => picture.GetPixel(54 + point.X, 96 - point.Y)));
+    }
+}

@@ -1,0 +1,35 @@
+using Pennypaws.Desktop.Running;
+
+namespace Pennypaws.Desktop.Tests.Running;
+
+public sealed class FileLogTests
+{
+    [Fact]
+    public void The_log_stays_bounded_across_runs_and_keeps_the_newest_entries()
+    {
+        using var folder = new TempFolder();
+        for (var run = 0; run < 3; run++)
+        {
+            using var log = new FileLog(folder.Path, TextWriter.Null, bytesPerFile: 500);
+            log.Write(new LogEntry(LogSeverity.Info, new string('x', 5000)));
+            for (var i = 0; i < 100; i++) log.Write(new LogEntry(LogSeverity.Info, $"entry {run}.{i}"));
+        }
+
+        Assert.InRange(Directory.GetFiles(folder.Path).Sum(file => new FileInfo(file).Length), 400, 1000);
+        Assert.EndsWith("entry 2.99\n", File.ReadAllText(folder["pennypaws.log"]));
+    }
+
+    [Fact]
+    public void The_console_hears_each_error_once_and_briefly_even_when_the_file_cannot_be_written()
+    {
+        using var folder = new TempFolder();
+        folder.Write("logs", "a file where the folder should be");
+        var console = new StringWriter();
+        using var log = new FileLog(folder["logs"], console);
+
+        log.Write(new LogEntry(LogSeverity.Warning, "Odd"));
+        log.Write(new LogEntry(LogSeverity.Error, "Broken\nin detail"));
+        log.Write(new LogEntry(LogSeverity.Error, "Broken\nin detail"));
+        Assert.Equal("Pennypaws: Broken", console.ToString().TrimEnd());
+    }
+}

@@ -1,0 +1,72 @@
+namespace Pennypaws.Desktop.Tests.Windowing;
+
+public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private readonly VirtualDisplay display;
+    private readonly TempFolder folder;
+
+    public WindowTests(VirtualDisplay display)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual display is Linux's.");
+        (this.display, folder) = (display, new TempFolder());
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void A_click_reaches_the_game_minimising_pauses_it_and_SIGTERM_ends_it_quietly()
+    {
+        using var game = new GameProcess(display, folder.Path, ["--size", "470x480"], "SDL_AUDIO_DRIVER=none");
+        game.WaitForLog("First picture");
+        game.WaitForLog("no sound device");
+        display.Do("windowactivate --sync %1");
+        var before = display.Picture();
+
+        // The screen is 270 wide, between margins of 100. The first click lands in one of them.
+        display.Do("mousemove --window %1 50 200 click 1 mousemove --window %1 235 200 click 1");
+        game.WaitForLog("First touch at 540, 1120");
+        Patience.Until(() => before.Zip(display.Picture()).Count(pair => pair.First != pair.Second) > 2000, () => "The picture stood still.");
+
+        display.Do("windowminimize %1");
+        game.WaitForLog("Minimised");
+        display.Do("windowactivate %1");
+        game.WaitForLog("Restored");
+
+        game.Signal("TERM");
+        Assert.Equal((0, ""), game.Ending());
+        Assert.Contains("Quitting", game.Log);
+    }
+
+    [Fact]
+    public void The_window_fits_the_display_feeds_the_sound_device_and_keeps_its_folder_to_itself()
+    {
+        using var game = new GameProcess(display, folder.Path, [], "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={folder["sound"]}");
+        game.WaitForLog("First picture");
+        Assert.Contains("414x736", display.Do("getwindowgeometry %1"));
+        Patience.Until(() => new FileInfo(folder["sound"]) is { Exists: true, Length: > 50_000 }, () => "No sound was played.");
+
+        using var second = new GameProcess(display, folder.Path);
+        AssertRefusal(second, "already running");
+
+        display.Do("windowactivate --sync %1 key --window 0 alt+F4");
+        Assert.Equal(0, game.Ending().ExitCode);
+    }
+
+    [Theory]
+    [InlineData("DISPLAY=", "data", "No display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "data", "OpenGL 3.3")]
+    [InlineData("LANG=C", "file/data", "cannot be written")]
+    public void What_keeps_the_game_from_starting_is_said_in_one_line(string variable, string dataFolder, string reason)
+    {
+        folder.Write("file", "");
+        using var game = new GameProcess(display, folder[dataFolder], [], variable);
+        AssertRefusal(game, reason);
+    }
+
+    private static void AssertRefusal(GameProcess game, string reason)
+    {
+        var (exitCode, console) = game.Ending();
+        Assert.Contains(reason, Assert.Single(console.TrimEnd().Split('\n')));
+        Assert.Equal(1, exitCode);
+    }
+}
