@@ -14,7 +14,9 @@ public enum WrapMode
     ClampForever,
 }
 
-/// <summary>A movement as a function that poses joints for a moment. It keeps no state, so any number of bodies share it.</summary>
+/// <summary>
+/// A movement as a function that poses joints for a moment. It keeps no state, so any number of bodies share it.
+/// </summary>
 public sealed record AnimationClip(float Seconds, WrapMode WrapMode, Action<Pose> Sample)
 {
     /// <summary>The rest pose.</summary>

@@ -1,6 +1,8 @@
 namespace Pennypaws.Engine.Animation;
 
-/// <summary>Moves a body through the states of a controller. After being switched off it begins anew, with its parameters kept.</summary>
+/// <summary>
+/// Moves a body through the states of a controller. After being switched off it begins anew, with its parameters kept.
+/// </summary>
 public sealed class Animator(AnimatorController? controller = null) : PoseDriver
 {
     private const float SwapFadeSeconds = 0.2f;

@@ -23,7 +23,8 @@ public sealed class AnimatorController
     }
 
     /// <summary>A way that is open while a condition holds.</summary>
-    public AnimatorController When(string from, string to, Func<AnimatorParameters, bool> condition, float fadeSeconds = UsualFade) =>
+    public AnimatorController When(
+        string from, string to, Func<AnimatorParameters, bool> condition, float fadeSeconds = UsualFade) =>
         Add(new Transition(from, to, fadeSeconds, (parameters, _) => condition(parameters)));
 
     /// <summary>A way that uses up a trigger.</summary>
@@ -42,7 +43,8 @@ public sealed class AnimatorController
         return this;
     }
 
-    internal sealed record Transition(string From, string To, float FadeSeconds, Func<AnimatorParameters, AnimationState, bool> TryTake)
+    internal sealed record Transition(
+        string From, string To, float FadeSeconds, Func<AnimatorParameters, AnimationState, bool> TryTake)
     {
         public bool LeadsFrom(string state) => From == state || (From == AnyState && To != state);
     }

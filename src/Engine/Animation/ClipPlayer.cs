@@ -8,9 +8,12 @@ public sealed class ClipPlayer(params IEnumerable<(string Name, AnimationClip Cl
 
     public AnimationState? this[string name] => states.GetValueOrDefault(name);
 
-    public bool IsPlaying(string name) => Current?.Name == name && Current is not { WrapMode: WrapMode.Once, HasReachedEnd: true };
+    public bool IsPlaying(string name) =>
+        Current?.Name == name && Current is not { WrapMode: WrapMode.Once, HasReachedEnd: true };
 
-    /// <summary>Plays a state from the time that it is set to, or from the start when it is over, and stops every other.</summary>
+    /// <summary>
+    /// Plays a state from the time that it is set to, or from the start when it is over, and stops every other.
+    /// </summary>
     public void Play(string name, float fadeSeconds = 0)
     {
         var state = states[name];

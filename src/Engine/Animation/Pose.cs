@@ -33,7 +33,8 @@ public sealed class Pose
     {
         get
         {
-            if (!jointsByName.TryGetValue(name, out var joint)) Joints.Add(jointsByName[name] = joint = new Joint(Find(body, name)));
+            if (!jointsByName.TryGetValue(name, out var joint))
+                Joints.Add(jointsByName[name] = joint = new Joint(Find(body, name)));
             return joint;
         }
     }

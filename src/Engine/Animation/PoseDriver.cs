@@ -2,7 +2,9 @@ using Pennypaws.Engine.Hosting;
 
 namespace Pennypaws.Engine.Animation;
 
-/// <summary>Poses the joints below its node from one state at a time, fading between states. Switched off, it lets them rest.</summary>
+/// <summary>
+/// Poses the joints below its node from one state at a time, fading between states. Switched off, it lets them rest.
+/// </summary>
 public abstract class PoseDriver : Component
 {
     private static readonly PerHost<CallList<PoseDriver>> Running = new(() =>

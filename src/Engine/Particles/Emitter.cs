@@ -42,7 +42,8 @@ internal sealed class Emitter(IParticleEffect effect, Component owner, bool isFl
     public void Draw(QuadList quads, Quaternion facing, Color tint, Texture? textureOverride)
     {
         var toWorld = effect.FollowsNode ? owner.Node.LocalToWorld : Matrix4x4.Identity;
-        foreach (ref var particle in CollectionsMarshal.AsSpan(particles)) quads.Add(particle.ToQuad(toWorld, facing, tint, textureOverride));
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+            quads.Add(particle.ToQuad(toWorld, facing, tint, textureOverride));
     }
 
     private void Rewind()

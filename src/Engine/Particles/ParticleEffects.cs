@@ -61,7 +61,8 @@ public sealed class CanvasParticles : Graphic, IParticleEffect
 {
     private readonly Emitter emitter;
 
-    public CanvasParticles(params ParticleStyle[] styles) => (emitter, RaycastTarget) = (new Emitter(this, this, isFlat: true, styles), false);
+    public CanvasParticles(params ParticleStyle[] styles) =>
+        (emitter, RaycastTarget) = (new Emitter(this, this, isFlat: true, styles), false);
 
     /// <summary>Shown in place of every style's own sprite.</summary>
     public Texture? Texture { get; set; }

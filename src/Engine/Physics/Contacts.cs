@@ -2,7 +2,10 @@ using Pennypaws.Engine.Hosting;
 
 namespace Pennypaws.Engine.Physics;
 
-/// <summary>Follows each pair of colliders along its way through the frame, and reports new contacts in the order of their times.</summary>
+/// <summary>
+/// Follows each pair of colliders along its way through the frame, and reports new contacts in the order of their
+/// times.
+/// </summary>
 internal sealed class Contacts
 {
     private static readonly PerHost<Contacts> Shared = new(() => new Contacts());
@@ -42,7 +45,8 @@ internal sealed class Contacts
         foreach (var contact in found)
         {
             // An earlier contact may have switched either one off.
-            if (contact.Listener.IsRunning && contact.Other.IsRunning) Log.Guard(contact, static it => it.Listener.Enter(it.Other));
+            if (contact.Listener.IsRunning && contact.Other.IsRunning)
+                Log.Guard(contact, static it => it.Listener.Enter(it.Other));
         }
     }
 

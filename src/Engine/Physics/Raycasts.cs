@@ -35,7 +35,8 @@ public static class Raycasts
 
         // In the node's own space a turned box is upright; the direction is left unnormalised, so distances carry over.
         if (!Matrix4x4.Invert(collider.Node.LocalToWorld, out var toLocal)) return null;
-        var (start, way) = (Vector3.Transform(ray.Origin, toLocal) - collider.Center, Vector3.TransformNormal(ray.Direction, toLocal));
+        var (start, way) =
+            (Vector3.Transform(ray.Origin, toLocal) - collider.Center, Vector3.TransformNormal(ray.Direction, toLocal));
         return Intersections.WithBox(start * collider.Axes, way * collider.Axes, collider.Shape.Core);
     }
 }

@@ -17,26 +17,31 @@ public static class Choreography
     private const Ease Gentle = Ease.InOutSine;
 
     public static Timeline Move(
-        this Timeline timeline, SceneObject item, float at, float seconds, Vector3 to, Ease ease = Gentle, Vector3? from = null) =>
+        this Timeline timeline, SceneObject item, float at, float seconds, Vector3 to, Ease ease = Gentle,
+        Vector3? from = null) =>
         timeline.Change(new(item.Node, nameof(Move), () => item.Node.LocalPosition, value => item.Node.LocalPosition = value),
             at, seconds, to, ease, from);
 
     /// <summary>Moves in arcs that rise so high above the straight way.</summary>
-    public static Timeline Jump(this Timeline timeline, SceneObject item, float at, float seconds, Vector3 to, float height, int jumps = 1) =>
+    public static Timeline Jump(
+        this Timeline timeline, SceneObject item, float at, float seconds, Vector3 to, float height, int jumps = 1) =>
         timeline.Add(at, seconds, Ease.Linear, (item.Node, nameof(Move)), () =>
         {
             var from = item.Node.LocalPosition;
-            return t => item.Node.LocalPosition = Vector3.Lerp(from, to, t) + Vector3.UnitY * height * NodeTweens.Arc(t * jumps % 1);
+            return t =>
+                item.Node.LocalPosition = Vector3.Lerp(from, to, t) + Vector3.UnitY * height * NodeTweens.Arc(t * jumps % 1);
         });
 
     /// <summary>Each angle runs straight to its new value, so 360 is a whole turn.</summary>
     public static Timeline Turn(
-        this Timeline timeline, SceneObject item, float at, float seconds, Vector3 to, Ease ease = Gentle, Vector3? from = null) =>
+        this Timeline timeline, SceneObject item, float at, float seconds, Vector3 to, Ease ease = Gentle,
+        Vector3? from = null) =>
         timeline.Change(new(item.Node, nameof(Turn), () => item.Node.LocalAngles, value => item.Node.LocalAngles = value),
             at, seconds, to, ease, from);
 
     public static Timeline Scale(
-        this Timeline timeline, SceneObject item, float at, float seconds, Vector3 to, Ease ease = Gentle, Vector3? from = null) =>
+        this Timeline timeline, SceneObject item, float at, float seconds, Vector3 to, Ease ease = Gentle,
+        Vector3? from = null) =>
         timeline.Change(new(item.Node, nameof(Scale), () => item.Node.LocalScale, value => item.Node.LocalScale = value),
             at, seconds, to, ease, from);
 
@@ -46,26 +51,33 @@ public static class Choreography
 
     /// <summary>Moves a rectangle by its anchored position, which suits every size of screen.</summary>
     public static Timeline Slide(
-        this Timeline timeline, SceneObject item, float at, float seconds, Vector2 to, Ease ease = Gentle, Vector2? from = null) =>
+        this Timeline timeline, SceneObject item, float at, float seconds, Vector2 to, Ease ease = Gentle,
+        Vector2? from = null) =>
         timeline.Change(
-            new(item.Node, nameof(Move), () => item.RectNode.AnchoredPosition.WithZ(0), value => item.RectNode.AnchoredPosition = value.XY()),
+            new(item.Node, nameof(Move), () => item.RectNode.AnchoredPosition.WithZ(0),
+                value => item.RectNode.AnchoredPosition = value.XY()),
             at, seconds, to.WithZ(0), ease, from?.WithZ(0));
 
-    /// <summary>Fades a graphic or a sprite in the world; given anything else, all that is on and under its node on a canvas.</summary>
+    /// <summary>
+    /// Fades a graphic or a sprite in the world; given anything else, all that is on and under its node on a canvas.
+    /// </summary>
     public static Timeline Fade(
         this Timeline timeline, SceneObject item, float at, float seconds, float to, Ease ease = Gentle, float? from = null) =>
         timeline.Change(AlphaOf(item), at, seconds, new Vector3(to), ease, from * Vector3.One);
 
     /// <summary>Hands a function the progress from 0 to 1.</summary>
-    public static Timeline Animate(this Timeline timeline, float at, float seconds, Action<float> apply, Ease ease = Ease.Linear) =>
+    public static Timeline Animate(
+        this Timeline timeline, float at, float seconds, Action<float> apply, Ease ease = Ease.Linear) =>
         timeline.Add(at, seconds, ease, null, () => apply);
 
     /// <summary>Calls a function once when the time is reached.</summary>
     public static Timeline Cue(this Timeline timeline, float at, Action action) => timeline.Animate(at, 0, _ => action());
 
-    public static Timeline Show(this Timeline timeline, SceneObject item, float at) => timeline.Cue(at, () => item.Node.SetActive(true));
+    public static Timeline Show(this Timeline timeline, SceneObject item, float at) =>
+        timeline.Cue(at, () => item.Node.SetActive(true));
 
-    public static Timeline Hide(this Timeline timeline, SceneObject item, float at) => timeline.Cue(at, () => item.Node.SetActive(false));
+    public static Timeline Hide(this Timeline timeline, SceneObject item, float at) =>
+        timeline.Cue(at, () => item.Node.SetActive(false));
 
     public static Timeline Play(this Timeline timeline, Animator animator, float at, string state, float fadeSeconds = 0.15f) =>
         timeline.Cue(at, () => animator.Play(state, fadeSeconds));
@@ -77,13 +89,16 @@ public static class Choreography
 
     private static Property AlphaOf(SceneObject item) => item switch
     {
-        Graphic graphic => new(item, nameof(Fade), () => new(graphic.Color.A), alpha => graphic.Color = graphic.Color.WithAlpha(alpha.X)),
-        SpriteRenderer sprite => new(item, nameof(Fade), () => new(sprite.Color.A), alpha => sprite.Color = sprite.Color.WithAlpha(alpha.X)),
+        Graphic graphic =>
+            new(item, nameof(Fade), () => new(graphic.Color.A), alpha => graphic.Color = graphic.Color.WithAlpha(alpha.X)),
+        SpriteRenderer sprite =>
+            new(item, nameof(Fade), () => new(sprite.Color.A), alpha => sprite.Color = sprite.Color.WithAlpha(alpha.X)),
         CanvasGroup group => new(item, nameof(Fade), () => new(group.Alpha), alpha => group.Alpha = alpha.X),
         _ => AlphaOf(item.Node.GetOrAdd<CanvasGroup>()),
     };
 
-    private static Timeline Change(this Timeline timeline, Property property, float at, float seconds, Vector3 to, Ease ease, Vector3? from)
+    private static Timeline Change(
+        this Timeline timeline, Property property, float at, float seconds, Vector3 to, Ease ease, Vector3? from)
     {
         return timeline.Add(at, seconds, ease, (property.Owner, property.Name), Begin, hasOwnStart: from is not null);
 
@@ -95,7 +110,8 @@ public static class Choreography
     }
 
     private static Timeline Add(
-        this Timeline timeline, float at, float seconds, Ease ease, object? subject, Func<Action<float>> begin, bool hasOwnStart = false)
+        this Timeline timeline, float at, float seconds, Ease ease, object? subject, Func<Action<float>> begin,
+        bool hasOwnStart = false)
     {
         var track = subject is null ? null : timeline.Tracks.Find(track => subject.Equals(track.Binding));
         if (track is null) timeline.Tracks.Add(track = new Track { Binding = subject });

@@ -19,6 +19,7 @@ public sealed class Director(Timeline? timeline = null) : Component
 {
     private Playback? playback;
     private double time;
+    private bool hasEnded;
 
     /// <summary>Raised when the timeline has played to its end, or is stopped before that.</summary>
     public event Action<Director>? Stopped;
@@ -54,7 +55,7 @@ public sealed class Director(Timeline? timeline = null) : Component
     public void Play()
     {
         if (IsPlaying || IsDestroyed) return;
-        if (playback is { IsOver: true } && time > 0) Time = 0;
+        if (hasEnded) Time = 0;
         IsPlaying = true;
         FrameLoop.Add(FramePhase.Timelines, Step);
         Show();
@@ -87,7 +88,7 @@ public sealed class Director(Timeline? timeline = null) : Component
             return;
         }
 
-        time = ended.Duration;
+        (time, hasEnded) = (ended.Duration, true);
         Halt();
         Stopped?.Invoke(this);
     }
@@ -125,6 +126,6 @@ public sealed class Director(Timeline? timeline = null) : Component
     private void Abandon()
     {
         playback?.Abandon();
-        playback = null;
+        (playback, hasEnded) = (null, false);
     }
 }

@@ -23,7 +23,8 @@ internal sealed class Playback
             var mixer = track.CreateMixer();
             mixer.Inputs = [.. track.Clips.Select(clip => new MixerInput(clip, clip.CreateBehaviour()))];
             lanes.Add((track, mixer));
-            foreach (var input in mixer.Inputs) all.AddRange(new Edge(track, mixer, input, false), new Edge(track, mixer, input, true));
+            foreach (var input in mixer.Inputs)
+                all.AddRange(new Edge(track, mixer, input, false), new Edge(track, mixer, input, true));
         }
 
         edges = [.. all.OrderBy(edge => edge.Step).ThenBy(edge => edge.Step > ToStep(edge.Input.Clip.Start) ? 0 : 1)];
@@ -40,7 +41,8 @@ internal sealed class Playback
         while (!isAbandoned && nextEdge < edges.Count && edges[nextEdge].Step <= ToStep(time))
             Log.Guard((Self: this, Edge: edges[nextEdge++]), static call => call.Self.Pass(call.Edge));
 
-        for (var i = 0; i < running.Count; i++) Log.Guard((Self: this, Edge: running[i]), static call => call.Self.Process(call.Edge));
+        for (var i = 0; i < running.Count; i++)
+            Log.Guard((Self: this, Edge: running[i]), static call => call.Self.Process(call.Edge));
         for (var i = 0; i < lanes.Count && !isAbandoned; i++) Mix(lanes[i].Track, lanes[i].Mixer);
         (isFirst, IsOver) = (false, ToStep(time) >= ToStep(Duration));
     }

@@ -16,14 +16,16 @@ public static class NodeTweens
         Tween.Of(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
 
     public static Tween MoveLocalYTo(this Node node, float y, float seconds) =>
-        Tween.Of(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y, seconds);
+        Tween.Of(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y,
+            seconds);
 
     /// <summary>Moves in the world in arcs that rise so high above the straight way. Linear unless eased.</summary>
-    public static Tween JumpTo(this Node node, Vector3 position, float height, int jumps, float seconds) => Tween.Of(node, seconds, () =>
-    {
-        var from = node.Position;
-        return new Motion(t => node.Position = Vector3.Lerp(from, position, t) + Vector3.UnitY * height * Arc(t * jumps % 1));
-    }).Eased(Ease.Linear);
+    public static Tween JumpTo(this Node node, Vector3 position, float height, int jumps, float seconds) =>
+        Tween.Of(node, seconds, () =>
+        {
+            var from = node.Position;
+            return new Motion(t => node.Position = Vector3.Lerp(from, position, t) + Vector3.UnitY * height * Arc(t * jumps % 1));
+        }).Eased(Ease.Linear);
 
     public static Tween ScaleTo(this Node node, Vector3 scale, float seconds) =>
         Tween.Of(node, () => node.LocalScale, value => node.LocalScale = value, scale, seconds);

@@ -4,7 +4,8 @@ namespace Pennypaws.Engine.Tweens;
 public abstract partial class Tween
 {
     /// <summary>Hands a number to a function as it runs from one value to another. Link it to what it writes to.</summary>
-    public static Tween Value(float from, float to, float seconds, Action<float> write) => Of(null, () => from, write, to, seconds);
+    public static Tween Value(float from, float to, float seconds, Action<float> write) =>
+        Of(null, () => from, write, to, seconds);
 
     /// <summary>Like <see cref="Value"/>, in whole numbers.</summary>
     public static Tween Count(int from, int to, float seconds, Action<int> write) =>
@@ -13,11 +14,12 @@ public abstract partial class Tween
     public static TweenSequence Sequence() => new();
 
     /// <summary>Takes a property of a target from the value that it has to another.</summary>
-    public static Tween Of(object? target, Func<float> read, Action<float> write, float to, float seconds) => Of(target, seconds, () =>
-    {
-        var from = read();
-        return new Motion(t => write(float.Lerp(from, to, t)), MathF.Abs(to - from));
-    });
+    public static Tween Of(object? target, Func<float> read, Action<float> write, float to, float seconds) =>
+        Of(target, seconds, () =>
+        {
+            var from = read();
+            return new Motion(t => write(float.Lerp(from, to, t)), MathF.Abs(to - from));
+        });
 
     /// <inheritdoc cref="Of(object?, Func{float}, Action{float}, float, float)"/>
     public static Tween Of(object? target, Func<Vector3> read, Action<Vector3> write, Vector3 to, float seconds) =>

@@ -44,7 +44,8 @@ public abstract partial class Tween
     /// Answers true when the tween has completed and false when it was killed. It is cancelled when the target is
     /// destroyed, which ends a waiting routine as quietly as a wait on the target's lifetime would.
     /// </summary>
-    public Task<bool> Task => ended?.Task ?? (IsActive ? (ended = new()).Task : System.Threading.Tasks.Task.FromResult(IsComplete));
+    public Task<bool> Task =>
+        ended?.Task ?? (IsActive ? (ended = new()).Task : System.Threading.Tasks.Task.FromResult(IsComplete));
 
     internal double TotalSeconds => loops < 0 ? double.PositiveInfinity : delay + (double)Duration * loops;
     internal virtual bool HasLostTarget => Target is SceneObject { IsDestroyed: true };

@@ -24,10 +24,12 @@ public static class UITweens
         Tween.Of(slider, () => slider.Value, value => slider.Value = value, to, seconds);
 
     public static Tween MoveAnchoredTo(this RectNode node, Vector2 position, float seconds) =>
-        Tween.Of(node, () => node.AnchoredPosition.WithZ(0), value => node.AnchoredPosition = value.XY(), position.WithZ(0), seconds);
+        Tween.Of(node, () => node.AnchoredPosition.WithZ(0), value => node.AnchoredPosition = value.XY(), position.WithZ(0),
+            seconds);
 
     public static Tween MoveAnchoredYTo(this RectNode node, float y, float seconds) =>
-        Tween.Of(node, () => node.AnchoredPosition.Y, value => node.AnchoredPosition = node.AnchoredPosition with { Y = value }, y, seconds);
+        Tween.Of(node, () => node.AnchoredPosition.Y, value => node.AnchoredPosition = node.AnchoredPosition with { Y = value },
+            y, seconds);
 
     public static Tween ResizeTo(this RectNode node, Vector2 sizeDelta, float seconds) =>
         Tween.Of(node, () => node.SizeDelta.WithZ(0), value => node.SizeDelta = value.XY(), sizeDelta.WithZ(0), seconds);

@@ -34,7 +34,8 @@ public static class Wobbles
             return offset =>
             {
                 var turn = Rotations.Euler(offset);
-                (node.LocalRotation, applied) = (Quaternion.Normalize(node.LocalRotation * Quaternion.Inverse(applied) * turn), turn);
+                (node.LocalRotation, applied) =
+                    (Quaternion.Normalize(node.LocalRotation * Quaternion.Inverse(applied) * turn), turn);
             };
         });
     }
@@ -48,14 +49,15 @@ public static class Wobbles
         return points;
     }
 
-    private static Tween Wobble(Node node, float seconds, Vector3[] points, Func<Action<Vector3>> begin) => Tween.Of(node, seconds, () =>
-    {
-        var write = begin();
-        return new Motion(t =>
+    private static Tween Wobble(Node node, float seconds, Vector3[] points, Func<Action<Vector3>> begin) =>
+        Tween.Of(node, seconds, () =>
         {
-            var along = MathX.Clamp01(t) * (points.Length - 1);
-            var swing = Math.Min((int)along, points.Length - 2);
-            write(Vector3.Lerp(points[swing], points[swing + 1], Ease.OutQuad.At(along - swing)));
-        });
-    }).Eased(Ease.Linear);
+            var write = begin();
+            return new Motion(t =>
+            {
+                var along = MathX.Clamp01(t) * (points.Length - 1);
+                var swing = Math.Min((int)along, points.Length - 2);
+                write(Vector3.Lerp(points[swing], points[swing + 1], Ease.OutQuad.At(along - swing)));
+            });
+        }).Eased(Ease.Linear);
 }

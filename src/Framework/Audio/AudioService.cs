@@ -30,7 +30,8 @@ public sealed class AudioService : IAudioService, IInitializable, IDisposable
     private int musicRequest;
 
     public AudioService(
-        SignalBus signalBus, SoundSetting soundSetting, IGameAssets gameAssets, ObjectPoolManager pools, ILoggerManager loggerManager)
+        SignalBus signalBus, SoundSetting soundSetting, IGameAssets gameAssets, ObjectPoolManager pools,
+        ILoggerManager loggerManager)
     {
         (this.signalBus, this.soundSetting, this.gameAssets, this.pools) = (signalBus, soundSetting, gameAssets, pools);
         logger = loggerManager.GetLogger(this);
@@ -47,15 +48,19 @@ public sealed class AudioService : IAudioService, IInitializable, IDisposable
     public void Dispose() => subscriptions.Dispose();
 
     public void PlaySound(
-        string name, bool isLoop = false, float volumeScale = 1, float fadeSeconds = 1, bool isAverage = false, bool isPausePlaylist = false) =>
-        (isLoop ? PlayLoop(Load(name), name, volumeScale, fadeSeconds) : PlayOnce(Load(name), volumeScale, isAverage, isPausePlaylist)).Forget();
+        string name, bool isLoop = false, float volumeScale = 1, float fadeSeconds = 1, bool isAverage = false,
+        bool isPausePlaylist = false)
+    {
+        if (isLoop) PlayLoop(Load(name), name, volumeScale, fadeSeconds).Forget();
+        else PlayOnce(Load(name), volumeScale, isAverage, isPausePlaylist).Forget();
+    }
 
     public void PlaySound(
         AudioClip audioClip, bool isLoop = false, float volumeScale = 1, float fadeSeconds = 1, bool isAverage = false,
         bool isPausePlaylist = false)
     {
-        var clip = Task.FromResult(audioClip);
-        (isLoop ? PlayLoop(clip, audioClip.Name, volumeScale, fadeSeconds) : PlayOnce(clip, volumeScale, isAverage, isPausePlaylist)).Forget();
+        if (isLoop) PlayLoop(Task.FromResult(audioClip), audioClip.Name, volumeScale, fadeSeconds).Forget();
+        else PlayOnce(Task.FromResult(audioClip), volumeScale, isAverage, isPausePlaylist).Forget();
     }
 
     public void PlayPlayList(
@@ -156,7 +161,8 @@ public sealed class AudioService : IAudioService, IInitializable, IDisposable
 
     private async Task<AudioSource> Take(AudioClip clip, AudioChannel channel, bool loops)
     {
-        await pools.CreatePool(AudioSourceKey, initialPoolSize: 1, poolRoot ??= Stage.Persistent.Add(new Node(nameof(AudioService))));
+        poolRoot ??= Stage.Persistent.Add(new Node(nameof(AudioService)));
+        await pools.CreatePool(AudioSourceKey, initialPoolSize: 1, poolRoot);
         var source = await pools.Spawn<AudioSource>(AudioSourceKey);
         (source.Clip, source.Channel, source.Loop, source.Volume) = (clip, channel, loops, 1);
         return source;

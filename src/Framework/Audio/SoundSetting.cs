@@ -4,7 +4,9 @@ using R3;
 
 namespace Pennypaws.Framework.Audio;
 
-/// <summary>The player's volumes. Loading replaces the reactive values, so bind again after <see cref="UserDataLoadedSignal"/>.</summary>
+/// <summary>
+/// The player's volumes. Loading replaces the reactive values, so bind again after <see cref="UserDataLoadedSignal"/>.
+/// </summary>
 public sealed class SoundSetting : ILocalData
 {
     [JsonConverter(typeof(BareValue<bool>))] public ReactiveProperty<bool> MasterVolume { get; set; } = new(true);
@@ -22,7 +24,8 @@ public sealed class SoundSetting : ILocalData
             writer.WriteValue(value!.Value);
 
         public override ReactiveProperty<T> ReadJson(
-            JsonReader reader, Type objectType, ReactiveProperty<T>? existingValue, bool hasExistingValue, JsonSerializer serializer) =>
+            JsonReader reader, Type objectType, ReactiveProperty<T>? existingValue, bool hasExistingValue,
+            JsonSerializer serializer) =>
             new(serializer.Deserialize<T>(reader));
     }
 }

@@ -41,7 +41,8 @@ public sealed class TextCounterBehaviour : RampBehaviour<int>
 
     public override void ProcessFrame(in TimelineFrame frame)
     {
-        if (frame.Binding is WorldLabel label) label.Text = string.Format(CultureInfo.InvariantCulture, format, (int)Math.Round(CountAt(frame)));
+        if (frame.Binding is WorldLabel label)
+            label.Text = string.Format(CultureInfo.InvariantCulture, format, (int)Math.Round(CountAt(frame)));
     }
 }
 

@@ -73,10 +73,11 @@ public sealed class SequenceEventBehaviour : ClipBehaviour
         if (!TargetObject.IsAlive()) throw new InvalidOperationException($"No target set for key {key}");
 
         var (typeName, methodName) = (key[..dot], key[(dot + 1)..]);
-        var target = TargetObject.Components.FirstOrDefault(component => IsNamed(component.GetType()) || IsNamed(component.GetType().BaseType))
+        var target = TargetObject.Components.FirstOrDefault(it => IsNamed(it.GetType()) || IsNamed(it.GetType().BaseType))
             ?? throw new InvalidOperationException($"Unable to find target behaviour: key {key} typename {typeName}");
         var method = target.GetType().GetMethods(BindingFlags.Public | BindingFlags.Instance).FirstOrDefault(method =>
-            method.Name == methodName && method.ReturnType == typeof(void) && method.GetParameters().Length == (IsMethodWithParam ? 1 : 0));
+            method.Name == methodName && method.ReturnType == typeof(void) &&
+            method.GetParameters().Length == (IsMethodWithParam ? 1 : 0));
         return new EventInvocationInfo(key, target, method);
 
         bool IsNamed(Type? type) => type?.Name == typeName || type?.FullName == typeName;
@@ -91,7 +92,8 @@ public sealed class SequenceEventBehaviour : ClipBehaviour
         {
             TypeCode.String => ArgValue,
             TypeCode.Int32 => whole,
-            TypeCode.Single => float.TryParse(ArgValue, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0,
+            TypeCode.Single =>
+                float.TryParse(ArgValue, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) ? number : 0,
             TypeCode.Boolean => bool.TryParse(ArgValue, out var flag) && flag,
             _ => null,
         };

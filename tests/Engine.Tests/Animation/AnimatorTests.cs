@@ -19,7 +19,9 @@ public sealed class AnimatorTests : IDisposable
     private readonly Animator animator;
 
     public AnimatorTests() =>
-        animator = Stage.Active.Add(new Node().Add(new Animator(Controller)).Holding(new Node().With(new Animator()).Holding(propPaw), paw));
+        animator = Stage.Active.Add(new Node().Add(new Animator(Controller)).Holding(
+            new Node("Prop").With(new Animator()).Holding(propPaw),
+            paw));
 
     public void Dispose() => host.Dispose();
 

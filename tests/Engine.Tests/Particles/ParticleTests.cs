@@ -14,7 +14,8 @@ public sealed class ParticleTests : IDisposable
     public void Particles_fly_from_where_each_burst_was_played_scaled_with_the_node_and_face_the_camera()
     {
         var camera = Stage.Active.Add(new Node().Turned(y: 90).Add<Camera>());
-        var style = new ParticleStyle(null) { Burst = 1, Direction = Vector3.UnitX, Cone = 0, Speed = 3, Gravity = 4, Size = 0.5f };
+        var style =
+            new ParticleStyle(null) { Burst = 1, Direction = Vector3.UnitX, Cone = 0, Speed = 3, Gravity = 4, Size = 0.5f };
         var effect = Stage.Active.Add(new Node().Scaled(2).Add(new WorldParticles(style)));
         effect.Play();
         effect.At(0, 0, 10).Play();
@@ -32,7 +33,8 @@ public sealed class ParticleTests : IDisposable
     public void A_stream_on_a_canvas_keeps_its_rate_at_time_scale_zero_fades_with_its_group_and_clears_when_hidden()
     {
         Time.Scale = 0;
-        var effect = new RectNode().Add(new CanvasParticles(new ParticleStyle(null) { Rate = 10, Delay = 0.5f, Life = 9 }) { PlaysOnEnable = true });
+        var style = new ParticleStyle(null) { Rate = 10, Delay = 0.5f, Life = 9 };
+        var effect = new RectNode().Add(new CanvasParticles(style) { PlaysOnEnable = true });
         Stage.Active.Add(new RectNode().With(new Canvas()).Holding(effect.With(new CanvasGroup { Alpha = 0.5f })));
         host.RunFor(1.55);
         effect.Stop();

@@ -76,6 +76,19 @@ public sealed class DirectorTests : IDisposable
         Assert.Equal((3, true), (host.Log.ExpectError("broken"), director.IsPlaying));
     }
 
+    [Fact]
+    public void A_timeline_without_length_plays_and_stops_each_time()
+    {
+        var director = Direct(new Timeline().Cue(0, () => seen.Add("cue")));
+        for (var round = 0; round < 2; round++)
+        {
+            director.Play();
+            host.Step();
+        }
+
+        Assert.Equal(["cue", "stopped", "cue", "stopped"], seen);
+    }
+
     private Director Direct(Timeline timeline)
     {
         var director = node.Add(new Director(timeline));

@@ -113,7 +113,8 @@ public sealed class TweenTests : IDisposable
     public void Eases_are_continuous_and_curves_pass_their_keys_without_overshooting()
     {
         var times = Enumerable.Range(0, 1000).Select(step => step / 1000f).ToList();
-        Assert.All(Enum.GetValues<Ease>(), ease => Assert.InRange(times.Max(t => MathF.Abs(ease.At(t + 0.001f) - ease.At(t))), 0, 0.05f));
+        Assert.All(Enum.GetValues<Ease>(),
+            ease => Assert.InRange(times.Max(t => MathF.Abs(ease.At(t + 0.001f) - ease.At(t))), 0, 0.05f));
         Assert.InRange(times.Max(t => Ease.OutBack.At(t)), 1.09f, 1.11f);
 
         var curve = new Curve((0, 0), (0.1f, 0.9f), (0.5f, 1), (1, 0.2f));

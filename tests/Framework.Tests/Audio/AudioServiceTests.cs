@@ -25,7 +25,8 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     private static IEnumerable<AudioSource> SourcesInUse => Stage.FindAll<AudioSource>();
-    private static string[] Heard => [.. SourcesInUse.Where(source => source.IsPlaying).Select(source => source.Clip!.Name).Order()];
+    private static string[] Heard =>
+        [.. SourcesInUse.Where(source => source.IsPlaying).Select(source => source.Clip!.Name).Order()];
 
     public void Dispose() => host.Dispose();
 
@@ -102,7 +103,8 @@ public sealed class AudioServiceTests : IDisposable
         ReflectionExtensions.CopyTo(host.Finish(store.Load<SoundSetting>()), setting);
         root.Resolve<SignalBus>().Fire<UserDataLoadedSignal>();
         setting.SoundValue.Value = 0.5f;
-        Assert.Equal((0.25f, 0.5f, 0.5f, true), (AudioMixer.Current.MusicVolume, AudioMixer.Current.SoundVolume, source.Volume, source.Mute));
+        Assert.Equal((0.25f, 0.5f, 0.5f, true),
+            (AudioMixer.Current.MusicVolume, AudioMixer.Current.SoundVolume, source.Volume, source.Mute));
 
         host.Finish(store.SaveAll());
         Assert.Contains("\"SoundValue\":0.5", Preferences.GetString("LD-SoundSetting"));

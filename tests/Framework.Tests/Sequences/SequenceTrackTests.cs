@@ -13,7 +13,8 @@ public sealed class SequenceTrackTests : IDisposable
     private readonly HeadlessHost host = new(new HeadlessOptions { FramesPerSecond = 50 });
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
 
-    public SequenceTrackTests() => CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
+    public SequenceTrackTests() =>
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
 
     public void Dispose()
     {
@@ -28,7 +29,8 @@ public sealed class SequenceTrackTests : IDisposable
         var sign = new Node().Add(new WorldLabel("", TextStyle.Plain, 1));
         var reported = 0f;
         var count = new UITextCounterBehaviour { endValue = 100, format = "${0}", onUpdate = value => reported = value };
-        var half = new TextCounterBehaviour { endValue = 5, curveType = SequenceCurve.Custom, curve = new Curve((0.6f, 0.5f), (1, 1)) };
+        var half =
+            new TextCounterBehaviour { endValue = 5, curveType = SequenceCurve.Custom, curve = new Curve((0.6f, 0.5f), (1, 1)) };
         Play(
             new UITextCounterTrack { Binding = label, Clips = [new UITextCounterClip { Duration = 2, Template = count }] },
             new TextCounterTrack { Binding = sign, Clips = [new TextCounterClip { Duration = 2, Template = half }] },
@@ -58,14 +60,19 @@ public sealed class SequenceTrackTests : IDisposable
     [Fact]
     public void An_animation_clip_starts_its_state_once_and_leaves_a_playing_one_alone()
     {
-        var player = Stage.Active.Add(new Node().Add(new ClipPlayer(("Rise", AnimationClip.Once(1, pose => pose.Root.Move(y: pose.Phase))))));
+        var rise = AnimationClip.Once(1, pose => pose.Root.Move(y: pose.Phase));
+        var player = Stage.Active.Add(new Node().Add(new ClipPlayer(("Rise", rise))));
         player.Enabled = false;
         Play(new CustomAnimationTrack
         {
             Binding = player,
             Clips =
             [
-                new CustomAnimationClip { Duration = 0.2, Template = { animationName = "Rise", startTime = 0.25f, speed = 2, wrapMode = WrapMode.Loop } },
+                new CustomAnimationClip
+                {
+                    Duration = 0.2,
+                    Template = { animationName = "Rise", startTime = 0.25f, speed = 2, wrapMode = WrapMode.Loop },
+                },
                 new CustomAnimationClip { Start = 0.2, Duration = 1, Template = { animationName = "Rise", speed = 9 } },
             ],
         });
@@ -88,8 +95,10 @@ public sealed class SequenceTrackTests : IDisposable
     public void An_event_clip_calls_the_method_that_its_key_names(string key, string? argument, string heard, string? error)
     {
         var bell = new Node().Add<Bell>();
-        var call = new SequenceEventBehaviour { HandlerKey = key, IsMethodWithParam = argument is not null, ArgValue = argument ?? "" };
-        Play(new SequenceEventTrack { Binding = bell.Node, Clips = [new SequenceEventClip { Start = 0.1, Duration = 0.5, Template = call }] });
+        var call =
+            new SequenceEventBehaviour { HandlerKey = key, IsMethodWithParam = argument is not null, ArgValue = argument ?? "" };
+        var clip = new SequenceEventClip { Start = 0.1, Duration = 0.5, Template = call };
+        Play(new SequenceEventTrack { Binding = bell.Node, Clips = [clip] });
         host.RunFor(1);
 
         Assert.Equal(heard, bell.Heard);
