@@ -3,7 +3,7 @@ using Pennypaws.Engine.UI;
 
 namespace Pennypaws.Content.Theming;
 
-/// <summary>Paints a chunky button and its words to suit its size, in its tone or, while it is not interactable, in grey.</summary>
+/// <summary>Paints a chunky button and its words in its tone or, while it is not interactable, in grey.</summary>
 internal sealed class ButtonLook(Tone tone) : Component
 {
     private const float TallestSmallButton = 132;

@@ -1,17 +1,21 @@
 namespace Pennypaws.Content.Theming;
 
-/// <summary>Small endless motions that keep a screen alive. They run on unscaled time, so also in a popup that stops the game.</summary>
+/// <summary>Small endless motions that keep a screen alive, also while the game's time stands still.</summary>
 public static class Idling
 {
-    public static T Pulsing<T>(this T self, float amount = 0.04f, float seconds = 1.2f) where T : SceneObject => self.With(new IdleMotion(
-        node => node.LocalScale, (node, scale) => node.LocalScale = scale, seconds, (rest, phase) => rest * (1 + amount * Wave(phase))));
+    private static readonly Property Scale = new(node => node.LocalScale, (node, value) => node.LocalScale = value);
+    private static readonly Property Position = new(node => node.LocalPosition, (node, value) => node.LocalPosition = value);
+    private static readonly Property Angles = new(node => node.LocalAngles, (node, value) => node.LocalAngles = value);
 
-    public static T Bobbing<T>(this T self, float height = 10, float seconds = 2.2f) where T : SceneObject => self.With(new IdleMotion(
-        node => node.LocalPosition, (node, position) => node.LocalPosition = position, seconds,
-        (rest, phase) => rest + Vector3.UnitY * height * Wave(phase)));
+    public static T Pulsing<T>(this T self, float amount = 0.04f, float seconds = 1.2f) where T : SceneObject =>
+        self.With(new IdleMotion(Scale, seconds, (rest, phase) => rest * (1 + amount * Wave(phase))));
+
+    public static T Bobbing<T>(this T self, float height = 10, float seconds = 2.2f) where T : SceneObject =>
+        self.With(new IdleMotion(Position, seconds, (rest, phase) => rest + Vector3.UnitY * height * Wave(phase)));
 
     /// <summary>Clockwise.</summary>
-    public static T Spinning<T>(this T self, float secondsPerTurn) where T : SceneObject => self.Turning(secondsPerTurn, phase => -360 * phase);
+    public static T Spinning<T>(this T self, float secondsPerTurn) where T : SceneObject =>
+        self.Turning(secondsPerTurn, phase => -360 * phase);
 
     public static T Swaying<T>(this T self, float degrees = 5, float seconds = 2) where T : SceneObject =>
         self.Turning(seconds, phase => degrees * Wave(phase));
@@ -20,15 +24,15 @@ public static class Idling
     public static T Wiggling<T>(this T self, float degrees = 10, float seconds = 2.6f) where T : SceneObject =>
         self.Turning(seconds, phase => degrees * Wave(phase * 12) * MathX.Clamp01(1 - phase * 4));
 
-    private static T Turning<T>(this T self, float seconds, Func<float, float> degreesAt) where T : SceneObject => self.With(new IdleMotion(
-        node => node.LocalAngles, (node, angles) => node.LocalAngles = angles, seconds,
-        (rest, phase) => rest + Vector3.UnitZ * degreesAt(phase)));
+    private static T Turning<T>(this T self, float seconds, Func<float, float> degreesAt) where T : SceneObject =>
+        self.With(new IdleMotion(Angles, seconds, (rest, phase) => rest + Vector3.UnitZ * degreesAt(phase)));
 
     private static float Wave(float phase) => float.SinPi(2 * phase);
 
-    /// <summary>Moves one property about its rest. What a tween or a layout writes there meanwhile becomes the new rest.</summary>
-    private sealed class IdleMotion(Func<Node, Vector3> read, Action<Node, Vector3> write, float seconds, Func<Vector3, float, Vector3> pose)
-        : Component
+    private sealed record Property(Func<Node, Vector3> Read, Action<Node, Vector3> Write);
+
+    /// <summary>Moves a property about its rest. What a tween or a layout writes there becomes the new rest.</summary>
+    private sealed class IdleMotion(Property property, float seconds, Func<Vector3, float, Vector3> pose) : Component
     {
         private Vector3 rest;
         private Vector3? written;
@@ -36,10 +40,10 @@ public static class Idling
 
         protected override void LateUpdate()
         {
-            if (read(Node) != written) rest = read(Node);
+            if (property.Read(Node) != written) rest = property.Read(Node);
             phase = (phase + Time.UnscaledDelta / seconds) % 1;
-            write(Node, pose(rest, phase));
-            written = read(Node);
+            property.Write(Node, pose(rest, phase));
+            written = property.Read(Node);
         }
     }
 }

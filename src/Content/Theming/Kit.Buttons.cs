@@ -53,7 +53,8 @@ public static partial class Kit
     });
 
     private static T Chunky<T>(Tone tone, SceneObject content) where T : Button, new() =>
-        Pressable<T>(Picture(Chrome.Button(tone)).Touchable(margin: 6)).Named(nameof(Button)).Holding(content).With(new ButtonLook(tone));
+        Pressable<T>(Picture(Chrome.Button(tone)).Touchable(margin: 6)).Named(nameof(Button))
+            .Holding(content).With(new ButtonLook(tone));
 
     private static T Covering<T>(this T self, Vector2 min, Vector2 max) where T : SceneObject
     {

@@ -1,5 +1,6 @@
 using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
+using Pennypaws.Framework.UI.Widgets;
 
 namespace Pennypaws.Content.Theming;
 
@@ -32,15 +33,16 @@ public static partial class Kit
 
     /// <summary>A button made of two <see cref="SwitchFace"/>s, of which its owner shows one.</summary>
     public static Button Switch(SceneObject on, SceneObject off) =>
-        Pressable<Button>(Picture(null).Tinted(Color.Clear).Touchable(margin: 12)).Sized(on.RectNode.Size).Named(nameof(Switch))
-            .Holding(on, off.Inactive());
+        Pressable<Button>(new RectNode(nameof(Switch)).Add(new NonDrawingGraphic { TouchMargin = 12 }))
+            .Sized(on.RectNode.Size).Holding(on, off.Inactive());
 
     public static RectNode SwitchFace(bool isOn)
     {
         var (tone, side) = isOn ? (Tone.Green, 1) : (Tone.Grey, -1);
         var track = Picture(Chrome.Track(tone with { Light = tone.Base }), 210, 84).Named(isOn ? "On" : "Off");
         track.BorderScale = 84 / track.Sprite!.Size.Y;
-        return track.Holding(Label(isOn ? "ON" : "OFF", tone.Text(36), width: 100).At(-36 * side, -2), Knob().At(64 * side, -3)).RectNode;
+        var word = Label(isOn ? "ON" : "OFF", tone.Text(36), width: 100);
+        return track.Holding(word.At(-36 * side, -2), Knob().At(64 * side, -3)).RectNode;
     }
 
     public static Image Knob() => Picture(Chrome.Bead(Tone.Cream), 84, 96).At(0, -3).Named(nameof(Knob));

@@ -10,7 +10,8 @@ public static partial class Kit
         new RectNode(nameof(Box)).Sized(width, height).Holding(children);
 
     /// <summary>A box as large as its parent.</summary>
-    public static RectNode Group(params IEnumerable<SceneObject> children) => new RectNode(nameof(Group)).Stretched().Holding(children);
+    public static RectNode Group(params IEnumerable<SceneObject> children) =>
+        new RectNode(nameof(Group)).Stretched().Holding(children);
 
     /// <summary>The whole screen but the banner's strip.</summary>
     public static RectNode AboveBanner(params IEnumerable<SceneObject> children) =>

@@ -40,7 +40,8 @@ public static partial class Kit
 
     /// <summary>The throbbing mark on the corner of a button behind which something waits.</summary>
     public static Image Alert() =>
-        Badge(Label("!", Theme.Tag with { Size = 38 }), width: 54, height: 60).Anchored(Anchor.TopRight, -12, -10).Pulsing(0.12f, 0.9f).Floating();
+        Badge(Label("!", Theme.Tag with { Size = 38 }), width: 54, height: 60)
+            .Anchored(Anchor.TopRight, -12, -10).Pulsing(0.12f, 0.9f).Floating();
 
     /// <summary>A white speech bubble whose tail points down.</summary>
     public static Image Bubble(float width, float height) =>
@@ -55,7 +56,8 @@ public static partial class Kit
     public static Image Backdrop(Tone? tone = null)
     {
         const int columns = 3, rows = 7, tile = 360;
-        var prints = Enumerable.Range(0, columns * rows).Select(_ => Icon("PawPattern", tile).Tinted(Color.White.WithAlpha(0.09f)));
+        var prints = Enumerable.Range(0, columns * rows)
+            .Select(_ => Icon("PawPattern", tile).Tinted(Color.White.WithAlpha(0.09f)));
         return Picture(Chrome.Wash(tone ?? Tone.Violet)).Touchable().Stretched(-1).Named(nameof(Backdrop))
             .Holding(Grid(columns, new Vector2(tile), spacing: 0, prints));
     }

@@ -75,11 +75,11 @@ public static partial class Kit
     public static RectNode Showcase(SceneObject prize)
     {
         var size = prize.RectNode.Size.Y;
-        return Box(size * 1.2f, size * 1.1f,
+        return Box(size * 1.2f, size * 1.1f).Named(nameof(Showcase)).Holding(
             Sunburst(size * 1.7f),
             prize.Bobbing(),
             Icon("Sparkle", size * 0.2f).At(size * -0.56f, size * 0.26f).Pulsing(amount: 0.45f, seconds: 1.3f),
-            Icon("Sparkle", size * 0.15f).At(size * 0.6f, size * -0.08f).Pulsing(amount: 0.45f, seconds: 1.7f)).Named(nameof(Showcase));
+            Icon("Sparkle", size * 0.15f).At(size * 0.6f, size * -0.08f).Pulsing(amount: 0.45f, seconds: 1.7f));
     }
 
     public static Image Spinner(float size = 160) => Icon("LoadingIcon", size).Spinning(secondsPerTurn: 1.4f);

@@ -15,7 +15,8 @@ public static class SceneCanvas
             RootUIShowTransform = Group(placedViews).Named("Shown"),
             RootUIOverlayTransform = Group().Named("Overlay"),
         };
-        return Plain(sortingOrder: 0, roots.RootUIClosedTransform, roots.RootUIShowTransform, roots.RootUIOverlayTransform).Add(roots);
+        return Plain(sortingOrder: 0, roots.RootUIClosedTransform, roots.RootUIShowTransform, roots.RootUIOverlayTransform)
+            .Add(roots);
     }
 
     /// <summary>A canvas outside the screen flow, for toasts and the like.</summary>

@@ -2,7 +2,7 @@ using Pennypaws.Engine.Text;
 
 namespace Pennypaws.Content.Theming;
 
-/// <summary>The colours, text styles and measures that every view shares. Chrome takes its colours from a <see cref="Tone"/>.</summary>
+/// <summary>The colours, text styles and measures that every view shares; for chrome, see <see cref="Tone"/>.</summary>
 public static class Theme
 {
     /// <summary>The strip along the bottom of every screen that a banner covers: 50 dp at 420 dpi.</summary>

@@ -9,8 +9,8 @@ internal static class NoticePopup
 {
     public static NotificationPopupUIView Build() => Popup.Of<NotificationPopupUIView>(view => view.TxtTitle = Label(Theme.Title), view =>
     [
-        Icon("CatFace", size: 220).Swaying(),
-        view.TxtContent = Paragraph(lines: 3),
+        Icon("CatFace", size: 270).Swaying(),
+        view.TxtContent = Paragraph(style: Theme.Heading),
         view.CloseObj = Row(view.BtnOk = Button("OK")),
         view.NoticeObj = Row(
             view.BtnCancel = Button("CANCEL", Tone.Blue).Sized(370, 150),

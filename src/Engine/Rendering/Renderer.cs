@@ -31,7 +31,8 @@ public abstract class QuadRenderer : Renderer
     protected Matrix4x4 PlaneToWorld(Camera camera, bool facesCamera)
     {
         if (!facesCamera) return Node.LocalToWorld;
-        var toWorld = Matrix4x4.CreateScale(Node.WorldScale) * Matrix4x4.CreateFromQuaternion(camera.Node.Rotation * Node.LocalRotation);
+        var rotation = Matrix4x4.CreateFromQuaternion(camera.Node.Rotation * Node.LocalRotation);
+        var toWorld = Matrix4x4.CreateScale(Node.WorldScale) * rotation;
         toWorld.Translation = Node.Position;
         return toWorld;
     }

@@ -12,7 +12,8 @@ public sealed class Label : Graphic, ILayoutElement
     private readonly TextLayout unwrapped = new();
     private readonly TextLayout wrapped = new();
 
-    public Label(string text = "", TextStyle? style = null) => (Text, Style, RaycastTarget) = (text, style ?? TextStyle.Plain, false);
+    public Label(string text = "", TextStyle? style = null) =>
+        (Text, Style, RaycastTarget) = (text, style ?? TextStyle.Plain, false);
 
     [AllowNull]
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
@@ -36,9 +37,10 @@ public sealed class Label : Graphic, ILayoutElement
     public TextLayout Layout => shown.Arrange(Text, FontSize, new TextBox(RectNode.Size, Alignment, Wraps, ShrinksToFit));
 
     public float PreferredWidth => UnwrappedSize.X;
-    public float PreferredHeight => (Wraps ? wrapped.Arrange(Text, FontSize, TextBox.Unbounded(RectNode.Size.X)).Size : UnwrappedSize).Y;
+    public float PreferredHeight => (Wraps ? WrappedSize : UnwrappedSize).Y;
 
     private Vector2 UnwrappedSize => unwrapped.Arrange(Text, FontSize, TextBox.Unbounded()).Size;
+    private Vector2 WrappedSize => wrapped.Arrange(Text, FontSize, TextBox.Unbounded(RectNode.Size.X)).Size;
 
     protected override void Draw(QuadList quads, in DrawContext context)
     {

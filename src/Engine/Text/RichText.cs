@@ -62,6 +62,6 @@ public sealed class RichText
         }
     }
 
-    private void Add(char character, int? sprite = null) => symbols.Add(
-        new TextSymbol(character, scales.TryPeek(out var scale) ? scale : 1, colors.TryPeek(out var color) ? color : null, sprite));
+    private void Add(char character, int? sprite = null) => symbols.Add(new TextSymbol(
+        character, scales.TryPeek(out var scale) ? scale : 1, colors.TryPeek(out var color) ? color : null, sprite));
 }

@@ -4,7 +4,7 @@ namespace Pennypaws.Engine.Text;
 /// <param name="Unit">The length in pixels of one of the typeface's units.</param>
 public readonly record struct PlacedSymbol(TextSymbol Symbol, Vector2 Origin, float Unit);
 
-/// <summary>Breaks a text into lines and places its symbols. It works only when its input changes, and keeps its memory.</summary>
+/// <summary>Breaks a text into lines and places its symbols. It does no work while its input stays the same.</summary>
 public sealed class TextLayout
 {
     /// <summary>The side of the square that an inline sprite gets, in the typeface's units.</summary>

@@ -10,7 +10,8 @@ internal readonly struct TextPainter(QuadList quads, TextLayout layout, Matrix4x
     public void Paint(TextStyle style, Color color, IReadOnlyList<Sprite> sprites)
     {
         var fade = Color.White.WithAlpha(color.A);
-        if (style.Shadow is { } shadow) PaintBacking(shadow * fade, style.Outline is not null, style.ShadowDrop * layout.FontSize);
+        if (style.Shadow is { } shadow)
+            PaintBacking(shadow * fade, style.Outline is not null, style.ShadowDrop * layout.FontSize);
         if (style.Outline is { } outline) PaintBacking(outline * fade, isOutlined: true, drop: 0);
 
         for (var i = 0; i < layout.Symbols.Count; i++)
@@ -36,7 +37,8 @@ internal readonly struct TextPainter(QuadList quads, TextLayout layout, Matrix4x
             var placed = layout.Symbols[i];
             if (placed.Symbol.Sprite is not null) continue;
             var glyph = Typeface.Default[placed.Symbol.Character];
-            PaintWhole(placed with { Origin = placed.Origin - new Vector2(0, drop) }, isOutlined ? glyph.Outline : glyph.Fill, color);
+            var dropped = placed with { Origin = placed.Origin - new Vector2(0, drop) };
+            PaintWhole(dropped, isOutlined ? glyph.Outline : glyph.Fill, color);
         }
     }
 
@@ -68,6 +70,7 @@ internal readonly struct TextPainter(QuadList quads, TextLayout layout, Matrix4x
         var side = TextLayout.SpriteSide * placed.Unit;
         var size = sprite.Size * side / MathF.Max(sprite.Size.X, sprite.Size.Y);
         var center = placed.Origin + new Vector2(side, Typeface.Baseline * placed.Unit) / 2;
-        quads.Add(Quad.Of(sprite, new Rect(center - size / 2, size), new Rect(0, 0, 1, 1), color, toWorld) with { RasterSize = size });
+        var quad = Quad.Of(sprite, new Rect(center - size / 2, size), new Rect(0, 0, 1, 1), color, toWorld);
+        quads.Add(quad with { RasterSize = size });
     }
 }

@@ -61,7 +61,8 @@ public sealed class TextTests
     {
         using var host = new HeadlessHost();
         var canvas = new RectNode().With(new Canvas());
-        canvas.Holding(new RectNode().Add(new Label("HH", new TextStyle(60, Color.White) { Outline = Color.Black })).Sized(400, 90));
+        var style = new TextStyle(60, Color.White) { Outline = Color.Black };
+        canvas.Holding(new RectNode().Add(new Label("HH", style)).Sized(400, 90));
         canvas.SetParent(null);
         var quads = new QuadList();
         for (var warmUp = 0; warmUp < 2; warmUp++) Canvas.DrawAll(quads);
@@ -74,6 +75,21 @@ public sealed class TextTests
         var drawn = quads.Quads.ToArray();
         Assert.Equal([Color.Black, Color.Black, Color.White, Color.White], drawn.Select(quad => quad.TopLeft.Color));
         Assert.Equal(540, (drawn[0].TopLeft.Position.X + drawn[1].TopRight.Position.X) / 2, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_sign_is_centred_on_its_node_and_keeps_within_its_width()
+    {
+        using var host = new HeadlessHost();
+        var sign = new Node().At(5, 2, 0).Add(new WorldLabel("BAKERY", TextStyle.Plain, height: 1) { MaxWidth = 2 });
+        var quads = new QuadList();
+
+        sign.Draw(quads, new Node().Add(new Camera()));
+
+        var (first, last) = (quads.Quads[0], quads.Quads[^1]);
+        Assert.Equal(4, first.TopLeft.Position.X, tolerance: 0.1);
+        Assert.Equal(6, last.TopRight.Position.X, tolerance: 0.1);
+        Assert.Equal(2, (first.TopLeft.Position.Y + first.BottomLeft.Position.Y) / 2, tolerance: 0.1);
     }
 
     private static TextLayout Arrange(string text, TextBox box) => new TextLayout().Arrange(text, 60, box);

@@ -14,7 +14,7 @@ public sealed class ThemeShots : IShots
     [
         Showing("theme-kit", () => Group(Backdrop(), Column(Widgets()))),
         Showing("theme-typeface", () => Group(Backdrop(), Column(Specimens()))),
-        Showing("theme-sprites", () => Group(Backdrop(), Grid(8, new Vector2(126), 8, Sprites.Names.Select(name => Icon(name, 126))))),
+        Showing("theme-sprites", () => Group(Backdrop(), SpriteSheet())),
         Showing("theme-popup", () => Group(Backdrop(Tone.Teal), OfferPopup())),
         Showing("UIPopupNotice", () => Group(Backdrop(Tone.Teal), Notice())),
     ];
@@ -29,6 +29,8 @@ public sealed class ThemeShots : IShots
         studio.Capture();
     });
 
+    private static RectNode SpriteSheet() => Grid(8, new Vector2(126), 8, Sprites.Names.Select(name => Icon(name, 126)));
+
     private static SceneObject[] Widgets() =>
     [
         Row(50,
@@ -38,7 +40,8 @@ public sealed class ThemeShots : IShots
             IconButton("Home", Tone.Blue)),
         Ribbon(Label("DAILY REWARD", Theme.Title)),
         Row(Button("CLAIM").Sized(400, 150), AdButton<Button>(Label("Get 250", Theme.ButtonText), Icon("Coin", 72))),
-        Row(14, new[] { Tone.Blue, Tone.Gold, Tone.Pink, Tone.Red, Tone.Teal }.Select(tone => Button("BUY", tone).Sized(190, 90))),
+        Row(14, new[] { Tone.Blue, Tone.Gold, Tone.Pink, Tone.Red, Tone.Teal }
+            .Select(tone => Button("BUY", tone).Sized(190, 90))),
         Row(
             MenuButton("Shop", Label("SHOP", Theme.Tag), Tone.Blue),
             MenuButton("Calendar", Label("DAILY", Theme.Tag), Tone.Gold).Holding(Alert()),
@@ -68,11 +71,14 @@ public sealed class ThemeShots : IShots
         return button;
     }
 
+    private static string Alphabet() =>
+        string.Join('\n', Enumerable.Range('!', 94).Select(code => (char)code).Chunk(16).Select(line => new string(line)));
+
     private static SceneObject[] Specimens() =>
     [
         Icon("Logo", 640).Sized(640, 500),
         Label("CHAPTER 1", Theme.Headline),
-        Paragraph(string.Concat(Enumerable.Range('!', 94).Select(code => (char)code + (code % 16 == 0 ? "\n" : ""))), 6, Theme.Title, 1000),
+        Paragraph(Alphabet(), lines: 6, Theme.Title, width: 1000),
         Label("Café €5 £3 ¥9 ×2 • ∞… AVATAR Today", Theme.ButtonText, 1000),
         Label("+<sprite=0>At 09:48", Theme.Caption).WithSprites("Energy"),
         Label("better than <color=#2DF2FF><size=120%>98.50%</size></color> of people", Theme.Caption),
