@@ -1,5 +1,6 @@
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Audio;
+using Pennypaws.Framework.Audio;
 using static Pennypaws.Content.Sounds.Instruments;
 using static Pennypaws.Content.Sounds.Wave;
 
@@ -66,6 +67,7 @@ public static class SoundBank
 
     public static void Register()
     {
+        Catalogue.AddTemplate(AudioService.AudioSourceKey, () => new Node().Add<AudioSource>());
         foreach (var (key, samples) in Samples) Catalogue.Add(key, () => Clip(key)).PreparedBy(() => _ = samples.Value);
     }
 
