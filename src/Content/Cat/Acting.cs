@@ -46,7 +46,7 @@ internal static class Acting
         }).Breathing(t, 3).Wagging(t, 3, 9);
     }
 
-    private static CatPose Walk(Pose t) => (Standing with { Tail = new(15, 20, 19) }).Striding(t, 0.6f);
+    private static CatPose Walk(Pose t) => (Standing with { Tail = new(-8, 35, 20) }).Striding(t, 0.6f);
 
     private static CatPose Hop(Pose t) => (Standing with
     {
@@ -58,7 +58,7 @@ internal static class Acting
     {
         Body = Sitting.Body + new Placement(0, 0, 0, -4),
         Head = new(0, 0, 0, 5 + 5 * t.Wave(4), 0, 4 * t.Wave()),
-        Paws = new(0.27f, 1.16f + 0.04f * t.Wave(4, 0.5f), -0.92f, -15, 0, 25),
+        Paws = new(0.25f, 1.2f + 0.04f * t.Wave(4, 0.5f), -0.92f, -15, 0, 25),
         Ears = new(6 + 5 * t.Wave(4, 0.2f)),
         Face = new(Eyes.Happy, t.Phase > 0.75f ? Mouth.Lick : t.Wave(4) > 0 ? Mouth.Mew : Mouth.Smile),
     }).Wagging(t, 2, 12);
@@ -73,7 +73,7 @@ internal static class Acting
         RightFoot = new(0.92f, 0.42f, -0.55f, 0, 0, 35),
         Stretch = 0.022f * t.Wave(),
         Ears = new(12, 12 + 18 * Bump(t.Phase, 0.6f, 0.68f)),
-        Tail = new(-45, -20, -22),
+        Tail = new(-100, 0, -26),
         Face = new(Eyes.Shut, Mouth.Smile),
     };
 
@@ -84,7 +84,7 @@ internal static class Acting
         Paws = new(0.2f, 0.52f, -0.68f, 10, 0, 160),
         Stretch = 0.03f * (Bump(t.Phase, 0.5f, 0.58f) + Bump(t.Phase, 0.6f, 0.68f)) - 0.03f,
         Ears = new(40),
-        Tail = new(-4, 80, 3),
+        Tail = new(-5, 85, 5),
         Face = new(Eyes.Open, Mouth.Frown, Worry: 1, IsCrying: true),
     }).Breathing(t);
 
@@ -148,7 +148,7 @@ internal static class Acting
         Feet = PlantedFoot + new Placement(0, 0.05f, 0, -25),
         Stretch = 0.07f + 0.004f * t.Wave(16),
         Ears = new(22),
-        Tail = new(25, 66, 12),
+        Tail = new(0, 80, 11),
         Face = new(Eyes.Squeezed, Mouth.Laugh),
     }, Hold(t.Phase, 0.02f, 0.85f, 0.22f));
 

@@ -31,7 +31,8 @@ internal static class Begging
     {
         Placement Paw(float side) =>
             Placement.Lerp(new(0.4f, 0.75f, -0.68f, 0, 20, 70), RaisedPaw, MathX.SmoothStep(-0.7f, 0.7f, side * t.Wave(3)));
-        Placement Foot(float side) => Placement.Lerp(PlantedFoot, new(0.8f, 0.5f, -0.42f, -5, -15, -35), MathF.Max(0, side * t.Wave(3)));
+        Placement Foot(float side) =>
+            Placement.Lerp(PlantedFoot, new(0.8f, 0.5f, -0.42f, -5, -15, -35), MathF.Max(0, side * t.Wave(3)));
         return (Standing with
         {
             Figure = new(0, 0.35f * Bump(t.Phase, 0.74f, 1), 0, yaw: 360 * MathX.SmoothStep(0.72f, 1, t.Phase)),
@@ -59,8 +60,8 @@ internal static class Begging
     public static CatPose Drum(Pose t)
     {
         // A stick hangs at the top of its stroke and rebounds sharply from the skin.
-        Placement Paw(float lag) =>
-            Placement.Lerp(new(0.6f, 0.82f, -0.74f, -25, 0, 112), new(0.86f, 1.1f, -0.72f, -20, 0, 10), MathF.Abs(t.Wave(2, lag)));
+        Placement Paw(float lag) => Placement.Lerp(
+            new(0.6f, 0.86f, -0.84f, -10, 0, 122), new(0.86f, 1.1f, -0.72f, -20, 0, 10), MathF.Abs(t.Wave(2, lag)));
         Placement Foot(float side) => PlantedFoot + new Placement(0.04f, 0.2f * MathF.Max(0, side * t.Wave(2)), 0);
         return (Standing with
         {

@@ -36,9 +36,9 @@ public sealed class CatFace(Material fur) : QuadRenderer
         {
             var flip = new Vector2(eyes is Eyes.Open or Eyes.Hearts ? 1 : side, 1);
             Lay(quads, Coat.Eye(eyes, side < 0), new(side * 0.44f, -0.05f), eyeSize * flip, light, pieces: 5);
-            if (worry > 0)
-                Lay(quads, Coat.Brow, new(side * 0.36f, 0.3f + 0.08f * worry), new(side * 0.4f, 0.4f), light.WithAlpha(MathX.Clamp01(worry * 2)));
-            if (isCrying) Lay(quads, Coat.Tear, new(side * 0.58f, -0.33f), new(side * 0.4f, 0.4f), light);
+            var (small, faded) = (new Vector2(side * 0.4f, 0.4f), light.WithAlpha(MathX.Clamp01(worry * 2)));
+            if (worry > 0) Lay(quads, Coat.Brow, new(side * 0.36f, 0.3f + 0.08f * worry), small, faded);
+            if (isCrying) Lay(quads, Coat.Tear, new(side * 0.58f, -0.33f), small, light);
         }
 
         Lay(quads, Coat.Mouth(mouth), new(0, -0.44f), new(0.6f, 0.4f), light, pieces: 5);
@@ -54,7 +54,8 @@ public sealed class CatFace(Material fur) : QuadRenderer
     {
         var cell = Vector2.Clamp((point - Corner) / Spacing, Vector2.Zero, new Vector2(Columns - 1.01f, Rows - 1.01f));
         var (i, across, up) = ((int)cell.X + (int)cell.Y * Columns, cell.X % 1, cell.Y % 1);
-        return float.Lerp(float.Lerp(Depths[i], Depths[i + 1], across), float.Lerp(Depths[i + Columns], Depths[i + Columns + 1], across), up);
+        float Along(int start) => float.Lerp(Depths[start], Depths[start + 1], across);
+        return float.Lerp(Along(i), Along(i + Columns), up);
     }
 
     /// <summary>Draws a region of the skin in pieces small enough to follow the curve of the head.</summary>

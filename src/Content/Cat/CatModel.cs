@@ -20,7 +20,8 @@ public static class CatModel
     private static CharacterView Build(AnimatorController controller)
     {
         var rig = new CatRig(Materials.Fur with { MainTexture = Sprites.Get(CatContent.Skins[0] + "_Coat") });
-        var view = new CharacterView { skinnedMesh = rig.Trunk, animator = new Animator(controller), audioSource = new AudioSource() };
+        var view =
+            new CharacterView { skinnedMesh = rig.Trunk, animator = new Animator(controller), audioSource = new AudioSource() };
         new Node("Cat").With(view.animator, view.audioSource, rig, view).Holding(rig.Parts);
         return view;
     }

@@ -12,7 +12,10 @@ public readonly record struct Expression(Eyes Eyes, Mouth Mouth, float Worry = 0
         (t < 0.5f ? from : to) with { Worry = float.Lerp(from.Worry, to.Worry, t), Wide = float.Lerp(from.Wide, to.Wide, t) };
 }
 
-/// <summary>A place and a turn in degrees. Those of paws and feet are written for the right side and mirrored for the left.</summary>
+/// <summary>
+/// A place and a turn in degrees. Those of paws and feet are written for the right side and mirrored
+/// for the left.
+/// </summary>
 public readonly record struct Placement(Vector3 At, Vector3 Turn)
 {
     public Placement(float x, float y, float z, float pitch = 0, float yaw = 0, float roll = 0)
@@ -21,8 +24,11 @@ public readonly record struct Placement(Vector3 At, Vector3 Turn)
     public static Placement operator +(Placement a, Placement b) => new(a.At + b.At, a.Turn + b.Turn);
 
     /// <summary>Turns the short way round.</summary>
-    public static Placement Lerp(Placement from, Placement to, float t) => new(Vector3.Lerp(from.At, to.At, t), from.Turn + t * new Vector3(
-        MathX.DeltaAngle(from.Turn.X, to.Turn.X), MathX.DeltaAngle(from.Turn.Y, to.Turn.Y), MathX.DeltaAngle(from.Turn.Z, to.Turn.Z)));
+    public static Placement Lerp(Placement from, Placement to, float t)
+    {
+        float Angle(int axis) => from.Turn[axis] + t * MathX.DeltaAngle(from.Turn[axis], to.Turn[axis]);
+        return new(Vector3.Lerp(from.At, to.At, t), new Vector3(Angle(0), Angle(1), Angle(2)));
+    }
 
     public void Put(Node node, float side = 1) =>
         node.At(At.X * side, At.Y, At.Z).Turned(Turn.X, Turn.Y * side, Turn.Z * side);
@@ -49,7 +55,10 @@ public readonly record struct CatPose
     /// <summary>The degrees by which the left and the right ear droop.</summary>
     public Vector2 Ears { get; init; }
 
-    /// <summary>In degrees: how far the tail's root rises, how far it swings to the right, and how much each joint curls up.</summary>
+    /// <summary>
+    /// In degrees: how far the tail's root rises, how far it swings to the right, and how much each joint
+    /// curls up.
+    /// </summary>
     public Vector3 Tail { get; init; }
 
     public Expression Face { get; init; }

@@ -4,11 +4,17 @@ using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Content.Cat;
 
-/// <summary>The cat's joints. Clips hand it whole poses, and it eases from one act into the next however that was started.</summary>
+/// <summary>
+/// The cat's joints. Clips hand it whole poses, and it eases from one act into the next however that
+/// was started.
+/// </summary>
 public sealed class CatRig : Component
 {
     private const float ChangeSeconds = 0.24f;
     private static readonly Placement Neck = new(0, 1.3f, -0.05f);
+
+    // A little above the floor, which would hide the outline under the feet.
+    private static readonly Placement Ground = new(0, 0.05f, 0);
 
     private readonly Node head = new("Head");
     private readonly Node shadow = Decals.Shadow(2.3f, 2).Node;
@@ -46,7 +52,6 @@ public sealed class CatRig : Component
     public MeshRenderer Trunk { get; }
     public Node LeftPaw => left.Paw;
     public Node RightPaw => right.Paw;
-    public Expression Expression => face.Expression;
 
     internal IEnumerable<Node> Parts => [shadow, Figure];
 
@@ -59,14 +64,16 @@ public sealed class CatRig : Component
     protected override void LateUpdate()
     {
         if (wanted.Act != shown.Act && shown.Act is not null) (previous, changeLeft) = (shown.Pose, ChangeSeconds);
-        changeLeft -= Time.Delta;
-        age += Time.Delta;
+        var seconds = Require<Animator>().UsesUnscaledTime ? Time.UnscaledDelta : Time.Delta;
+        changeLeft -= seconds;
+        age += seconds;
         shown = changeLeft > 0
             ? (wanted.Act, CatPose.Lerp(previous, wanted.Pose, MathX.SmoothStep(ChangeSeconds, 0, changeLeft)))
             : wanted;
 
         // Each joint of the tail trails the one before it, which makes any swing a wave.
-        for (var i = tail.Length - 1; i > 0; i--) tailSwings[i] = float.Lerp(tailSwings[i - 1], tailSwings[i], MathF.Exp(-14 * Time.Delta));
+        var lag = MathF.Exp(-14 * seconds);
+        for (var i = tail.Length - 1; i > 0; i--) tailSwings[i] = float.Lerp(tailSwings[i - 1], tailSwings[i], lag);
         Show(shown.Pose);
     }
 
@@ -78,7 +85,7 @@ public sealed class CatRig : Component
     private void Show(in CatPose pose)
     {
         var girth = 1 / MathF.Sqrt(1 + pose.Stretch);
-        pose.Figure.Put(Figure.Scaled(girth, 1 + pose.Stretch, girth));
+        (Ground + pose.Figure).Put(Figure.Scaled(girth, 1 + pose.Stretch, girth));
         pose.Body.Put(Trunk.Node);
         (Neck + pose.Head).Put(head);
         left.Pose(Trunk.Node, pose.Ears.X, pose.LeftPaw, pose.LeftFoot);
@@ -89,11 +96,13 @@ public sealed class CatRig : Component
         tail[0].Turned(90 - lift, swing);
         for (var i = 1; i < tail.Length; i++)
         {
-            var ripple = MathF.Sin(age * 2.4f - i * 0.8f) * (2 + i * 1.4f);
-            tail[i].Turned(x: ripple - curl * (1.5f - i * 0.2f), z: Math.Clamp((tailSwings[i - 1] - tailSwings[i]) * 0.8f, -16, 16));
+            var ripple = MathF.Sin(age * 2.4f - i * 0.8f) * (1 + i * 1.4f);
+            var trailing = Math.Clamp((tailSwings[i - 1] - tailSwings[i]) * 0.8f, -16, 16);
+            tail[i].Turned(x: ripple - curl * (1.75f - i * 0.3f), z: trailing);
         }
 
-        var under = Figure.LocalPosition + Vector3.Transform(pose.Body.At * 0.3f + new Vector3(0, 0.5f, -0.1f), Figure.LocalRotation);
+        var middle = pose.Body.At * 0.3f + new Vector3(0, 0.5f, -0.1f);
+        var under = Figure.LocalPosition + Vector3.Transform(middle, Figure.LocalRotation);
         shadow.At(under.X, shadow.LocalPosition.Y, under.Z).Scaled(1 / (1 + 0.3f * MathF.Max(0, under.Y - 0.5f)));
     }
 }

@@ -2,7 +2,10 @@ using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Content.Cat;
 
-/// <summary>One side's ear, arm and leg. Poses place only paw and foot; the bones reach for them, stretching if they must.</summary>
+/// <summary>
+/// One side's ear, arm and leg. Poses place only paw and foot; the bones reach for them, stretching if
+/// they must.
+/// </summary>
 /// <param name="side">-1 for the left, 1 for the right.</param>
 internal sealed class CatSide(float side, Material fur)
 {
@@ -30,10 +33,14 @@ internal sealed class CatSide(float side, Material fur)
         Span(upperArm, shoulder, elbow, CatMeshes.ArmBone);
         Span(forearm, elbow, wrist, CatMeshes.ArmBone);
 
-        Span(leg, InParent(body, new(side * 0.41f, 0.33f, -0.06f)), InParent(foot, new(0, -0.05f, 0.13f)), CatMeshes.LegBone);
+        // The haunches spread when the cat sits down on them.
+        var seated = MathX.InverseLerp(0.2f, 0.05f, body.LocalPosition.Y);
+        var hip = new Vector3(side * float.Lerp(0.37f, 0.48f, seated), 0.32f, -0.1f);
+        Span(leg, InParent(body, hip), InParent(foot, new(0, -0.05f, 0.13f)), CatMeshes.LegBone);
     }
 
-    private static Vector3 InParent(Node node, Vector3 point) => node.LocalPosition + Vector3.Transform(point, node.LocalRotation);
+    private static Vector3 InParent(Node node, Vector3 point) =>
+        node.LocalPosition + Vector3.Transform(point, node.LocalRotation);
 
     private static void Span(Node bone, Vector3 from, Vector3 to, float length)
     {

@@ -9,11 +9,14 @@ namespace Pennypaws.Content.Cat;
 internal static class Coat
 {
     public static readonly Projection Head = new(new(-1.2f, -1, 2.4f, 2), Region(0, 0, 240, 200), Region(240, 0, 240, 200));
-    public static readonly Projection Body = new(new(-0.8f, -0.1f, 1.6f, 1.6f), Region(0, 200, 160, 160), Region(160, 200, 160, 160));
+    public static readonly Projection Body =
+        new(new(-0.8f, -0.1f, 1.6f, 1.6f), Region(0, 200, 160, 160), Region(160, 200, 160, 160));
     public static readonly Projection LeftEar = Ear(480, 0);
     public static readonly Projection RightEar = Ear(480, 260);
-    public static readonly Projection Paw = new(new(-0.25f, -0.25f, 0.5f, 0.5f), Region(480, 100, 50, 50), Region(530, 100, 50, 50));
-    public static readonly Projection Foot = new(new(-0.3f, -0.3f, 0.6f, 0.6f), Region(480, 150, 60, 60), Region(540, 150, 60, 60));
+    public static readonly Projection Paw =
+        new(new(-0.25f, -0.25f, 0.5f, 0.5f), Region(480, 100, 50, 50), Region(530, 100, 50, 50));
+    public static readonly Projection Foot =
+        new(new(-0.3f, -0.3f, 0.6f, 0.6f), Region(480, 150, 60, 60), Region(540, 150, 60, 60));
     public static readonly Projection Collar = Bands(600, 0, 1, 110, 4);
     public static readonly Projection Bell = Bands(600, 0, 1, 138, 4);
     public static readonly Projection Whiskers = Bands(600, 0, 1, 170, 4);
@@ -36,7 +39,10 @@ internal static class Coat
     private static Projection Ear(float x, float y) =>
         new(new(-0.48f, -0.3f, 0.96f, 1.2f), Region(x, y, 80, 100), Region(x + 80, y, 80, 100));
 
-    /// <summary>A strip whose bands go all the way round a limb. Only its middle is used, so its neighbours cannot bleed in.</summary>
+    /// <summary>
+    /// A strip whose bands go all the way round a limb. Only its middle is used, so its neighbours cannot
+    /// bleed in.
+    /// </summary>
     private static Projection Bands(float x, float from, float length, float y = 200, float height = 160)
     {
         var strip = Region(x + 10, y, 20, height);

@@ -6,7 +6,8 @@ namespace Pennypaws.Content.Cat;
 /// <summary>The runner. Its poses turn it to face +z, away from the camera, until the run is over.</summary>
 internal static class Running
 {
-    private static readonly CatPose Away = Standing with { Figure = new(0, 0, 0, yaw: 180), Head = default, Tail = new(5, 0, 17) };
+    private static readonly CatPose Away =
+        Standing with { Figure = new(0, 0, 0, yaw: 180), Head = default, Tail = new(0, 12, 19) };
 
     public static AnimatorController Controller { get; } = new AnimatorController()
         .State("Idle", CatRig.Loop(1.6f, t => Away.Bobbing(t, 2, 0.04f).Swaying(t, 2).Wagging(t, 1, 28)))
@@ -22,7 +23,8 @@ internal static class Running
         .When(AnimatorController.AnyState, "Sprint", p => IsUnderWay(p) && p.Bool("RunFast"))
         .When(AnimatorController.AnyState, "Trudge", p => IsUnderWay(p) && !p.Bool("RunFast") && p.Bool("RunSlow"))
         .When(AnimatorController.AnyState, "Run", p => IsUnderWay(p) && !p.Bool("RunFast") && !p.Bool("RunSlow"))
-        .When("Idle", "Tumble", HasLost).When("Run", "Tumble", HasLost).When("Sprint", "Tumble", HasLost).When("Trudge", "Tumble", HasLost);
+        .When("Idle", "Tumble", HasLost).When("Run", "Tumble", HasLost)
+        .When("Sprint", "Tumble", HasLost).When("Trudge", "Tumble", HasLost);
 
     private static bool HasLost(AnimatorParameters p) => p.Bool("IsLose");
 
@@ -48,7 +50,7 @@ internal static class Running
         Head = new(0, 0, 0, 20),
         Paws = new(0.98f, 0.72f + 0.05f * t.Wave(2), 0.36f, 0, 0, 220),
         Ears = new(32 + 5 * t.Wave(2)),
-        Tail = new(-25, 10 * t.Wave(), 5),
+        Tail = new(-15, 16 * t.Wave(), 11),
         Face = new(Eyes.Squeezed, Mouth.Laugh),
     }, t);
 
@@ -57,7 +59,7 @@ internal static class Running
         Body = new(0, 0.22f, 0, -8),
         Head = new(0, -0.04f, 0, -10),
         Ears = new(42),
-        Tail = new(-12, 0, 5),
+        Tail = new(-26, 22, 7),
         Face = new(Eyes.Squeezed, Mouth.Frown, Worry: 1),
     }).Striding(t, 0.62f).Swaying(t, 7), t);
 

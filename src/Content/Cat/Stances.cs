@@ -8,7 +8,7 @@ internal static class Stances
     public static readonly Placement ClaspedPaw = new(0.195f, 1.02f, -0.8f, -8, 0, 8);
     public static readonly Placement RaisedPaw = new(1.08f, 1.55f, -0.62f, 0, 180, 18);
     public static readonly Placement HangingPaw = new(0.76f, 0.5f, -0.26f, 0, -50, 190);
-    public static readonly Placement PlantedFoot = new(0.38f, 0.16f, -0.16f, -84, -14);
+    public static readonly Placement PlantedFoot = new(0.38f, 0.16f, -0.16f, -92, -14);
 
     public static readonly CatPose Sitting = new()
     {
@@ -16,7 +16,7 @@ internal static class Stances
         Head = new(0, 0, 0, 8, 0, -6),
         Paws = new(0.25f, 0.7f, -0.68f, 10, 0, 140),
         Feet = new(0.53f, 0.26f, -0.7f, 8, -8, -10),
-        Tail = new(2, 72, 21),
+        Tail = new(-8, 86, 15),
         Face = new(Eyes.Open, Mouth.Smile),
     };
 
@@ -26,7 +26,7 @@ internal static class Stances
         Head = new(0, 0, 0, 8),
         Paws = HangingPaw,
         Feet = PlantedFoot,
-        Tail = new(0, 66, 21),
+        Tail = new(-24, 84, 18),
     };
 
     public static CatPose Breathing(this CatPose pose, Pose moment, int breaths = 1) => pose with
@@ -77,7 +77,8 @@ internal static class Stances
         {
             var (back, lift) = (moment.Wave(1, lag), MathF.Max(0, -moment.Wave(1, lag - 0.25f)));
             var kick = MathF.Max(0, moment.Wave(1, lag + 0.1f));
-            return PlantedFoot + new Placement(0, effort * (0.26f * lift + 0.3f * kick), effort * (0.55f * back + 0.08f),
+            return PlantedFoot + new Placement(
+                0.06f * kick, effort * (0.22f * lift + 0.16f * kick), effort * (0.62f * back + 0.16f),
                 effort * (30 * MathF.Max(0, -back) - 95 * kick), 10);
         }
 
@@ -87,8 +88,9 @@ internal static class Stances
         var bounce = effort * MathF.Abs(moment.Wave());
         return pose.Wagging(moment, 1, 16) with
         {
-            Figure = pose.Figure + new Placement(0, 0.17f * bounce * effort, 0),
-            Body = pose.Body + new Placement(0, 0.06f * bounce, 0, -12 * effort, 9 * effort * moment.Wave(), 3.5f * moment.Wave(1, 0.2f)),
+            Figure = pose.Figure + new Placement(0, 0.13f * bounce * effort, 0),
+            Body = pose.Body + new Placement(
+                0, 0.06f * bounce, 0, -12 * effort, 9 * effort * moment.Wave(), 3.5f * moment.Wave(1, 0.2f)),
             Head = pose.Head + new Placement(0, 0, 0, 7 * effort, -7 * effort * moment.Wave(), -2.5f * moment.Wave(1, 0.3f)),
             LeftFoot = Foot(0),
             RightFoot = Foot(0.5f),

@@ -4,7 +4,8 @@ namespace Pennypaws.Content.Modelling;
 public sealed partial record Field(Func<Vector3, float> Distance, Vector3 Min, Vector3 Max)
 {
     /// <summary>Melts bodies together; the fillets between them are about <paramref name="softness"/> wide.</summary>
-    public static Field Blend(float softness, params IEnumerable<Field> fields) => fields.Aggregate((a, b) => a.Plus(b, softness));
+    public static Field Blend(float softness, params IEnumerable<Field> fields) =>
+        fields.Aggregate((a, b) => a.Plus(b, softness));
 
     public Field Plus(Field other, float softness = 0.01f)
     {

@@ -1,6 +1,9 @@
 namespace Pennypaws.Content.Modelling;
 
-/// <summary>Nets a field's surface: a vertex in each grid cell that it crosses, a quad across each grid edge that it cuts.</summary>
+/// <summary>
+/// Nets a field's surface: a vertex in each grid cell that it crosses, a quad across each grid edge
+/// that it cuts.
+/// </summary>
 internal sealed class FieldMesher
 {
     private const int Block = 3;
@@ -65,7 +68,8 @@ internal sealed class FieldMesher
     {
         for (var i = u + v; i < isInside.Length - along; i++)
         {
-            if (isInside[i] != isInside[i + along]) surface.Quad(VertexIn(i), VertexIn(i - u), VertexIn(i - u - v), VertexIn(i - v));
+            if (isInside[i] != isInside[i + along])
+                surface.Quad(VertexIn(i), VertexIn(i - u), VertexIn(i - u - v), VertexIn(i - v));
         }
     }
 

@@ -5,7 +5,7 @@ namespace Pennypaws.Content.Modelling;
 /// <summary>The finishes of the world. Each use gets a material of its own, which it may change.</summary>
 public static class Materials
 {
-    public static Material Fur => new() { OutlineWidth = 4.2f, OutlineInk = Ink(0.75f), Rim = 0.18f };
+    public static Material Fur => new() { OutlineWidth = 4.2f, OutlineInk = new(0.38f, 0.2f, 0.23f, 0.85f), Rim = 0.16f };
     public static Material Person => new() { OutlineWidth = 2.8f, OutlineInk = Ink(0.5f), Rim = 0.13f };
 
     /// <summary>Things near the cat, which it might use.</summary>

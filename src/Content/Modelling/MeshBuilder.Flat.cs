@@ -18,7 +18,8 @@ public sealed partial class MeshBuilder
             var normal = new Vector3(spoke.X, rise.Y, spoke.Y);
             return (new Vector3(quarter is 0 or 3 ? 1 : -1, half * 2 - 1, quarter < 2 ? 1 : -1) * core + normal * round, normal);
         });
-        foreach (var lid in (int[])[0, box.Vertices.Count - 4 * corner]) box.Quad(lid, lid + corner, lid + 2 * corner, lid + 3 * corner);
+        foreach (var lid in (int[])[0, box.Vertices.Count - 4 * corner])
+            box.Quad(lid, lid + corner, lid + 2 * corner, lid + 3 * corner);
         return Add(box, Placed(at, turn), paint);
     }
 
@@ -44,8 +45,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Panel(Vector3 at, Vector2 size, Paint paint, Vector3 turn = default, Rect? region = null)
     {
         var (panel, uv) = (new Surface(), region ?? new Rect(0, 0, 1, 1));
-        int Corner(float u, float v) =>
-            panel.Add((new Vector2(u - 0.5f, 0.5f - v) * size).WithZ(0), -Vector3.UnitZ, uv: uv.Min + new Vector2(u, v) * uv.Size);
+        int Corner(float u, float v) => panel.Add(
+            (new Vector2(u - 0.5f, 0.5f - v) * size).WithZ(0), -Vector3.UnitZ, uv: uv.Min + new Vector2(u, v) * uv.Size);
         panel.Quad(Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1));
         return Add(panel, Placed(at, turn), paint);
     }

@@ -12,10 +12,12 @@ public sealed partial class MeshBuilder
     /// <summary>A rod with round ends, which tapers when its end has a radius of its own.</summary>
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Paint paint, float? endRadius = null, int sides = 8)
     {
-        var steps = Math.Max(1, sides / 4);
-        var top = Arc(new Vector2(0, Vector3.Distance(from, to)), endRadius ?? radius, 0, 90, steps);
+        var (steps, length, end) = (Math.Max(1, sides / 4), Vector3.Distance(from, to), endRadius ?? radius);
+        var taper = length > 0 ? float.RadiansToDegrees(MathF.Asin(Math.Clamp((radius - end) / length, -1, 1))) : 0;
+        OutlinePoint[] profile =
+            [.. Arc(default, radius, -90, taper, steps), .. Arc(new Vector2(0, length), end, taper, 90, steps)];
         var aim = Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateFromQuaternion(Rotations.Look(to - from));
-        return Add(Revolve([.. Arc(default, radius, -90, 0, steps), .. top], sides), aim * Matrix4x4.CreateTranslation(from), paint);
+        return Add(Revolve(profile, sides), aim * Matrix4x4.CreateTranslation(from), paint);
     }
 
     /// <summary>Stands on its foot.</summary>
@@ -31,7 +33,10 @@ public sealed partial class MeshBuilder
     public MeshBuilder Torus(Vector3 at, float radius, float tubeRadius, Paint paint, Vector3 turn = default, int sides = 20) =>
         Add(Revolve(Arc(new Vector2(radius, 0), tubeRadius, 0, 360, Math.Max(6, sides / 3)), sides), Placed(at, turn), paint);
 
-    /// <summary>Spins a profile of (radius, height) points about y. The profile starts underneath and runs up the outside.</summary>
+    /// <summary>
+    /// Spins a profile of (radius, height) points about y. The profile starts underneath and runs up the
+    /// outside.
+    /// </summary>
     public MeshBuilder Lathe(Vector3 at, Vector2[] profile, Paint paint, Vector3 turn = default, int sides = 16) =>
         Add(Revolve(Outlines.Bevelled(profile, 0.025f, isClosed: false), sides), Placed(at, turn), paint);
 

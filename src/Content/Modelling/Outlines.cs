@@ -23,7 +23,10 @@ public static class Outlines
             ? outline
             : [.. Enumerable.Reverse(outline)];
 
-    /// <summary>Cuts sharp corners off, so that faces shade flat and yet an outline drawn along the normals has no gaps.</summary>
+    /// <summary>
+    /// Cuts sharp corners off, so that faces shade flat and yet an outline drawn along the normals has no
+    /// gaps.
+    /// </summary>
     internal static OutlinePoint[] Bevelled(Vector2[] line, float bevel, bool isClosed)
     {
         static Vector2 Outward(Vector2 along) => Vector2.Normalize(new Vector2(along.Y, -along.X));

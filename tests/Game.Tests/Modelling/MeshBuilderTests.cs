@@ -16,7 +16,8 @@ public sealed class MeshBuilderTests
         ["rod"] = (m => m.Rod(Away, Away + new Vector3(0, 3, 4), 1, White, sides: 32), 5 * MathF.PI + BallVolume),
         ["mirrored cylinder"] = (m => m.Mirrored(half => half.Cylinder(Away, 1, 2, White, sides: 32)), 4 * MathF.PI),
         ["torus"] = (m => m.Torus(Away, 2, 1, White, sides: 60), 4 * MathF.PI * MathF.PI),
-        ["concave slab"] = (m => m.Extrude(Away, [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 1, White), 3),
+        ["concave slab"] =
+            (m => m.Extrude(Away, [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)], 1, White), 3),
         ["half a ball"] = (m => m.Body(Field.Ball(Away, 1).Above(Away.Y), 0.07f, White), BallVolume / 2),
         ["turned field"] = (m => m.Body(Field.Box(Away, new(1, 2, 3), 0.1f).Turned(20, 30, 40), 0.07f, White), 6),
         ["mirrored field"] = (m => m.Body(Field.Ball(Away, 1).Scaled(1, 2, 1).Mirrored(), 0.1f, White), 4 * BallVolume),
@@ -31,7 +32,8 @@ public sealed class MeshBuilderTests
         var builder = new MeshBuilder();
         Solids[name].Parts(builder);
 
-        var volume = Triangles(builder.Build()).Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position)) / 6);
+        var volume = Triangles(builder.Build())
+            .Sum(t => Vector3.Dot(t[0].Position, Vector3.Cross(t[1].Position, t[2].Position)) / 6);
 
         Assert.InRange(volume / Solids[name].Volume, 0.95f, 1.02f);
     }

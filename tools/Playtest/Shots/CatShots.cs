@@ -19,8 +19,10 @@ public sealed class CatShots : IShots
         new("cat-street", Street),
         .. CatContent.Skins.Chunk(4).Select((skins, page) => Sheet($"cat-skins-{page + 1}", skins, Dress)),
         Sheet("cat-poses", [.. CatContent.Poses], Beg),
-        .. CatContent.Acts.Chunk(5).Select((acts, page) => Sheet($"cat-acts-{page + 1}", acts, (cat, act, _) => cat.Animator.Play(act))),
+        .. CatContent.Acts.Chunk(5)
+            .Select((acts, page) => Sheet($"cat-acts-{page + 1}", acts, (cat, act, _) => cat.Animator.Play(act))),
         Sheet("cat-runner", RunnerStates, Run),
+        new("cat-shop-pictures", ShopPictures),
     ];
 
     private static void Street(Studio studio)
@@ -28,9 +30,29 @@ public sealed class CatShots : IShots
         using var host = new HeadlessHost();
         GameContent.Register();
         foreach (var root in StreetScene.Build()) Stage.Active.Add(root);
-        host.RunFor(5.8);
+        host.RunFor(6.3);
+        studio.Capture();
+        Stage.Active.Roots[^1].Require<Animator>().SetBool("IsStand", true);
+        host.RunFor(0.7);
+        studio.Capture("begging");
+    }
+
+    private static void ShopPictures(Studio studio)
+    {
+        using var host = new HeadlessHost();
+        Stage.Active.Add(Easel());
+        foreach (var (i, id) in CatContent.Skins.Concat(CatContent.Poses).Index())
+        {
+            var picture = new SpriteRenderer(Sprites.Get(id), new Vector2(4.4f));
+            Stage.Active.Add(new Node(id).With(picture).At((i % 3 - 1) * 4.5f, (2 - i / 3) * 4.7f, 0));
+        }
+
+        host.Step();
         studio.Capture();
     }
+
+    private static Node Easel() => new Node()
+        .With(new Camera { IsOrthographic = true, OrthographicSize = 12.4f, Background = Color.Hex("CDEBF8") }).At(0, 0, -16);
 
     private static void Dress(CharacterView cat, string skin, int column)
     {
@@ -52,13 +74,12 @@ public sealed class CatShots : IShots
         foreach (var flag in flags) cat.Animator.SetBool(flag, true);
     }
 
-    /// <summary>A row of cats for each subject. They run at different speeds, and the last is seen from the side.</summary>
+    /// <summary>A row of cats for each subject. They run at different speeds, and the last is turned aside.</summary>
     private static Shot Sheet<T>(string name, T[] subjects, Action<CharacterView, T, int> setUp) => new(name, studio =>
     {
         using var host = new HeadlessHost();
         GameContent.Register();
-        var camera = new Camera { IsOrthographic = true, OrthographicSize = 12.4f, Background = Color.Hex("CDEBF8") };
-        Stage.Active.Add(new Node().With(camera).At(0, 0, -16));
+        Stage.Active.Add(Easel());
         for (var i = 0; i < subjects.Length * 4; i++)
         {
             var (row, column) = Math.DivRem(i, 4);

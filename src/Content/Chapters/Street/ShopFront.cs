@@ -24,7 +24,8 @@ public sealed record ShopFront(string Sign, string Wall, string Trim, string Awn
             m.Group(new(-DoorSide * 0.58f, 0, 0), Window).Group(new(DoorSide * 1.23f, 0, 0), Door);
             Canopy(m);
         }).Show(Materials.Building),
-        new Node("Sign").With(new WorldLabel(Sign, new TextStyle(44, Color.Hex(Awning)), 0.38f) { MaxWidth = 1.8f }).At(0, 3.55f, -0.22f));
+        new Node("Sign").With(new WorldLabel(Sign, new TextStyle(44, Color.Hex(Awning)), 0.38f) { MaxWidth = 1.8f })
+            .At(0, 3.55f, -0.22f));
 
     private static void Window(MeshBuilder m) => m
         .Box(new(0, 1.45f, 0), new(WindowWidth + 0.2f, 1.7f, 0.2f), White)

@@ -10,13 +10,17 @@ public static class StreetProps
     private const float PavingTile = 4;
 
     public static Node Paving(int columns, int rows) => Model
-        .Of($"Paving {columns} {rows}", m => m.Ground(Vector3.Zero, new Vector2(columns, rows) * PavingTile, "FCE9D2", columns, rows))
+        .Of($"Paving {columns} {rows}", m => m
+            .Ground(Vector3.Zero, new Vector2(columns, rows) * PavingTile, "FCE9D2", columns, rows))
         .Show(Materials.Picture(Sprites.Get("StreetPaving"))).Node;
 
     /// <summary>4 high.</summary>
     public static Node Lamp(string iron = "4F6FA8") => new Node("Lamp").Holding(
         Model.Of($"Lamp {iron}", m => m
-            .Lathe(Vector3.Zero, [new(0.29f, 0), new(0.27f, 0.1f), new(0.17f, 0.16f), new(0.16f, 0.58f), new(0.07f, 0.72f), new(0.06f, 3.15f)], iron)
+            .Lathe(
+                Vector3.Zero,
+                [new(0.29f, 0), new(0.27f, 0.1f), new(0.17f, 0.16f), new(0.16f, 0.58f), new(0.07f, 0.72f), new(0.06f, 3.15f)],
+                iron)
             .Ball(new(0, 3.2f, 0), new Vector3(0.2f, 0.08f, 0.2f), iron)
             .Ball(new(0, 3.76f, 0), new Vector3(0.37f, 0.14f, 0.37f), iron, sides: 16)
             .Ball(new(0, 3.95f, 0), 0.08f, iron, sides: 10)).Show(Materials.Scenery),
@@ -39,7 +43,8 @@ public static class StreetProps
             .Torus(new(0, 0.33f, 0), 0.46f, 0.06f, rim, sides: 28)).Show(Materials.Shiny),
         Model.Of("Bowl's fish", m => m.Group(new(0, 0.16f, -0.565f), turn: new(19, 0, 0), parts: fish => fish
             .Ball(new(-0.03f, 0, 0), new Vector3(0.11f, 0.06f, 0.02f), "FFFFFF")
-            .Extrude(Vector3.Zero, [new(0.05f, 0), new(0.16f, -0.065f), new(0.16f, 0.065f)], 0.03f, "FFFFFF"))).Show(new Material()),
+            .Extrude(Vector3.Zero, [new(0.05f, 0), new(0.16f, -0.065f), new(0.16f, 0.065f)], 0.03f, "FFFFFF")))
+            .Show(new Material()),
         Decals.Shadow(1.6f));
 
     /// <summary>A heap that fills a <see cref="Bowl"/> in the same place.</summary>
@@ -49,7 +54,8 @@ public static class StreetProps
         .Group(new(-0.02f, 0.35f, -0.23f), Coin, new(-25, 0, 0))).Show(Materials.Shiny with { OutlineWidth = 2.2f }).Node;
 
     /// <summary>Centred on the origin.</summary>
-    public static Node Cloud(float width) => new Node("Cloud").With(new SpriteRenderer(Sprites.Get("StreetCloud"), new(width, width / 2)));
+    public static Node Cloud(float width) =>
+        new Node("Cloud").With(new SpriteRenderer(Sprites.Get("StreetCloud"), new(width, width / 2)));
 
     private static void Coin(MeshBuilder m) => m
         .Cylinder(new(0, -0.02f, 0), 0.14f, 0.04f, "F5A81C", sides: 10)

@@ -24,15 +24,16 @@ public static class StreetScene
     /// <summary>All but the cat and its things. It leaves the pavement clear from z = 1 to 4 for passers-by.</summary>
     public static Node Backdrop() => new Node("Street").Holding(
         StreetProps.Paving(columns: 4, rows: 6).At(0, 0, -2),
-        ShopFront.Toys.Build().At(-ShopFront.Width, 0, 9),
-        ShopFront.Bakery.Build().At(0, 0, 9),
-        ShopFront.Cafe.Build().At(ShopFront.Width, 0, 9),
+        new Node("Shops").At(0, 0, 9).Scaled(0.81f).Holding(
+            ShopFront.Toys.Build().At(-ShopFront.Width, 0, 0),
+            ShopFront.Bakery.Build(),
+            ShopFront.Cafe.Build().At(ShopFront.Width, 0, 0)),
         Decals.Shadow(30, 3).At(0, 0.015f, 9),
-        Greenery.Tree().Holding(Greenery.Planter()).At(-3.95f, 0, 6.2f),
-        StreetProps.Lamp().At(3.45f, 0, 4.8f),
-        Greenery.Bush().At(-3.2f, 0, -1.1f),
-        Greenery.Bush("FFB3C8").At(3.2f, 0, -1.1f).Scaled(-1, 1, 1),
-        StreetProps.Cloud(2.8f).At(-4.1f, 5, 14),
-        StreetProps.Cloud(1.3f).At(-2.1f, 5.7f, 14),
-        StreetProps.Cloud(2.9f).At(3.9f, 5.1f, 14));
+        Greenery.Tree().Holding(Greenery.Planter()).At(-4, 0, 6.2f).Scaled(0.8f),
+        StreetProps.Lamp().At(3.6f, 0, 5.2f).Scaled(0.88f),
+        Greenery.Bush().At(-3.25f, 0, -1.1f),
+        Greenery.Bush("FFB3C8").At(3.25f, 0, -1.1f).Scaled(-1, 1, 1),
+        StreetProps.Cloud(2.8f).At(-4.1f, 3.7f, 14),
+        StreetProps.Cloud(1.3f).At(-2.1f, 4.3f, 14),
+        StreetProps.Cloud(2.9f).At(3.9f, 3.8f, 14));
 }
