@@ -70,10 +70,10 @@ internal static class Acting
         LeftPaw = new(0.33f, 1.08f, -1.08f, roll: 30),
         RightPaw = new(-0.3f, 0.66f, -0.86f),
         LeftFoot = new(-0.6f, 0.24f, -0.62f, 0, 0, -60),
-        RightFoot = new(0.92f, 0.42f, -0.55f, 0, 0, 35),
+        RightFoot = new(0.88f, 0.62f, -0.6f, 0, 0, 35),
         Stretch = 0.022f * t.Wave(),
         Ears = new(12, 12 + 18 * Bump(t.Phase, 0.6f, 0.68f)),
-        Tail = new(-100, 0, -26),
+        Tail = new(-66, 0, -25),
         Face = new(Eyes.Shut, Mouth.Smile),
     };
 

@@ -96,9 +96,9 @@ public sealed class CatRig : Component
         tail[0].Turned(90 - lift, swing);
         for (var i = 1; i < tail.Length; i++)
         {
-            var ripple = MathF.Sin(age * 2.4f - i * 0.8f) * (1 + i * 1.4f);
+            var ripple = MathF.Sin(age * 2.4f - i * 0.8f) * (1 + i * 1.1f);
             var trailing = Math.Clamp((tailSwings[i - 1] - tailSwings[i]) * 0.8f, -16, 16);
-            tail[i].Turned(x: ripple - curl * (1.75f - i * 0.3f), z: trailing);
+            tail[i].Turned(x: ripple - curl * (1.3f - i * 0.08f), z: trailing);
         }
 
         var middle = pose.Body.At * 0.3f + new Vector3(0, 0.5f, -0.1f);

@@ -36,7 +36,7 @@ internal sealed class CatSide(float side, Material fur)
         // The haunches spread when the cat sits down on them.
         var seated = MathX.InverseLerp(0.2f, 0.05f, body.LocalPosition.Y);
         var hip = new Vector3(side * float.Lerp(0.37f, 0.48f, seated), 0.32f, -0.1f);
-        Span(leg, InParent(body, hip), InParent(foot, new(0, -0.05f, 0.13f)), CatMeshes.LegBone);
+        Span(leg, InParent(body, hip), InParent(foot, new(0, -0.04f, 0.17f)), CatMeshes.LegBone);
     }
 
     private static Vector3 InParent(Node node, Vector3 point) =>

@@ -16,7 +16,7 @@ internal static class Stances
         Head = new(0, 0, 0, 8, 0, -6),
         Paws = new(0.25f, 0.7f, -0.68f, 10, 0, 140),
         Feet = new(0.53f, 0.26f, -0.7f, 8, -8, -10),
-        Tail = new(-8, 86, 15),
+        Tail = new(-10, 86, 16),
         Face = new(Eyes.Open, Mouth.Smile),
     };
 
@@ -26,7 +26,7 @@ internal static class Stances
         Head = new(0, 0, 0, 8),
         Paws = HangingPaw,
         Feet = PlantedFoot,
-        Tail = new(-24, 84, 18),
+        Tail = new(-28, 84, 22),
     };
 
     public static CatPose Breathing(this CatPose pose, Pose moment, int breaths = 1) => pose with
