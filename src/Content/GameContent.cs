@@ -1,6 +1,7 @@
 using Pennypaws.Content.Views;
 using Pennypaws.Content.Sounds;
 using Pennypaws.Content.Cat;
+using Pennypaws.Content.Effects;
 using Pennypaws.Content.Chapters.Street;
 
 namespace Pennypaws.Content;
@@ -12,6 +13,7 @@ public static class GameContent
     {
         ViewContent.Register();
         SoundBank.Register();
+        EffectContent.Register();
         CatContent.Register();
         StreetScene.Register();
     }
