@@ -72,5 +72,6 @@ public partial class LumaroInventoryDataController
 
     /// <summary>Whether one of the rewards is an item that the player owns already.</summary>
     public bool IsAlreadyContainedItem(IReadOnlyDictionary<string, int> rewards) =>
-        rewards.Keys.Where(itemTable.ContainsKey).Any(id => TryGetItemData(id, out var item) && item.CurrentStatus == Status.Owned);
+        rewards.Keys.Where(itemTable.ContainsKey)
+            .Any(id => TryGetItemData(id, out var item) && item.CurrentStatus == Status.Owned);
 }
