@@ -1,0 +1,102 @@
+using Pennypaws.Framework.DataTables;
+using Pennypaws.Framework.PlayerData;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Game.Signals;
+using Pennypaws.Game.Tables;
+using Pennypaws.Template.Core.Data;
+
+namespace Pennypaws.Game.Data;
+
+/// <summary>The rules of the stored board: placing coins, merging them and adding them up.</summary>
+public sealed class GameStateLocalDataController(
+    GameStateLocalData data, MoneyDataBlueprint coins, MiscParamBlueprint miscParam, SignalBus signalBus)
+    : ILumaroControllerData, IInitializable
+{
+    private bool areTablesLoaded;
+
+    public Action<float>? OnTotalMoneyChangeAction { get; set; }
+    public int TotalMerge => data.TotalMerge;
+    public int TotalMissionCompleted => data.TotalMissionCompleted;
+    public bool HasEmptySlot => Slots.Any(slot => slot.IsEmpty);
+
+    private IEnumerable<MoneySlotData> Slots => data.CurrentMoneyData.Values;
+
+    public void Initialize()
+    {
+        // The tables and the player data load side by side, and the board needs both.
+        signalBus.Subscribe<LoadBlueprintDataSucceedSignal>(OnLoadBlueprintDataSucceedHandler);
+        signalBus.Subscribe<UserDataLoadedSignal>(FitBoardToTables);
+        signalBus.Subscribe<OnCompleteMissionSignal>(OnCompletedMissionHandler);
+    }
+
+    public Dictionary<int, MoneySlotData> GetAllMoneySlotData() => data.CurrentMoneyData;
+
+    public List<MoneySlotData> GetAllEmptySlot() => [.. Slots.Where(slot => slot.IsEmpty)];
+
+    /// <summary>The index of an empty slot, or -1 on a full board.</summary>
+    public int GetRandomEmptySlot() =>
+        GetAllEmptySlot() is { Count: > 0 } empty ? empty[Chance.Range(0, empty.Count)].SlotIndex : -1;
+
+    /// <summary>Gives the filled slot, or null on a full board.</summary>
+    public MoneySlotData? AddMoneyToSlot(string moneyId, int slotIndex)
+    {
+        if (!HasEmptySlot) return null;
+        var slot = data.CurrentMoneyData[slotIndex];
+        slot.MoneyId = moneyId;
+        return slot;
+    }
+
+    public bool CanMerge(MoneySlotData targetSlot, MoneySlotData movedSlot) =>
+        targetSlot != movedSlot && !targetSlot.IsEmpty && targetSlot.MoneyId == movedSlot.MoneyId
+        && !targetSlot.IsRewardAds && !movedSlot.IsRewardAds && coins.ContainsKey(coins[targetSlot.MoneyId].MergeUpTo);
+
+    public bool TryMergeToValueInSlot(MoneySlotData targetSlot, MoneySlotData movedSlot)
+    {
+        if (!CanMerge(targetSlot, movedSlot)) return false;
+        targetSlot.MoneyId = coins[targetSlot.MoneyId!].MergeUpTo;
+        movedSlot.MakeSlotEmpty();
+        data.TotalMerge++;
+        return true;
+    }
+
+    /// <summary>Adds up the coins that are not locked, and tells the screen.</summary>
+    public float UpdateTotalCurrentMoney()
+    {
+        var total = Slots.Sum(slot => slot.IsEmpty || slot.IsRewardAds ? 0f : coins[slot.MoneyId].Value);
+        OnTotalMoneyChangeAction?.Invoke(total);
+        return total;
+    }
+
+    public void MakeAllSlotEmpty()
+    {
+        foreach (var slot in Slots) slot.MakeSlotEmpty();
+    }
+
+    public void CheatMoneys()
+    {
+        foreach (var slot in Slots) slot.MoneyId = "Coin_1500";
+    }
+
+    private void OnLoadBlueprintDataSucceedHandler()
+    {
+        areTablesLoaded = true;
+        FitBoardToTables();
+    }
+
+    private void OnCompletedMissionHandler(OnCompleteMissionSignal signal) => data.TotalMissionCompleted++;
+
+    /// <summary>Gives the board one entry for each slot of the screen, also when the save is older than the tables.</summary>
+    private void FitBoardToTables()
+    {
+        if (!areTablesLoaded) return;
+        var stored = data.CurrentMoneyData;
+        data.CurrentMoneyData = Enumerable.Range(0, miscParam.TotalSlotMoney)
+            .ToDictionary(index => index, index => stored.Remove(index, out var slot) && HoldsCoin(slot) ? slot : new());
+        foreach (var (index, slot) in data.CurrentMoneyData) slot.SlotIndex = index;
+        foreach (var (homeless, free) in stored.Values.Where(HoldsCoin).Zip(GetAllEmptySlot()))
+            (free.MoneyId, free.IsRewardAds) = (homeless.MoneyId, homeless.IsRewardAds);
+    }
+
+    private bool HoldsCoin(MoneySlotData? slot) => slot is { IsEmpty: false } && coins.ContainsKey(slot.MoneyId);
+}
