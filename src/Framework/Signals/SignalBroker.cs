@@ -20,6 +20,8 @@ internal sealed class SignalBroker<T>
     // Replaced rather than changed, so that a delivery needs neither a copy nor a lock.
     private Subscription[] subscriptions = [];
 
+    public bool HasSubscribers => subscriptions.Length > 0;
+
     public void Publish(T signal)
     {
         foreach (var subscription in subscriptions) subscription.Callback?.Invoke(signal);

@@ -19,6 +19,9 @@ public sealed class SignalBus(IDependencyContainer container) : ILateDisposable
     /// <summary>Fires a signal that carries nothing: its subscribers get null.</summary>
     public void Fire<T>() => Fire<T>(default!);
 
+    /// <summary>Whether anybody, in any scope, would hear the signal: for one that asks for an answer.</summary>
+    public bool HasSubscribers<T>() => GetBroker<T>().HasSubscribers;
+
     public void Subscribe<T>(Action<T> callback) => Add(callback, callback);
 
     public void Subscribe<T>(Action callback) => Add<T>(callback, _ => callback());

@@ -1,0 +1,19 @@
+namespace Pennypaws.Framework.Signals;
+
+/// <summary>Subscriptions that end together, for a listener with many of them.</summary>
+public sealed class SignalSubscriptions(SignalBus signalBus)
+{
+    private Action? unsubscribe;
+
+    public void Add<T>(Action<T> callback)
+    {
+        signalBus.Subscribe(callback);
+        unsubscribe += () => signalBus.TryUnsubscribe(callback);
+    }
+
+    public void Clear()
+    {
+        unsubscribe?.Invoke();
+        unsubscribe = null;
+    }
+}
