@@ -9,8 +9,9 @@ internal sealed class ShaderProgram : IDisposable
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
 
-    public ShaderProgram(GL gl, string name, string defines = "")
+    public ShaderProgram(GL gl, string name, params string[] switches)
     {
+        var defines = string.Concat(switches.Select(word => $"#define {word}\n"));
         this.gl = gl;
         handle = gl.CreateProgram();
         Attach(ShaderType.VertexShader, $"{name}.vert", defines);

@@ -14,6 +14,9 @@ internal sealed class CameraPicture(GL gl, TextureStore textures, MeshPainter me
 {
     private const int FramesToRest = 12;
 
+    // A camera that moves in no more frames than this has only jumped.
+    private const int LongestCut = 3;
+
     private readonly MeshWatcher meshes = new(meshPainter);
     private readonly QuadWatcher quads = new();
     private readonly List<MeshPose> poses = [];
@@ -23,25 +26,44 @@ internal sealed class CameraPicture(GL gl, TextureStore textures, MeshPainter me
     private PixelRect shown;
     private PixelRect staleScenery;
     private int restedFrames;
+    private int moves;
 
     public GpuTexture? Texture => picture?.Color;
 
-    /// <param name="area">The part of the picture that will be looked at; the rest may be left out of date.</param>
-    public GpuTexture Draw(Camera camera, PixelRect pixels, PixelRect area)
+    /// <param name="size">The pixels at which the picture is shown.</param>
+    /// <param name="hiddenRows">How many rows of those, from the bottom, nobody will see; they may be left out of date.</param>
+    public GpuTexture Draw(Camera camera, Vector2 size, Oversampling oversampling, int hiddenRows = 0)
     {
+        var newView = Viewpoint.Of(camera, view.Pixels);
+        restedFrames = newView != view ? 0 : Math.Min(restedFrames + 1, FramesToRest);
+        moves = restedFrames == FramesToRest ? 0 : newView != view ? moves + 1 : moves;
+
+        var factor = moves > LongestCut ? oversampling.Moving : oversampling.Resting;
+        var pixels = PixelRect.Nearest(Vector2.Zero, Vector2.Max(size * factor, Vector2.One));
+        return Draw(camera, newView with { Pixels = pixels }, pixels with { Bottom = (int)(hiddenRows * factor) });
+    }
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        scenery?.Dispose();
+        (picture, scenery) = (null, null);
+    }
+
+    private GpuTexture Draw(Camera camera, in Viewpoint newView, PixelRect area)
+    {
+        var pixels = newView.Pixels;
         if (picture?.Bounds != pixels)
         {
             Dispose();
             picture = new Surface(gl, pixels.Width, pixels.Height);
         }
 
-        var newView = Viewpoint.Of(camera, pixels);
         var hasViewChanged = newView != view;
         view = newView;
         meshes.Update(camera.Layers, view, hasViewChanged);
         quads.Update(camera, view);
 
-        restedFrames = hasViewChanged ? 0 : Math.Min(restedFrames + 1, FramesToRest);
         staleScenery = hasViewChanged ? pixels : staleScenery.Union(meshes.SceneryChanged);
         var isAllNew = hasViewChanged || shown.Union(area) != shown;
         var changed = isAllNew ? area : meshes.Changed.Union(quads.Changed).Intersect(area);
@@ -63,13 +85,6 @@ internal sealed class CameraPicture(GL gl, TextureStore textures, MeshPainter me
 
         DrawQuads(changed);
         return picture.Color;
-    }
-
-    public void Dispose()
-    {
-        picture?.Dispose();
-        scenery?.Dispose();
-        (picture, scenery) = (null, null);
     }
 
     private Surface UpdateScenery()

@@ -12,13 +12,10 @@ public sealed class FrameRenderer : IDisposable
 {
     private const int FramesBetweenSweeps = 1800;
 
-    // Edges are smoothed by drawing the world twice as large, except on displays too fine for steps to be seen.
-    private const int Oversampling = 2;
-    private const float FinestOversampledScale = 1.1f;
-
     private static readonly Color MarginColor = Color.Hex("2E1F3D");
 
     private readonly GL gl;
+    private readonly bool favoursSpeed;
     private readonly TextureStore textures;
     private readonly MeshPainter meshPainter;
     private readonly QuadPainter quadPainter;
@@ -29,9 +26,10 @@ public sealed class FrameRenderer : IDisposable
     private readonly Cover cover = new();
     private int frame;
 
-    public FrameRenderer(GL gl)
+    /// <param name="favoursSpeed">Gives up a little smoothness where it would cost a software renderer its frame rate.</param>
+    public FrameRenderer(GL gl, bool favoursSpeed)
     {
-        this.gl = gl;
+        (this.gl, this.favoursSpeed) = (gl, favoursSpeed);
         targets = new(_ => NewPicture());
         textures = new TextureStore(gl, target => targets.Get(target).Texture);
         meshPainter = new MeshPainter(gl, textures);
@@ -41,6 +39,9 @@ public sealed class FrameRenderer : IDisposable
         gl.DepthFunc(DepthFunction.Lequal);
     }
 
+    /// <summary>Whether the last frame had neither a camera nor anything on a canvas.</summary>
+    public bool WasBlank { get; private set; } = true;
+
     /// <summary>Fills a framebuffer of a size with the virtual screen, as large as it fits, and the margins around it.</summary>
     public void Draw(uint framebuffer, int width, int height)
     {
@@ -49,11 +50,14 @@ public sealed class FrameRenderer : IDisposable
         textures.PixelScale = fit.Scale;
         if (++frame % FramesBetweenSweeps == 0 || textures.IsCrowded) Sweep();
 
-        var oversampling = fit.Scale > FinestOversampledScale ? 1 : Oversampling;
-        DrawTargets(fit.Scale * oversampling);
+        var oversampling = Oversampling.For(fit.Scale, favoursSpeed);
+        DrawTargets(fit.Scale, oversampling);
         GatherCanvas(fit);
         var open = cover.Uncovered(fit.Area);
-        var seen = open.IsEmpty ? null : DrawWorld(fit.Area, open, oversampling);
+        var seen = Camera.Main is { } camera && !open.IsEmpty
+            ? world.Draw(camera, fit.Area.Size, oversampling, hiddenRows: open.Bottom - fit.Area.Bottom)
+            : null;
+        WasBlank = seen is null && placements.Count == 0;
 
         var window = new PixelRect(width, height);
         gl.DrawInto(framebuffer, fit.Area, window);
@@ -79,14 +83,12 @@ public sealed class FrameRenderer : IDisposable
 
     private CameraPicture NewPicture() => new(gl, textures, meshPainter, quadPainter);
 
-    private void DrawTargets(float scale)
+    private void DrawTargets(float scale, Oversampling oversampling)
     {
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {
-            if (cameras[i].Target is not { } target) continue;
-            var pixels = PixelRect.Around(Vector2.Zero, Vector2.Max(target.Size * scale, Vector2.One));
-            targets.Get(target).Draw(cameras[i], pixels, pixels);
+            if (cameras[i].Target is { } target) targets.Get(target).Draw(cameras[i], target.Size * scale, oversampling);
         }
     }
 
@@ -103,13 +105,6 @@ public sealed class FrameRenderer : IDisposable
             placements.Add((region, clip));
             if (quad.Texture is not StrokedPath) cover.Add(fit.ToPixels(Cover.SolidPartOf(quad, region.Solid)).Intersect(clip));
         }
-    }
-
-    private GpuTexture? DrawWorld(PixelRect screen, PixelRect open, int oversampling)
-    {
-        if (Camera.Main is not { } camera) return null;
-        var pixels = new PixelRect(screen.Width * oversampling, screen.Height * oversampling);
-        return world.Draw(camera, pixels, pixels with { Bottom = (open.Bottom - screen.Bottom) * oversampling });
     }
 
     private void Sweep()

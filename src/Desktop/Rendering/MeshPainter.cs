@@ -8,10 +8,17 @@ namespace Pennypaws.Desktop.Rendering;
 /// <summary>Draws toon-shaded meshes and their outlines.</summary>
 internal sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
 {
-    private readonly ShaderProgram plain = new(gl, "Toon");
-    private readonly ShaderProgram textured = new(gl, "Toon", "#define TEXTURED");
+    private const int TrianglesPerFlush = 6000;
+
+    // Most pixels are scenery, which does without shine, and in software every step of a shader counts.
+    private readonly ShaderProgram[] surfaces =
+    [
+        new(gl, "Toon"), new(gl, "Toon", "TEXTURED"), new(gl, "Toon", "SHINY"), new(gl, "Toon", "TEXTURED", "SHINY"),
+    ];
+
     private readonly ShaderProgram outline = new(gl, "Outline");
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
+    private int trianglesSinceFlush;
 
     /// <summary>Gets a mesh and its texture onto the graphics card, and keeps them there.</summary>
     public void Prepare(in MeshPose pose)
@@ -27,8 +34,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         gl.DepthMask(true);
-        SetView(plain, view);
-        SetView(textured, view);
+        foreach (var shader in surfaces) SetView(shader, view);
         SetView(outline, view);
 
         gl.Disable(EnableCap.Blend);
@@ -56,8 +62,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
-        plain.Dispose();
-        textured.Dispose();
+        foreach (var shader in surfaces) shader.Dispose();
         outline.Dispose();
     }
 
@@ -78,7 +83,7 @@ internal sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
     private void DrawSurface(in MeshPose pose)
     {
         if (pose.Texture is not null) textures.InWorld(pose.Texture, pose.Repeats).Page.Bind();
-        var shader = pose.Texture is null ? plain : textured;
+        var shader = surfaces[(pose.Texture is null ? 0 : 1) + (pose.IsShiny ? 2 : 0)];
         shader.Use();
         shader.Set("finish", pose.Finish);
         Draw(shader, pose, hidden: TriangleFace.Back);
@@ -104,5 +109,11 @@ internal sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
         gl.FrontFace(pose.ToWorld.GetDeterminant() > 0 ? FrontFaceDirection.CW : FrontFaceDirection.Ccw);
         gl.CullFace(hidden);
         meshes.Get(pose.Mesh).Draw();
+
+        // A software renderer's threads wait for work until they are told; this lets them paint while the rest is set up.
+        trianglesSinceFlush += pose.Mesh.TriangleCount;
+        if (trianglesSinceFlush < TrianglesPerFlush) return;
+        trianglesSinceFlush = 0;
+        gl.Flush();
     }
 }

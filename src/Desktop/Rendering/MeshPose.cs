@@ -8,6 +8,7 @@ internal readonly record struct MeshPose(
     Mesh Mesh, Matrix4x4 ToWorld, Texture? Texture, bool Repeats, Color Tint, Vector4 Finish, float OutlineWidth, Color Ink)
 {
     public bool IsTranslucent => Tint.A < 1;
+    public bool IsShiny => Finish.X > 0 || Finish.Y > 0;
 
     public static MeshPose Of(MeshRenderer renderer)
     {

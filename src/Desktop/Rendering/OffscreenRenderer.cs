@@ -12,10 +12,11 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly Surface surface;
     private readonly FrameRenderer renderer;
 
-    public OffscreenRenderer(int width, int height)
+    /// <param name="drawsAsInPlay">Makes the savings that the window would make on this machine, in place of the best picture.</param>
+    public OffscreenRenderer(int width, int height, bool drawsAsInPlay = false)
     {
         surface = new Surface(window.Gl, width, height);
-        renderer = new FrameRenderer(window.Gl);
+        renderer = new FrameRenderer(window.Gl, favoursSpeed: drawsAsInPlay && window.DrawsInSoftware);
     }
 
     /// <summary>Draws the running game and waits until the picture is finished.</summary>

@@ -36,7 +36,7 @@ internal static class DesktopGame
     {
         Rasteriser.WarmUpInBackground();
         using var window = GlWindow.Open(options.Size);
-        using var renderer = new FrameRenderer(window.Gl);
+        using var renderer = new FrameRenderer(window.Gl, favoursSpeed: window.DrawsInSoftware);
 
         // Not disposed on an exception: a game that has crashed must not write what it holds over the save.
         var host = new EngineHost(setup with { Seed = options.Seed });
@@ -45,31 +45,31 @@ internal static class DesktopGame
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         LocalGame.Launch(options.Launch);
 
-        void Draw()
-        {
-            var size = window.PixelSize;
-            renderer.Draw(framebuffer: 0, size.Width, size.Height);
-            window.Present();
-        }
-
-        host.Step(0);
         window.Show();
-        Draw();
-        Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        using (new Speaker(AudioMixer.Current)) RunFrames(host, window, renderer, signals);
+        return End(host);
+    }
 
-        using var speaker = new Speaker(AudioMixer.Current);
+    private static void RunFrames(EngineHost host, GlWindow window, FrameRenderer renderer, QuitSignals signals)
+    {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
+        var hasShownPicture = false;
         while (Application.ExitCode is null)
         {
             var elapsed = pacer.NextFrame(events.IsMinimised ? MinimisedFrameRate : Application.TargetFrameRate);
             events.Deliver();
             if (signals.HasArrived) Application.Quit();
             host.Step(elapsed);
-            if (!events.IsMinimised) Draw();
-        }
+            if (events.IsMinimised) continue;
 
-        return End(host);
+            var size = window.PixelSize;
+            renderer.Draw(framebuffer: 0, size.Width, size.Height);
+            window.Present();
+            if (hasShownPicture || renderer.WasBlank) continue;
+            hasShownPicture = true;
+            Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+        }
     }
 
     private static int End(EngineHost host)

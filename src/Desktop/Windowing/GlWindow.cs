@@ -12,6 +12,8 @@ public sealed unsafe class GlWindow : IDisposable
     private const int IconSide = 128;
     private const int ComfortableHeight = 960;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
@@ -32,6 +34,7 @@ public sealed unsafe class GlWindow : IDisposable
 
     public GL Gl { get; }
     public string RendererName => Gl.GetStringS(StringName.Renderer);
+    public bool DrawsInSoftware => SoftwareRenderers.Any(RendererName.Contains);
 
     /// <summary>The pixels to one unit of the mouse's position.</summary>
     public float PixelDensity => SDL_GetWindowPixelDensity(window);

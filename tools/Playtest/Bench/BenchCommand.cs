@@ -17,7 +17,7 @@ internal static class BenchCommand
 
     private static void Run(string only, WindowSize size)
     {
-        using var renderer = new OffscreenRenderer(size.Width, size.Height);
+        using var renderer = new OffscreenRenderer(size.Width, size.Height, drawsAsInPlay: true);
         var meter = new FrameMeter(renderer, frames: 400);
         Console.WriteLine($"{"scene",-16}{"first ms",10}{"median ms",11}{"p99 ms",9}{"logic ms",10}{"bytes",8}");
         foreach (var (name, measure) in BenchScenes.All.Where(scene => scene.Name.Contains(only)))

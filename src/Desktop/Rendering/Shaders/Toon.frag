@@ -33,15 +33,17 @@ void main()
 
     vec3 n = normalize(normal);
     float away = length(eye - place);
-    vec3 toEye = (eye - place) / away;
     float facing = dot(n, toLight);
 
     float bands = 0.55 * smoothstep(-0.12, 0.0, facing) + 0.45 * smoothstep(0.2, 0.34, facing);
     vec3 lit = surface * mix(shadow.rgb, light.rgb, bands) * mix(Crease, vec3(1.0), color.a);
-
+    lit += light.rgb * 0.05 * smoothstep(0.75, 0.95, facing);
+#ifdef SHINY
+    vec3 toEye = (eye - place) / away;
     float rim = smoothstep(0.60, 0.74, 1.0 - max(dot(n, toEye), 0.0)) * smoothstep(-0.1, 0.5, dot(n, ToRimLight));
     float gloss = smoothstep(0.965, 0.98, dot(n, normalize(toLight + toEye)));
-    lit += light.rgb * (0.05 * smoothstep(0.75, 0.95, facing) + finish.x * rim * RimLight + finish.y * gloss);
+    lit += light.rgb * (finish.x * rim * RimLight + finish.y * gloss);
+#endif
     lit *= mix(vec3(1.0), NearGround, finish.z * (1.0 - smoothstep(0.0, 1.2, place.y)));
 
     lit = mix(lit, surface, finish.w);
