@@ -6,6 +6,8 @@ namespace Pennypaws.Engine.Device;
 /// <summary>The running app as the phone sees it: paused or not, focused or not, about to end.</summary>
 public static class Application
 {
+    public const string ProductName = "Pennypaws";
+
     private static readonly PerHost<AppState> Shared = new(() => new AppState());
 
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);

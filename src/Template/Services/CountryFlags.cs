@@ -54,3 +54,17 @@ public sealed class CountryFlags : Component
 
     protected override void Awake() => InitialResources();
 }
+
+/// <summary>Shows the flags on its own image: the device's first, then any.</summary>
+public sealed class Demo : Component
+{
+    private CountryFlags flags = null!;
+
+    public void Next() => Require<Image>().Sprite = flags.GetRandomFlag();
+
+    protected override void Start()
+    {
+        flags = Stage.Find<CountryFlags>() ?? throw new InvalidOperationException($"The scene has no {nameof(CountryFlags)}.");
+        Require<Image>().Sprite = flags.GetLocalDeviceFlagByDeviceLang();
+    }
+}
