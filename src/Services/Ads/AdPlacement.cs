@@ -4,21 +4,20 @@ using Newtonsoft.Json;
 namespace Pennypaws.Services.Ads;
 
 /// <summary>A named spot in the game.</summary>
-public abstract class AdLocation(string? name)
+public abstract class AdLocation(string name)
 {
-    [JsonProperty("mName")] public string Name { get; } = name ?? "";
+    public string Name => name;
 
     public override string ToString() => Name;
 }
 
 /// <summary>Where an ad is asked for. Placements are equal by name, so one made from a text finds its entry in the settings.</summary>
-[JsonObject(MemberSerialization.OptIn)]
+[JsonConverter(typeof(ByName))]
 public sealed class AdPlacement : AdLocation
 {
     private static readonly ConcurrentDictionary<string, AdPlacement> CustomPlacements = new();
 
-    [JsonConstructor]
-    private AdPlacement(string? mName) : base(mName) { }
+    private AdPlacement(string name) : base(name) { }
 
     public static AdPlacement Default { get; } = new("");
     public static AdPlacement Startup { get; } = PlacementWithName("Startup");
@@ -41,9 +40,6 @@ public sealed class AdPlacement : AdLocation
     public static AdPlacement PlacementWithName(string? name) =>
         string.IsNullOrEmpty(name) ? Default : CustomPlacements.GetOrAdd(name, static name => new AdPlacement(name));
 
-    /// <summary>Lets a settings file write a placement as its name.</summary>
-    public static explicit operator AdPlacement(string name) => PlacementWithName(name);
-
     public static bool operator ==(AdPlacement? a, AdPlacement? b) => Equals(a, b);
 
     public static bool operator !=(AdPlacement? a, AdPlacement? b) => !Equals(a, b);
@@ -51,4 +47,12 @@ public sealed class AdPlacement : AdLocation
     public override bool Equals(object? obj) => obj is AdPlacement other && Name == other.Name;
 
     public override int GetHashCode() => Name.GetHashCode();
+
+    private sealed class ByName : JsonConverter<AdPlacement>
+    {
+        public override AdPlacement ReadJson(JsonReader reader, Type type, AdPlacement? existing, bool exists, JsonSerializer serializer) =>
+            PlacementWithName(serializer.Deserialize<string>(reader));
+
+        public override void WriteJson(JsonWriter writer, AdPlacement? value, JsonSerializer serializer) => writer.WriteValue(value?.Name);
+    }
 }

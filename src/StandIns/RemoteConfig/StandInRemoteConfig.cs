@@ -1,0 +1,80 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Pennypaws.Engine.Assets;
+using Pennypaws.Engine.Device;
+using Pennypaws.Services.Clients;
+
+namespace Pennypaws.StandIns.RemoteConfig;
+
+public enum FetchOutcome { Succeeds, Fails, IsCancelled, Silent }
+
+/// <summary>Fetches from a file that holds one JSON object. A value that is not a text is passed on as its JSON.</summary>
+public sealed class StandInRemoteConfig : IFirebaseRemoteConfigClient
+{
+    public const string ShippedFile = "RemoteConfig.json";
+
+    private const double RecheckSeconds = 5;
+
+    private Dictionary<string, string>? fetched;
+    private bool hasReportedFile;
+
+    /// <summary>Read in place of the file in the resource folder.</summary>
+    public string? FilePath { get; set; }
+
+    /// <summary>Laid over the file's values.</summary>
+    public Dictionary<string, string> Overrides { get; } = [];
+
+    public DependencyStatus Dependencies { get; set; }
+    public FetchOutcome Outcome { get; set; }
+    public IReadOnlyDictionary<string, string>? Values { get; private set; }
+
+    public async Task<DependencyStatus> CheckAndFixDependencies()
+    {
+        await Wait.NextFrame();
+        return Dependencies;
+    }
+
+    public async Task Fetch(TimeSpan cacheExpiration)
+    {
+        await Wait.NextFrame();
+        await Wait.While(() => Outcome == FetchOutcome.Silent);
+        if (Outcome == FetchOutcome.IsCancelled) throw new OperationCanceledException();
+        if (Outcome == FetchOutcome.Fails || !Phone.Current.IsNetworkReachable) throw new IOException("No connection.");
+
+        fetched = await ReadFile();
+        foreach (var (key, value) in Overrides) fetched[key] = value;
+    }
+
+    public async Task Activate()
+    {
+        await Wait.NextFrame();
+        Values = fetched;
+    }
+
+    private static string AsText(JToken value) => value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
+
+    // The provider retries for ever. So that a bad file is reported once, later fetches wait until it has been mended.
+    private async Task<Dictionary<string, string>> ReadFile()
+    {
+        var path = FilePath ?? Path.Combine(Resources.Folder, ShippedFile);
+        while (true)
+        {
+            try
+            {
+                using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
+                return JObject.Load(reader).Properties().ToDictionary(entry => entry.Name, entry => AsText(entry.Value));
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+            {
+                if (!hasReportedFile)
+                {
+                    hasReportedFile = true;
+                    Log.Warning($"The remote configuration cannot be read from {path}, so the defaults stay: {exception.Message}");
+                    throw new IOException("There is no configuration to fetch.", exception);
+                }
+            }
+
+            await Wait.RealSeconds(RecheckSeconds);
+        }
+    }
+}
