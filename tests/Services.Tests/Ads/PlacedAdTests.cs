@@ -1,0 +1,150 @@
+using Pennypaws.Services.Ads;
+using Pennypaws.Services.Ads.Networks;
+using Pennypaws.Services.Analytics;
+using Pennypaws.StandIns.Ads;
+
+namespace Pennypaws.Services.Tests.Ads;
+
+public class PlacedAdTests
+{
+    [Theory]
+    [InlineData("max", 2)]
+    [InlineData("admob", 1)]
+    public void A_banner_fills_the_strip_takes_its_clicks_and_is_reused(string network, int loadsAfterResizing)
+    {
+        using var host = new AdsHost().Started();
+        var ads = host.Network(network);
+        host.Hear<BannerAdClickedSignal>("clicked");
+        ads.ShowBannerAd();
+        host.RunFor(0.5);
+        Assert.Equal(new Rect(0, 0, 1080, 132), host.Display.Placed.Single().Area);
+        host.Tap(new Vector2(400, 60));
+        Assert.Equal(["clicked"], host.Heard);
+
+        ads.HideBannedAd();
+        Assert.Empty(host.Display.Placed);
+        ads.ShowBannerAd();
+        Assert.Single(host.RequestsOf(network, AdKind.Banner));
+        ads.ShowBannerAd(width: 468, height: 60);
+        host.RunFor(0.5);
+        Assert.Equal(loadsAfterResizing, host.RequestsOf(network, AdKind.Banner).Count);
+        Assert.Single(host.Display.Placed);
+    }
+
+    [Fact]
+    public void A_collapsible_banner_folds_away_and_unfolds_again_only_for_a_new_request_id()
+    {
+        using var host = new AdsHost().Started();
+        var banner = host.Get<ICollapsibleBannerAd>();
+        host.Hear<CollapsibleBannerAdPresentedSignal>("presented");
+        host.Hear<CollapsibleBannerAdDismissedSignal>("dismissed");
+
+        host.Tap(ShowAnew(useNewGuid: true).CollapseButton!);
+        Assert.Equal(132, host.Display.Placed.Single().Area.Height);
+        Assert.Null(ShowAnew(useNewGuid: false).CollapseButton);
+        Assert.NotNull(ShowAnew(useNewGuid: true, BannerAdsPosition.BottomLeft).CollapseButton);
+
+        Assert.Equal(["presented", "dismissed", "presented"], host.Heard);
+        var sides = host.RequestsOf("admob", AdKind.CollapsibleBanner).Select(entry => entry.Request.Extras!["collapsible"]);
+        Assert.Equal(["bottom", "bottom", "top"], sides);
+
+        PlacedAd ShowAnew(bool useNewGuid, BannerAdsPosition position = BannerAdsPosition.Bottom)
+        {
+            banner.DestroyCollapsibleBannerAd();
+            banner.ShowCollapsibleBannerAd(useNewGuid, position);
+            host.RunFor(0.5);
+            return host.Display.Placed.Single();
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 1920, 0, 1920 - 328)]
+    [InlineData(0, 0, 230, 230 + 328)]
+    [InlineData(1, 1920, 0, 1920 - 328)]
+    [InlineData(1, 0, 230, 230 + 328)]
+    public void A_rectangle_keeps_to_the_edge_that_its_position_is_on_and_lets_touches_through(int network, float y, float up, float centreY)
+    {
+        using var host = new AdsHost().Started();
+        var ads = host.Get<IMRECAdService[]>()[network];
+        var (position, offset) = (new AdScreenPosition(540, y), new AdScreenPosition(0, up));
+        Assert.False(ads.IsMRECReady("Elsewhere", position, offset));
+        Assert.True(ads.IsMRECReady("Top", position, offset));
+        host.RunFor(0.5);
+        Assert.Empty(host.Display.Placed);
+
+        ads.ShowMREC("Top", position, offset);
+        host.Step();
+        var centre = host.Display.Placed.Single().Area.Center;
+        Assert.InRange(Vector2.Distance(new Vector2(540, centreY), centre), 0, 4);
+        Assert.False(host.Display.Covers(centre));
+
+        ads.HideAllMREC();
+        Assert.Empty(host.Display.Placed);
+    }
+
+    [Fact]
+    public void A_hidden_rectangle_whose_load_failed_comes_back_when_shown_and_reports_its_own_revenue()
+    {
+        using var host = new AdsHost().Started();
+        var (adMob, revenue) = (host.Get<IMRECAdService, AdMobWrapper>(), host.Record<AdRevenueSignal>());
+        host.Networks.AdMob.Supply[AdKind.Rectangle] = AdOutcome.FailsToLoad;
+        Show(host, adMob, "Bottom");
+        host.Log.ExpectError("Failed to load ad: Internal error.");
+
+        adMob.HideMREC("Bottom");
+        host.Networks.AdMob.Supply[AdKind.Rectangle] = AdOutcome.Fills;
+        host.RunFor(5);
+        Assert.Single(host.RequestsOf("admob", AdKind.Rectangle));
+
+        Show(host, adMob, "Bottom");
+        Assert.Single(host.Display.Placed);
+        Assert.Equal("admob-rectangle-bottom", revenue.Single().AdsRevenueEvent.AdUnit);
+    }
+
+    [Fact]
+    public void Rectangles_are_made_anew_once_an_hour_and_hidden_ones_stay_hidden()
+    {
+        using var host = new AdsHost().Started();
+        var adMob = host.Get<IMRECAdService, AdMobWrapper>();
+        Show(host, adMob, "Bottom");
+        adMob.HideMREC("Bottom");
+        Show(host, adMob, "Top");
+
+        host.Clock.Now += TimeSpan.FromHours(1);
+        Show(host, adMob, "Top");
+        Show(host, adMob, "Top");
+        Assert.Equal(4, host.RequestsOf("admob", AdKind.Rectangle).Count);
+        Assert.Equal("admob-rectangle-top", host.Display.Placed.Single().AdUnitId);
+    }
+
+    [Fact]
+    public void No_pending_native_overlay_appears_after_a_hide_and_the_loaded_ad_serves_the_next_show()
+    {
+        using var host = new AdsHost().Started();
+        var overlays = host.Get<INativeOverlayService>();
+        overlays.ShowAd("EndChapter", AdViewPosition.Top);
+        overlays.ShowAd("EndChapter", AdViewPosition.Center);
+        overlays.HideAd("EndChapter");
+        host.RunFor(1);
+        Assert.Empty(host.Display.Placed);
+
+        overlays.ShowAd("EndChapter", AdViewPosition.BottomRight);
+        host.Step();
+        var area = host.Display.Placed.Single().Area;
+        Assert.Equal((1080, 0), (area.Max.X, area.Y));
+        Assert.Single(host.RequestsOf("admob", AdKind.NativeOverlay));
+
+        overlays.DestroyAll();
+        overlays.ShowAd("EndChapter", AdViewPosition.Center);
+        overlays.DestroyAll();
+        host.RunFor(1);
+        Assert.Empty(host.Display.Placed);
+    }
+
+    private static void Show(AdsHost host, IMRECAdService ads, string placement)
+    {
+        Assert.True(ads.IsMRECReady(placement, AdScreenPosition.TopCenter, default));
+        ads.ShowMREC(placement, AdScreenPosition.TopCenter, default);
+        host.RunFor(0.5);
+    }
+}
