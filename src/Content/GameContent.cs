@@ -1,3 +1,4 @@
+using Pennypaws.Content.Scenes;
 using Pennypaws.Content.Views;
 using Pennypaws.Content.Sounds;
 using Pennypaws.Content.Cat;
@@ -11,6 +12,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        StartupContent.Register();
         ViewContent.Register();
         SoundBank.Register();
         EffectContent.Register();

@@ -1,33 +1,46 @@
 using Pennypaws.Content;
 using Pennypaws.Content.Chapters.Street;
+using Pennypaws.Content.Scenes;
+using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Device;
-using Pennypaws.Engine.Input;
-using Pennypaws.Game.Cat;
+using Pennypaws.Engine.Injection;
+using Pennypaws.Framework;
+using Pennypaws.Framework.Extensions;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Startup;
+using Pennypaws.Services.Ads;
+using Pennypaws.StandIns.Device;
+using Pennypaws.Template.Core.Installers;
 
 namespace Pennypaws.StandIns;
 
 /// <summary>Starts the game in the running host, with local stand-ins for everything outside it.</summary>
 public static class LocalGame
 {
-    public static void Launch(LaunchOptions options)
+    /// <param name="networks">Stand-ins that the caller wants to steer or watch.</param>
+    /// <param name="installMore">Adds to the root scope, after everything else.</param>
+    public static void Launch(LaunchOptions options, StandInNetworks? networks = null, Action<ScopeBuilder>? installMore = null)
     {
+        networks ??= new StandInNetworks();
+        networks.RemoteConfig.FilePath = options.RemoteConfigFile;
         Phone.Current.IsNetworkReachable = !options.IsOffline;
+        TypeDiscovery.Assemblies =
+            [typeof(CorvexInstaller).Assembly, typeof(AdInfo).Assembly, typeof(LumaroInstaller).Assembly, typeof(GameRootScope).Assembly];
         GameContent.Register();
-        Catalogue.LoadScene(StreetScene.Name);
-        Stage.Persistent.Add(new Node("Taps").With(new BegOnTap()));
-    }
+        if (Catalogue.Find(SceneId.Main) is null)
+            Catalogue.AddScene(SceneId.Main, () => [new Node().Add(new SceneScope()), .. StreetScene.Build(), SceneCanvas.Of()]);
 
-    /// <summary>One tap makes the cat beg, the next lets it sit again.</summary>
-    private sealed class BegOnTap : Component
-    {
-        private bool isBegging;
-
-        protected override void Update()
+        var root = StartupContent.RootScope(builder =>
         {
-            if (Touches.First?.Phase != TouchPhase.Began) return;
-            isBegging = !isBegging;
-            Stage.Find<CharacterView>()?.Animator.SetBool("IsStand", isBegging);
-        }
+            networks.Register(builder);
+            builder.RegisterStandInDevice();
+            builder.RegisterComponentOnNewNode<AutoSave>();
+            builder.AutoResolve<AutoSave>();
+            installMore?.Invoke(builder);
+        });
+        Stage.Persistent.Add(root);
+        Catalogue.LoadScene(StartupContent.FirstScene).Task.Forget();
     }
 }

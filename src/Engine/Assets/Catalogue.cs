@@ -28,6 +28,9 @@ public static class Catalogue
     public static CatalogueEntry AddScene(string name, Func<IReadOnlyList<SceneObject>> build) =>
         Add(name, () => new SceneTemplate(name, build));
 
+    /// <summary>Frees a key for another recipe.</summary>
+    public static void Remove(string key) => ByKey.Value.Remove(key);
+
     public static CatalogueEntry? Find(string key) =>
         ByKey.Value.GetValueOrDefault(key) ?? (Sprites.Has(key) ? Add<Sprite>(key, () => Sprites.Get(key)) : null);
 

@@ -1,0 +1,18 @@
+using Pennypaws.Content.Theming;
+using Pennypaws.Game.Screens;
+using static Pennypaws.Content.Theming.Kit;
+
+namespace Pennypaws.Content.Views;
+
+internal static class BreakAdsPopup
+{
+    public static GameBreakAdsPopupView Build() => Popup.Of<GameBreakAdsPopupView>("AD BREAK", view =>
+    [
+        Showcase(view.CurrencyImg = Icon("Coin", size: 280)),
+        view.CurrencyTxt = Label(Theme.Amount),
+        view.goRewardCurrency = Row(
+            view.currencyTransform = Icon("Coin", size: 90).RectNode,
+            view.txtRewardCurrencyValue = Label(Theme.Heading)),
+        Paragraph("Time for a cat nap! Here is a treat for the wait."),
+    ], ribbon: Tone.Blue);
+}

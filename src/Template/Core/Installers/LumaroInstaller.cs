@@ -1,0 +1,35 @@
+using Pennypaws.Engine.Device;
+using Pennypaws.Engine.Injection;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Template.Core.Data;
+using Pennypaws.Template.Screens;
+using Pennypaws.Template.Screens.CollectionNew;
+using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Ads;
+using Pennypaws.Template.Services.Analytics;
+
+namespace Pennypaws.Template.Core.Installers;
+
+public static class LumaroInstaller
+{
+    /// <summary>Installs the template into the root scope. The order is that of the services' lifecycle calls.</summary>
+    public static void RegisterLumaro(this ScopeBuilder builder, Node rootTransform, NodeTemplate toastTemplate)
+    {
+        Application.TargetFrameRate = 60;
+
+        builder.Register<LumaroAnimationHelper>();
+        builder.Register<LumaroCollectionItemViewHelper>();
+        builder.RegisterFromDerivedType<BreakAdsViewHelper>();
+        builder.RegisterLumaroAdsService();
+        builder.RegisterLumaroThirdPartyServices();
+        builder.RegisterLumaroLocalData();
+        builder.RegisterLumaroServices(rootTransform, toastTemplate);
+        builder.RegisterStoreRatingService();
+        builder.RegisterPermissionService();
+        builder.RegisterDeepLinkService();
+        builder.DeclareLumaroSignals();
+        builder.Register<LumaroIapServices>().AsInterfacesAndSelf();
+        builder.RegisterSessionWatcher();
+        builder.Register<LockInputService>().AsInterfacesAndSelf();
+    }
+}
