@@ -15,7 +15,9 @@ using Pennypaws.StandIns;
 
 namespace Pennypaws.GameHarness;
 
-/// <summary>The service layer on its stand-ins and the shipped settings, with no game above it. Steer it, then start it.</summary>
+/// <summary>
+/// The service layer on its stand-ins and the shipped settings, with no game above it. Steer it, then start it.
+/// </summary>
 public class NetworksHost : HeadlessHost
 {
     private Scope? root;

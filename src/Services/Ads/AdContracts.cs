@@ -15,7 +15,8 @@ public interface IAdServices
     bool IsInterstitialAdReady(string place);
     void ShowInterstitialAd(string place, IReadOnlyDictionary<string, object?>? metadata = null);
     bool IsRewardedAdReady(string place);
-    void ShowRewardedAd(string place, Action? onCompleted, Action? onFailed, IReadOnlyDictionary<string, object?>? metadata = null);
+    void ShowRewardedAd(
+        string place, Action? onCompleted, Action? onFailed, IReadOnlyDictionary<string, object?>? metadata = null);
 }
 
 /// <summary>A network as the preloader sees it.</summary>

@@ -19,7 +19,8 @@ public abstract class FullAdNetworkSettings : AdNetworkSettings
     [JsonProperty("mDefaultRewardedAdId")] public CrossPlatformValue DefaultRewardedAdId { get; set; } = "";
     [JsonProperty("mRECAdIds")] public AdUnitIds MRECAdIds { get; set; } = [];
 
-    [JsonIgnore] public IEnumerable<string> AllMRECIds => MRECAdIds.Values.Select(id => id?.DefaultValue ?? "").Where(id => id != "");
+    [JsonIgnore]
+    public IEnumerable<string> AllMRECIds => MRECAdIds.Values.Select(id => id?.DefaultValue ?? "").Where(id => id != "");
 
     public bool TryGetInterstitialId(string place, out string id) =>
         AdPlacementHelper.TryGetPlacementId(place, DefaultInterstitialAdId, CustomInterstitialAdIds, out id);
@@ -52,7 +53,8 @@ public sealed class AdMobSettings : FullAdNetworkSettings
     public NativeOverlayStyleConfig NativeOverlayStyleConfig { get; set; } = new();
 
     // Formats that the account may have and no wrapper serves.
-    [JsonProperty("mDefaultRewardedInterstitialAdId")] public CrossPlatformValue DefaultRewardedInterstitialAdId { get; set; } = "";
+    [JsonProperty("mDefaultRewardedInterstitialAdId")]
+    public CrossPlatformValue DefaultRewardedInterstitialAdId { get; set; } = "";
     [JsonProperty("mCustomRewardedInterstitialAdIds")] public AdUnitIds CustomRewardedInterstitialAdIds { get; set; } = [];
     [JsonProperty("mNativeAdIds")] public AdUnitIds NativeAdIds { get; set; } = [];
 

@@ -11,7 +11,9 @@ public abstract class AdLocation(string name)
     public override string ToString() => Name;
 }
 
-/// <summary>Where an ad is asked for. Placements are equal by name, so one made from a text finds its entry in the settings.</summary>
+/// <summary>
+/// Where an ad is asked for. Placements are equal by name, so one made from a text finds its entry in the settings.
+/// </summary>
 [JsonConverter(typeof(ByName))]
 public sealed class AdPlacement : AdLocation
 {
@@ -50,9 +52,11 @@ public sealed class AdPlacement : AdLocation
 
     private sealed class ByName : JsonConverter<AdPlacement>
     {
-        public override AdPlacement ReadJson(JsonReader reader, Type type, AdPlacement? existing, bool exists, JsonSerializer serializer) =>
+        public override AdPlacement ReadJson(
+            JsonReader reader, Type type, AdPlacement? existing, bool exists, JsonSerializer serializer) =>
             PlacementWithName(serializer.Deserialize<string>(reader));
 
-        public override void WriteJson(JsonWriter writer, AdPlacement? value, JsonSerializer serializer) => writer.WriteValue(value?.Name);
+        public override void WriteJson(JsonWriter writer, AdPlacement? value, JsonSerializer serializer) =>
+            writer.WriteValue(value?.Name);
     }
 }

@@ -4,7 +4,9 @@ using Pennypaws.Services.Common;
 
 namespace Pennypaws.Services.Ads;
 
-/// <summary>An id or key for each kind of phone, trimmed and never null. One plain text in a settings file stands for both.</summary>
+/// <summary>
+/// An id or key for each kind of phone, trimmed and never null. One plain text in a settings file stands for both.
+/// </summary>
 [JsonConverter(typeof(TextOrPair))]
 public sealed class CrossPlatformValue(string? mIosId, string? mAndroidId) : Common.CrossPlatformValue(mIosId, mAndroidId)
 {
@@ -21,7 +23,8 @@ public sealed class CrossPlatformValue(string? mIosId, string? mAndroidId) : Com
             JsonReader reader, Type type, CrossPlatformValue? existing, bool exists, JsonSerializer serializer)
         {
             var token = JToken.Load(reader);
-            if (token is JObject pair) return new CrossPlatformValue((string?)pair[nameof(mIosId)], (string?)pair[nameof(mAndroidId)]);
+            if (token is JObject pair)
+                return new CrossPlatformValue((string?)pair[nameof(mIosId)], (string?)pair[nameof(mAndroidId)]);
             return (string?)token ?? "";
         }
 

@@ -30,7 +30,8 @@ public sealed class DummyAdServiceIml(SignalBus signalBus, ILoggerManager logger
         logger.Info($"Dummy show Interstitial ad at {place}");
     }
 
-    public void ShowRewardedAd(string place, Action? onCompleted, Action? onFailed, IReadOnlyDictionary<string, object?>? metadata)
+    public void ShowRewardedAd(
+        string place, Action? onCompleted, Action? onFailed, IReadOnlyDictionary<string, object?>? metadata)
     {
         onCompleted?.Invoke();
         signalBus.Fire(new RewardedAdClosedSignal(place, null));

@@ -8,11 +8,14 @@ namespace Pennypaws.Services.Ads;
 /// <summary>How long a network, named by its wrapper's class, took to get an ad ready.</summary>
 public abstract record PreLoadEvent(string Mediation, string Placement, long TimeMilis) : IEvent;
 
-public sealed record PreLoadInter(string Placement, long TimeMilis, string Mediation) : PreLoadEvent(Mediation, Placement, TimeMilis);
+public sealed record PreLoadInter(string Placement, long TimeMilis, string Mediation)
+    : PreLoadEvent(Mediation, Placement, TimeMilis);
 
-public sealed record PreLoadReward(string Placement, long TimeMilis, string Mediation) : PreLoadEvent(Mediation, Placement, TimeMilis);
+public sealed record PreLoadReward(string Placement, long TimeMilis, string Mediation)
+    : PreLoadEvent(Mediation, Placement, TimeMilis);
 
-public sealed record PreLoadAOA(string Placement, long TimeMilis, string Mediation) : PreLoadEvent(Mediation, Placement, TimeMilis);
+public sealed record PreLoadAOA(string Placement, long TimeMilis, string Mediation)
+    : PreLoadEvent(Mediation, Placement, TimeMilis);
 
 /// <summary>Keeps interstitial and rewarded ads in stock on every network, and times their loads.</summary>
 public sealed class PreloadAdService(
@@ -83,7 +86,8 @@ public sealed class PreloadAdService(
             foreach (var service in adLoadServices)
             {
                 var settings = service.AdNetworkSettings;
-                foreach (var place in PlacementsOf(settings.CustomInterstitialAdIds)) Request(new InterstitialStock(service, place));
+                foreach (var place in PlacementsOf(settings.CustomInterstitialAdIds))
+                    Request(new InterstitialStock(service, place));
                 foreach (var place in PlacementsOf(settings.CustomRewardedAdIds)) Request(new RewardedStock(service, place));
             }
 

@@ -5,7 +5,9 @@ using Pennypaws.Services.Clients;
 
 namespace Pennypaws.Services.Analytics;
 
-/// <summary>The analytics accounts. The trackers read only the key and the app id; the rest is for setting up a phone build.</summary>
+/// <summary>
+/// The analytics accounts. The trackers read only the key and the app id; the rest is for setting up a phone build.
+/// </summary>
 public sealed class AnalyticConfig : IGameConfig
 {
     public const string AdjustSymbol = "ADJUST";
@@ -32,7 +34,8 @@ public sealed class AnalyticConfig : IGameConfig
     [JsonIgnore] public string AppsflyerDevKey => AppsflyerDevKeyAndroid;
     [JsonIgnore] public string AppsflyerAppId => Phone.Current.AppIdentifier;
 
-    public static bool ValidateAppIdIos(string? value) => string.IsNullOrEmpty(value) || value.StartsWith("id", StringComparison.Ordinal);
+    public static bool ValidateAppIdIos(string? value) =>
+        string.IsNullOrEmpty(value) || value.StartsWith("id", StringComparison.Ordinal);
 
     public void LoadByteBrewSetting(ByteBrewSettings settings) =>
         (AndroidEnabled, ByteBrewAppIdAndroid, ByteBrewSdkKeyAndroid, IosEnabled, ByteBrewAppIdIos, ByteBrewSdkKeyIos) = settings;

@@ -39,7 +39,8 @@ public sealed class DeviceInfo
     }
 
     /// <summary>In UTC.</summary>
-    public DateTime? InstallDate => DateTime.TryParse(Preferences.GetString(InstallDateKey), InvariantCulture, out var date) ? date : null;
+    public DateTime? InstallDate =>
+        DateTime.TryParse(Preferences.GetString(InstallDateKey), InvariantCulture, out var date) ? date : null;
 
     /// <summary>True for the very first read in an installation's life only.</summary>
     public bool IsFirstLaunch

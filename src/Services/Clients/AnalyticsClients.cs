@@ -21,7 +21,12 @@ public interface IAppsFlyerClient
     void SendEvent(string name, IReadOnlyDictionary<string, string?> values);
 
     void LogAdRevenue(
-        string? network, MediationNetwork mediation, string? currency, double revenue, IReadOnlyDictionary<string, string?> values);
+        string? network,
+        MediationNetwork mediation,
+        string? currency,
+        double revenue,
+        IReadOnlyDictionary<string,
+        string?> values);
 
     Dictionary<string, object?>? ParseCallback(string text);
     void WriteLog(string tag, string text);

@@ -2,7 +2,9 @@ using R3;
 
 namespace Pennypaws.Services.Clients;
 
-/// <summary>The ad network that hands out an object for every ad. A load answers with the ad or with an error's message.</summary>
+/// <summary>
+/// The ad network that hands out an object for every ad. A load answers with the ad or with an error's message.
+/// </summary>
 public interface IAdMobClient
 {
     bool RaisesEventsOnMainThread { get; set; }

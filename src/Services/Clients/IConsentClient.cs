@@ -2,7 +2,9 @@ namespace Pennypaws.Services.Clients;
 
 public enum ConsentStatus { Unknown, NotRequired, Required, Obtained }
 
-/// <summary>The service that asks for consent to ads where the law wants it. It answers with an error's message, or null.</summary>
+/// <summary>
+/// The service that asks for consent to ads where the law wants it. It answers with an error's message, or null.
+/// </summary>
 public interface IConsentClient
 {
     bool CanRequestAds { get; }

@@ -45,7 +45,13 @@ public interface IMaxViews
 }
 
 public sealed record MaxAd(
-    string AdUnitId, string Format, string NetworkName, string NetworkPlacement, string Placement, double Revenue, long LatencyMillis);
+    string AdUnitId,
+    string Format,
+    string NetworkName,
+    string NetworkPlacement,
+    string Placement,
+    double Revenue,
+    long LatencyMillis);
 
 public sealed record MaxError(string AdUnitId, string Message, long LatencyMillis);
 

@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace Pennypaws.Services.Common;
 
-/// <summary>A dictionary that a settings file keeps as two parallel lists, "keys" and "values", so that any type can be a key.</summary>
+/// <summary>
+/// A dictionary that a settings file keeps as two parallel lists, "keys" and "values", so that any type can be a key.
+/// </summary>
 [JsonObject(MemberSerialization.OptIn)]
 public abstract class SerializableDictionaryBase<TKey, TValue, TStored> : Dictionary<TKey, TValue> where TKey : notnull
 {

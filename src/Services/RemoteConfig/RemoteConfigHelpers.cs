@@ -22,7 +22,8 @@ public static class RemoteConfigHelpers
         Read(setting, key, entry => entry.DefaultValue.DefaultValue, provider.GetRemoteConfigStringValue) ?? "";
 
     /// <summary>Reads a JSON value. A malformed one is logged, and the answer is then <paramref name="earlier"/>.</summary>
-    public static T? GetObjectRemoteValue<T>(this IRemoteConfig provider, RemoteConfigSetting setting, string key, T? earlier = default)
+    public static T? GetObjectRemoteValue<T>(
+        this IRemoteConfig provider, RemoteConfigSetting setting, string key, T? earlier = default)
     {
         try
         {

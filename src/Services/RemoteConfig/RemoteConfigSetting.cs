@@ -37,7 +37,8 @@ public sealed class RemoteConfigSetting
 
     public RemoteConfig? GetRemoteConfig(string key)
     {
-        var found = AdsRemoteConfigs.Concat(MiscRemoteConfigs).Concat(GameRemoteConfigs).FirstOrDefault(entry => entry.Key == key);
+        var found =
+            AdsRemoteConfigs.Concat(MiscRemoteConfigs).Concat(GameRemoteConfigs).FirstOrDefault(entry => entry.Key == key);
         if (found is null) Log.Error($"RemoteConfigSetting.GetRemoteConfig: Cannot find remote config with key: {key}");
         return found;
     }

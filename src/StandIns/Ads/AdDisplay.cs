@@ -65,7 +65,9 @@ public sealed class AdDisplay : ITouchOverlay
     private void Attach()
     {
         placedLayer = Group();
-        canvas = new RectNode("Ads").With(new Canvas { SortingLayer = SortingLayer.UI, SortingOrder = int.MaxValue }).Holding(placedLayer);
+        canvas = new RectNode("Ads")
+            .With(new Canvas { SortingLayer = SortingLayer.UI, SortingOrder = int.MaxValue })
+            .Holding(placedLayer);
         Stage.Persistent.Add(canvas);
         Touches.Source.Overlays.Add(this);
         FrameLoop.Add(FramePhase.System, Tick);

@@ -5,7 +5,9 @@ using Pennypaws.Services.Clients;
 
 namespace Pennypaws.StandIns.Ads;
 
-/// <summary>An ad over a part of the screen. It appears in the frame after it is both loaded and wanted, and goes at once.</summary>
+/// <summary>
+/// An ad over a part of the screen. It appears in the frame after it is both loaded and wanted, and goes at once.
+/// </summary>
 public sealed class PlacedAd
 {
     private readonly AdDisplay display;

@@ -66,5 +66,6 @@ internal static class PlacedFaces
             Picture(null).Tinted(poster.Tone.Line).Across(Anchor.Top, 5),
             Picture(null).Tinted(Color.White.WithAlpha(0.55f)).Across(Anchor.Top, 4, y: -5)).RectNode;
 
-    private static Image Rays(float size) => Icon("Sunburst", size).Tinted(Color.White.WithAlpha(0.55f)).Spinning(secondsPerTurn: 30);
+    private static Image Rays(float size) =>
+        Icon("Sunburst", size).Tinted(Color.White.WithAlpha(0.55f)).Spinning(secondsPerTurn: 30);
 }

@@ -32,11 +32,14 @@ public sealed class StandInAdMob : IAdMobClient
         return view;
     }
 
-    public void LoadInterstitial(string adUnitId, Action<IAdMobFullScreenAd?, string?> answer) => Load(AdKind.Interstitial, adUnitId, answer);
+    public void LoadInterstitial(string adUnitId, Action<IAdMobFullScreenAd?, string?> answer) =>
+        Load(AdKind.Interstitial, adUnitId, answer);
 
-    public void LoadRewarded(string adUnitId, Action<IAdMobFullScreenAd?, string?> answer) => Load(AdKind.Rewarded, adUnitId, answer);
+    public void LoadRewarded(string adUnitId, Action<IAdMobFullScreenAd?, string?> answer) =>
+        Load(AdKind.Rewarded, adUnitId, answer);
 
-    public void LoadAppOpen(string adUnitId, Action<IAdMobFullScreenAd?, string?> answer) => Load(AdKind.AppOpen, adUnitId, answer);
+    public void LoadAppOpen(string adUnitId, Action<IAdMobFullScreenAd?, string?> answer) =>
+        Load(AdKind.AppOpen, adUnitId, answer);
 
     public void LoadNativeOverlay(string adUnitId, NativeAdOptions options, Action<IAdMobNativeOverlay?, string?> answer)
     {

@@ -33,7 +33,12 @@ public sealed class StandInAppsFlyer : IAppsFlyerClient
     public void SendEvent(string name, IReadOnlyDictionary<string, string?> values) => Journal.Write("event", name, values);
 
     public void LogAdRevenue(
-        string? network, MediationNetwork mediation, string? currency, double revenue, IReadOnlyDictionary<string, string?> values) =>
+        string? network,
+        MediationNetwork mediation,
+        string? currency,
+        double revenue,
+        IReadOnlyDictionary<string,
+        string?> values) =>
         Journal.Write("ad", network, new { mediation, currency, revenue, values });
 
     public Dictionary<string, object?>? ParseCallback(string text)

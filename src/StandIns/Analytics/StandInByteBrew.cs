@@ -2,7 +2,10 @@ using Pennypaws.Services.Clients;
 
 namespace Pennypaws.StandIns.Analytics;
 
-/// <summary>One client serves both the tracker and the second remote-config provider. It has no remote values until it is given some.</summary>
+/// <summary>
+/// One client serves both the tracker and the second remote-config provider. It has no remote values until it is given
+/// some.
+/// </summary>
 public sealed class StandInByteBrew : IByteBrewClient, IByteBrewRemoteConfigClient
 {
     private readonly Dictionary<string, string> remoteValues = [];

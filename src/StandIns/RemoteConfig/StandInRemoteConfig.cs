@@ -51,7 +51,8 @@ public sealed class StandInRemoteConfig : IFirebaseRemoteConfigClient
         Values = fetched;
     }
 
-    private static string AsText(JToken value) => value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
+    private static string AsText(JToken value) =>
+        value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
 
     // The provider retries for ever. So that a bad file is reported once, later fetches wait until it has been mended.
     private async Task<Dictionary<string, string>> ReadFile()
@@ -69,7 +70,8 @@ public sealed class StandInRemoteConfig : IFirebaseRemoteConfigClient
                 if (!hasReportedFile)
                 {
                     hasReportedFile = true;
-                    Log.Warning($"The remote configuration cannot be read from {path}, so the defaults stay: {exception.Message}");
+                    Log.Warning(
+                        $"The remote configuration cannot be read from {path}, so the defaults stay: {exception.Message}");
                     throw new IOException("There is no configuration to fetch.", exception);
                 }
             }

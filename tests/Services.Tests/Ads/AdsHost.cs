@@ -37,5 +37,6 @@ internal sealed class AdsHost : NetworksHost
     }
 
     public List<(AdRequest Request, double At)> RequestsOf(string network, AdKind kind) =>
-        [.. Requests.Where(entry => entry.Network == network && entry.Request.Kind == kind).Select(entry => (entry.Request, entry.At))];
+        [.. Requests.Where(entry => entry.Network == network && entry.Request.Kind == kind)
+            .Select(entry => (entry.Request, entry.At))];
 }

@@ -25,7 +25,8 @@ public class ConsentTests
     [Theory]
     [InlineData("down", null, "OnConsentInfoUpdated down", false)]
     [InlineData(null, "torn", "LoadAndShowConsentFormIfRequired Fail: torn", true)]
-    public void A_request_lasts_until_it_is_answered_and_an_error_ends_it(string? updateError, string? formError, string logged, bool allows)
+    public void A_request_lasts_until_it_is_answered_and_an_error_ends_it(
+        string? updateError, string? formError, string logged, bool allows)
     {
         using var host = new AdsHost();
         var client = host.Networks.Consent;

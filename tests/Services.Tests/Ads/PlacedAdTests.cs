@@ -62,7 +62,8 @@ public class PlacedAdTests
     [InlineData(0, 0, 230, 230 + 328)]
     [InlineData(1, 1920, 0, 1920 - 328)]
     [InlineData(1, 0, 230, 230 + 328)]
-    public void A_rectangle_keeps_to_the_edge_that_its_position_is_on_and_lets_touches_through(int network, float y, float up, float centreY)
+    public void A_rectangle_keeps_to_the_edge_that_its_position_is_on_and_lets_touches_through(
+        int network, float y, float up, float centreY)
     {
         using var host = new AdsHost().Started();
         var ads = host.Get<IMRECAdService[]>()[network];

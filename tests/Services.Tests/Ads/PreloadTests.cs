@@ -10,7 +10,8 @@ public class PreloadTests
     public void Custom_placements_are_asked_for_in_place_of_the_default_one_and_only_while_missing()
     {
         using var host = new AdsHost();
-        host.AdSettings.AppLovin.CustomInterstitialAdIds = new() { [AdPlacement.Pause] = "pause-unit", [AdPlacement.Quit] = "quit-unit" };
+        host.AdSettings.AppLovin.CustomInterstitialAdIds =
+            new() { [AdPlacement.Pause] = "pause-unit", [AdPlacement.Quit] = "quit-unit" };
         host.Started(preloads: false);
         var requests = host.Record<AdRequestSignal>();
         host.Get<PreloadAdService>().LoadAdsInterval();

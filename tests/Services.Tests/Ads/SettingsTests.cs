@@ -22,7 +22,8 @@ public class SettingsTests
     [InlineData(null, " ", "")]
     public void A_placement_has_its_own_trimmed_ad_unit_or_else_the_default(string? place, string fallback, string expected)
     {
-        var found = AdPlacementHelper.TryGetPlacementId(place, fallback, JsonConvert.DeserializeObject<AdUnitIds>(Ids), out var id);
+        var found =
+            AdPlacementHelper.TryGetPlacementId(place, fallback, JsonConvert.DeserializeObject<AdUnitIds>(Ids), out var id);
         Assert.Equal((expected != "", expected), (found, id));
     }
 

@@ -28,7 +28,8 @@ public class AnalyticsCoreTests
         options.Clock.Now += TimeSpan.FromDays(2.5);
         using var host = new AnalyticsHost(options with { Seed = 2 }).Launched();
 
-        var launches = host.Firebase.Calls("event").Where(line => line.Name == "game_launched").Select(line => line.Data).ToList();
+        var launches =
+            host.Firebase.Calls("event").Where(line => line.Name == "game_launched").Select(line => line.Data).ToList();
         Assert.Equal(["true", "false"], launches.Select(data => (string?)data["first_launch"]));
         Assert.Single(launches.DistinctBy(data => (string?)data["install_id"]));
         Assert.Equal(("20300612", 2), (host.Analytics.UserProperties.InstallDate, host.Analytics.UserProperties.InstallAge));

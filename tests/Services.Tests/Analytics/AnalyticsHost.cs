@@ -5,7 +5,9 @@ using Pennypaws.StandIns.Analytics;
 
 namespace Pennypaws.Services.Tests.Analytics;
 
-/// <summary>The analytics core with all three trackers, which share one customisation. Consent is withheld, so that no ad loads.</summary>
+/// <summary>
+/// The analytics core with all three trackers, which share one customisation. Consent is withheld, so that no ad loads.
+/// </summary>
 internal sealed class AnalyticsHost(HeadlessOptions? options = null) : NetworksHost(options)
 {
     public AnalyticsEventCustomizationConfig Customization { get; } = new() { CustomEventKeys = { ["GameStarted"] = "begun" } };

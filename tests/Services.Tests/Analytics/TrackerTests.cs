@@ -41,9 +41,11 @@ public sealed class TrackerTests : IDisposable
     [InlineData("Inters_Eligible_in-shop", "key", 1, "Name contains special characters")]
     [InlineData("tap", "ga_key", 1, "Parameter name error: [ga_key, x] Name is reserved from google")]
     [InlineData("tap", "key", 101, "Parameter too long")]
-    public void An_event_that_breaks_a_naming_rule_is_dropped_for_that_network_only(string name, string key, int length, string? error)
+    public void An_event_that_breaks_a_naming_rule_is_dropped_for_that_network_only(
+        string name, string key, int length, string? error)
     {
-        host.Launched().Analytics.Track(new CustomEvent { EventName = name, EventProperties = new() { [key] = new string('x', length) } });
+        host.Launched().Analytics.Track(
+            new CustomEvent { EventName = name, EventProperties = new() { [key] = new string('x', length) } });
 
         Assert.Equal(error is null, host.Firebase.EventNames().Contains(name));
         Assert.Contains(name, host.AppsFlyer.EventNames());
@@ -87,7 +89,8 @@ public sealed class TrackerTests : IDisposable
             $"net {{'mediation':{mediation},'currency':'USD','revenue':1.5," +
             "'values':{'ad_unit':'unit','ad_type':'INTER','placement':'Shop','af_quantity':'1'}}",
             Last(host.AppsFlyer, "ad"));
-        Assert.Equal("net {'placementType':'Shop','adUnitName':'unit','location':'Shop','revenue':1.5}", Last(host.ByteBrew, "ad"));
+        Assert.Equal(
+            "net {'placementType':'Shop','adUnitName':'unit','location':'Shop','revenue':1.5}", Last(host.ByteBrew, "ad"));
     }
 
     [Theory]
@@ -101,7 +104,8 @@ public sealed class TrackerTests : IDisposable
         host.Bus.Fire(new OnIAPPurchaseSuccessSignal(new ProductData("pack", 1, "EUR"), Quantity: 3));
 
         Assert.Equal(
-            "af_purchase {'af_currency':'EUR','af_price':'1','af_purchase':'1','af_revenue':'0.6299999952316284','af_content_id':'pack'}",
+            "af_purchase {'af_currency':'EUR','af_price':'1','af_purchase':'1'," +
+            "'af_revenue':'0.6299999952316284','af_content_id':'pack'}",
             Last(host.AppsFlyer));
         Assert.Equal(isWrapped ? "inner" : receipt, purchase.Receipt);
         Assert.Equal(3, host.ByteBrew.Calls("purchase").Count);

@@ -78,7 +78,8 @@ public sealed partial class AdMobAdService
     {
         const string placement = AdFormats.CollapsibleBanner;
         var info = new AdInfo(AdPlatform, config.CollapsibleBannerAdId.DefaultValue, AdFormats.CollapsibleBanner);
-        var view = adMob.CreateView(info.AdUnitId, config.IsAdaptiveBannerEnabled ? adMob.AdaptiveBannerSize : AdSize.Banner, anchor);
+        var view =
+            adMob.CreateView(info.AdUnitId, config.IsAdaptiveBannerEnabled ? adMob.AdaptiveBannerSize : AdSize.Banner, anchor);
         signalBus.Relay(view.On.Loaded, _ => new CollapsibleBannerAdLoadedSignal(placement, info));
         view.On.LoadFailed.Subscribe(message => logger.Info($"{placement} - {message}"));
         signalBus.Relay(view.On.LoadFailed, message => new CollapsibleBannerAdLoadFailedSignal(placement, message));

@@ -45,7 +45,8 @@ public sealed partial class AdMobAdService(
         var stopwatch = new UnScaleInGameStopWatch();
         adMob.LoadInterstitial(InterstitialInfo.AdUnitId, (ad, error) =>
         {
-            if (TryHold(ad, ref interstitialAd)) signalBus.Fire(new InterstitialAdLoadedSignal(place, stopwatch.GetTime(), InterstitialInfo));
+            if (TryHold(ad, ref interstitialAd))
+                signalBus.Fire(new InterstitialAdLoadedSignal(place, stopwatch.GetTime(), InterstitialInfo));
             else signalBus.Fire(new InterstitialAdLoadFailedSignal(place, error ?? "", stopwatch.GetTime()));
         });
     }
@@ -80,7 +81,8 @@ public sealed partial class AdMobAdService(
         ad.Show();
     }
 
-    public void ShowRewardedAd(string place, Action? onCompleted, Action? onFailed, IReadOnlyDictionary<string, object?>? metadata)
+    public void ShowRewardedAd(
+        string place, Action? onCompleted, Action? onFailed, IReadOnlyDictionary<string, object?>? metadata)
     {
         var (show, info) = (new RewardedShow(signalBus, place, onCompleted, onFailed), RewardedInfo);
         if (rewardedAd is not { CanShow: true } ad)

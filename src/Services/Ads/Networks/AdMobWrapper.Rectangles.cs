@@ -7,7 +7,10 @@ public sealed partial class AdMobWrapper
 {
     private readonly Dictionary<string, BannerViewHandler> idToMrecViewHandler = [];
 
-    /// <summary>Prepares the rectangle at the position. One that awaits a retry counts as ready: showing it is what brings it back.</summary>
+    /// <summary>
+    /// Prepares the rectangle at the position. One that awaits a retry counts as ready: showing it is what brings it
+    /// back.
+    /// </summary>
     public bool IsMRECReady(string placement, AdScreenPosition position, AdScreenPosition offset)
     {
         logger.Info("IsMRECReady start");

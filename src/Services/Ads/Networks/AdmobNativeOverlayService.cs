@@ -35,7 +35,8 @@ public class AdmobNativeOverlayService(
     public void HideAd(string placement)
     {
         showAdsCts?.Cancel();
-        if (adUnitIdToNativeOverlayAd.GetValueOrDefault(IdOf(placement)) is not { Showing: true, NativeOverlayAd: { } ad } entry) return;
+        if (adUnitIdToNativeOverlayAd.GetValueOrDefault(IdOf(placement)) is not { Showing: true, NativeOverlayAd: { } ad } entry)
+            return;
         logger.Info("Hiding Native Overlay ad.");
         ad.Hide();
         entry.Showing = false;
@@ -59,7 +60,8 @@ public class AdmobNativeOverlayService(
         logger.Info($"Loading native overlay ad placement {placement}");
         adMob.LoadNativeOverlay(id, Option, (ad, error) =>
         {
-            if (ad is null && error is null) logger.Error("Unexpected error: Native Overlay ad load event fired with null ad and null error.");
+            if (ad is null && error is null)
+                logger.Error("Unexpected error: Native Overlay ad load event fired with null ad and null error.");
             else if (ad is null) logger.Error($"Native Overlay ad failed to load an ad with error : {error}");
             else if (entry.IsLoaded || !adUnitIdToNativeOverlayAd.ContainsValue(entry)) ad.Destroy();
             else Hold(entry, ad);
@@ -68,7 +70,8 @@ public class AdmobNativeOverlayService(
 
     private string IdOf(string placement)
     {
-        if (settings.NativeOverlayAdIds.TryGetValue(AdPlacement.PlacementWithName(placement), out var id)) return id?.DefaultValue ?? "";
+        if (settings.NativeOverlayAdIds.TryGetValue(AdPlacement.PlacementWithName(placement), out var id))
+            return id?.DefaultValue ?? "";
         logger.Error($"dictionary is missing placement {placement}.");
         return "";
     }

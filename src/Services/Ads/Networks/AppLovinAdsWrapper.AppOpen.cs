@@ -41,7 +41,8 @@ public partial class AppLovinAdsWrapper
         Listen(on.Clicked, ad => Announce(
             $"OnAppOpenClickedEvent: {ad.AdUnitId}", new AppOpenClickedSignal(aoaAdPlacement, Describe(ad, AdFormats.AppOpen))));
         Listen(on.DisplayFailed, failure => Announce(
-            $"OnAppOpenDisplayFailedEvent: {failure.Message}", new AppOpenFullScreenContentFailedSignal(aoaAdPlacement, failure.Message)));
+            $"OnAppOpenDisplayFailedEvent: {failure.Message}",
+            new AppOpenFullScreenContentFailedSignal(aoaAdPlacement, failure.Message)));
         Listen(on.Loaded, ad => Announce(
             $"OnAppOpenLoadedEvent: {ad.AdUnitId}", new AppOpenLoadedSignal(ad.AdUnitId, Describe(ad, AdFormats.AppOpen))));
         Listen(on.LoadFailed, error => Announce(

@@ -5,7 +5,8 @@ public partial class AppLovinAdsWrapper
     private AdPlacement currentShowingInterstitial = AdPlacement.Default;
     private IReadOnlyDictionary<string, object?>? interstitialMetadata;
 
-    public bool TryGetInterstitialPlacementId(string placement, out string id) => settings.TryGetInterstitialId(placement, out id);
+    public bool TryGetInterstitialPlacementId(string placement, out string id) =>
+        settings.TryGetInterstitialId(placement, out id);
 
     public bool IsInterstitialAdReady(string place) =>
         TryGetInterstitialPlacementId(place, out var id) && max.Interstitials.IsReady(id);

@@ -15,7 +15,8 @@ public partial class AppLovinAdsWrapper
         if (MayRequest) InternalLoadRewarded(AdPlacement.PlacementWithName(place));
     }
 
-    public void ShowRewardedAd(string place, Action? onCompleted, Action? onFailed, IReadOnlyDictionary<string, object?>? metadata)
+    public void ShowRewardedAd(
+        string place, Action? onCompleted, Action? onFailed, IReadOnlyDictionary<string, object?>? metadata)
     {
         var show = new RewardedShow(signalBus, place, onCompleted, onFailed) { Metadata = metadata };
 
@@ -42,7 +43,8 @@ public partial class AppLovinAdsWrapper
         var on = max.Rewarded.On;
         Relay(on.Loaded, ad => new RewardedAdLoadedSignal(ad.Placement, ad.LatencyMillis, Describe(ad, format)));
         Relay(on.LoadFailed, error => new RewardedAdLoadFailedSignal(NoPlacement, error.Message, error.LatencyMillis));
-        Relay(on.Displayed, ad => new RewardedAdDisplayedSignal(ad.Placement, Describe(ad, format), currentShowingRewarded?.Metadata));
+        Relay(on.Displayed, ad =>
+            new RewardedAdDisplayedSignal(ad.Placement, Describe(ad, format), currentShowingRewarded?.Metadata));
         Relay(on.Clicked, ad => new RewardedAdClickedSignal(ad.Placement, Describe(ad, format)));
         Listen(on.ReceivedReward, _ => currentShowingRewarded?.IsEarned = true);
         Listen(on.Hidden, OnRewardedHidden);

@@ -6,7 +6,9 @@ using R3;
 
 namespace Pennypaws.Services.Ads.Networks;
 
-/// <summary>Every format of the mediating network: turns its callbacks into ad signals. It starts once consent allows ads.</summary>
+/// <summary>
+/// Every format of the mediating network: turns its callbacks into ad signals. It starts once consent allows ads.
+/// </summary>
 public partial class AppLovinAdsWrapper(
     IMaxClient max,
     ThirdPartiesConfig thirdPartiesConfig,

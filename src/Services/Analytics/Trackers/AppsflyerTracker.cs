@@ -21,7 +21,8 @@ public sealed class AppsflyerTracker : BaseTracker
         (this.client, this.config) = (client, config);
         CustomEventDelegates[typeof(IapTransactionDidSucceed)] = (tracked, _) => TrackIAP((IapTransactionDidSucceed)tracked);
         CustomEventDelegates[typeof(AdsRevenueEvent)] = (tracked, _) => TrackAdsRevenue((AdsRevenueEvent)tracked);
-        if (customization.CustomEventKeys.Count == 0) Logger.Error("CustomEventKeys is empty, please Init in your ProjectInstaller");
+        if (customization.CustomEventKeys.Count == 0)
+            Logger.Error("CustomEventKeys is empty, please Init in your ProjectInstaller");
     }
 
     protected override Task TrackerSetup()
@@ -39,7 +40,8 @@ public sealed class AppsflyerTracker : BaseTracker
 
     protected override void SetUserId(string userId) => client.SetCustomerUserId(userId);
 
-    protected override void OnChangedProps(IReadOnlyDictionary<string, object?> changed) => client.SetAdditionalData(AsTexts(changed));
+    protected override void OnChangedProps(IReadOnlyDictionary<string, object?> changed) =>
+        client.SetAdditionalData(AsTexts(changed));
 
     protected override void OnEvent(string name, IReadOnlyDictionary<string, object?>? data)
     {

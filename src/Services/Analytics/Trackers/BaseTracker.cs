@@ -54,7 +54,8 @@ public abstract class BaseTracker : IInitializable
     protected static Dictionary<string, string?> AsTexts(IReadOnlyDictionary<string, object?>? data) =>
         data?.ToDictionary(entry => entry.Key, entry => AsText(entry.Value)) ?? [];
 
-    protected static string? AsText(object? value) => value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
+    protected static string? AsText(object? value) =>
+        value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
 
     private async Task Start()
     {

@@ -7,7 +7,10 @@ namespace Pennypaws.Services.Analytics.Trackers;
 
 /// <summary>Drops, with an error, any event that breaks one of the network's rules for names and values.</summary>
 public sealed class FirebaseAnalyticTracker(
-    IFirebaseAnalyticsClient client, SignalBus signalBus, ILoggerManager loggerManager, AnalyticsEventCustomizationConfig customization)
+    IFirebaseAnalyticsClient client,
+    SignalBus signalBus,
+    ILoggerManager loggerManager,
+    AnalyticsEventCustomizationConfig customization)
     : BaseTracker(signalBus, loggerManager, customization)
 {
     private readonly FirebaseAnalytics analytics = new(client);
@@ -59,7 +62,8 @@ public static class FirebaseExtension
         { Length: > 40 } => "Name is too long",
         _ when !char.IsLetter(name.FirstOrDefault()) => "Name does not start with letter",
         _ when !name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_') => "Name contains special characters",
-        _ when ReservedPrefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal)) => "Name is reserved from google",
+        _ when ReservedPrefixes.Any(prefix =>
+            name.StartsWith(prefix, StringComparison.Ordinal)) => "Name is reserved from google",
         _ => Valid,
     };
 
