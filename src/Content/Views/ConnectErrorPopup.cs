@@ -1,0 +1,18 @@
+using Pennypaws.Content.Theming;
+using Pennypaws.Template.Screens;
+using static Pennypaws.Content.Theming.Kit;
+
+namespace Pennypaws.Content.Views;
+
+internal static class ConnectErrorPopup
+{
+    public static TView Build<TView>(int lines) where TView : LumaroConnectErrorPopupView, new() => Popup.Of<TView>("OOPS!", view =>
+    [
+        Box(360, 330,
+            Icon("Circle", 330).Tinted(Tone.Blue.Light.WithAlpha(0.3f)),
+            view.ConnectErrorImage = Icon("NoWifi", 270).Wiggling(degrees: 6),
+            view.ConnectingImage = Spinner(220).Tinted(Tone.Blue.Base).Inactive()),
+        view.Message = Paragraph(lines: lines, style: Theme.Body with { Size = 52 }),
+        view.Reconnect = Button(Tone.Green, view.ButtonText = Label(Theme.ButtonText)).Sized(620, 150).Named("Reconnect"),
+    ], ribbon: Tone.Blue);
+}
