@@ -14,6 +14,7 @@ public static class GameContent
     {
         StartupContent.Register();
         ViewContent.Register();
+        TemplateViews.Register();
         SoundBank.Register();
         EffectContent.Register();
         CatContent.Register();

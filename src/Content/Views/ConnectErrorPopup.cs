@@ -1,4 +1,5 @@
 using Pennypaws.Content.Theming;
+using Pennypaws.Engine.UI;
 using Pennypaws.Template.Screens;
 using static Pennypaws.Content.Theming.Kit;
 

@@ -12,9 +12,6 @@ namespace Pennypaws.Content.Views;
 /// <summary>The views and widgets of the template's everyday services.</summary>
 public static class TemplateViews
 {
-    /// <summary>Over every screen and popup.</summary>
-    private const int ToastOrder = 60;
-
     private static readonly string[] Countries =
         [.. CountryFlags.ListPreferCountry, "br", "cn", "de", "fr", "gb", "id", "it", "nl", "se", "ua"];
 
@@ -30,22 +27,9 @@ public static class TemplateViews
         Catalogue.AddTemplate(nameof(LumaroLuckyBarView), LuckyBar);
         Catalogue.AddTemplate(nameof(Fps), () => new RectNode().Add(new Fps()));
         Catalogue.AddTemplate(nameof(CountryFlags), Flags);
-        Catalogue.AddTemplate("Toast", Toast);
-        Catalogue.AddTemplate("LumaroFlyingAnimationItem", () => Flying("Star"));
+        Catalogue.AddTemplate(LumaroFlyingAnimationController.DefaultTemplateKey, () => Flying("Star"));
         Catalogue.AddTemplate("FlyingCoin", () => Flying("Coin"));
         Catalogue.AddTemplate("FlyingEnergy", () => Flying("Energy"));
-    }
-
-    public static ToastController Toast()
-    {
-        var toast = new ToastController { txtToast = Label(Theme.Caption with { Size = 56 }) };
-        toast.toastObj = Picture(Chrome.Pill(Tone.Violet), 0, 124).Named(nameof(Toast)).Holding(toast.txtToast).Inactive()
-            .With(new HorizontalLayoutGroup { Padding = new Insets(64, 0, 64, 10), ControlsWidth = true })
-            .With(new SizeFitter { FitsWidth = true }).Node;
-        return SceneCanvas.Plain(ToastOrder,
-            toast.topObj = Box(0, 0).Anchored(Anchor.Top, y: -420),
-            toast.centerObj = Box(0, 0, toast.toastObj),
-            toast.bottomObj = Box(0, 0).Anchored(Anchor.Bottom, y: Theme.BannerHeight + 160)).Add(toast);
     }
 
     private static RectNode Flying(string sprite) => Box(100, 100,

@@ -4,9 +4,11 @@ using Pennypaws.Framework.Scopes;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Screens;
 using Pennypaws.Template.Screens.CollectionNew;
+using Pennypaws.Template.Screens.DailyReward;
 using Pennypaws.Template.Services;
 using Pennypaws.Template.Services.Ads;
 using Pennypaws.Template.Services.Analytics;
+using Pennypaws.Template.Services.Notifications;
 
 namespace Pennypaws.Template.Core.Installers;
 
@@ -23,7 +25,10 @@ public static class LumaroInstaller
         builder.RegisterLumaroAdsService();
         builder.RegisterLumaroThirdPartyServices();
         builder.RegisterLumaroLocalData();
+        builder.RegisterLocalization();
         builder.RegisterLumaroServices(rootTransform, toastTemplate);
+        builder.RegisterLumaroDailyReward();
+        builder.RegisterNotificationService();
         builder.RegisterStoreRatingService();
         builder.RegisterPermissionService();
         builder.RegisterDeepLinkService();
@@ -31,5 +36,6 @@ public static class LumaroInstaller
         builder.Register<LumaroIapServices>().AsInterfacesAndSelf();
         builder.RegisterSessionWatcher();
         builder.Register<LockInputService>().AsInterfacesAndSelf();
+        builder.Register<LumaroDailyRewardService>().AsInterfacesAndSelf();
     }
 }

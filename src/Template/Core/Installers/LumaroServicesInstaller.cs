@@ -17,10 +17,12 @@ public static class LumaroServicesInstaller
         builder.Register<InternetService>().AsImplementedInterfaces();
         builder.Register<LumaroScreenShowServices>().AsImplementedInterfaces();
         foreach (var hook in typeof(ILumaroScreenShow).GetDerivedTypes()) builder.Register(hook).AsImplementedInterfaces();
+        builder.Register<LumaroFlyingAnimationController>().AsInterfacesAndSelf();
         builder.Register<GameAssetUtil>();
         builder.Register<LumaroVibrationService>().AsImplementedInterfaces();
         builder.Register<LumaroHandleSoundWhenOpenAdsServices>().AsInterfacesAndSelf();
         builder.Register<LumaroRewardHandler>();
+        builder.Register<LumaroRemoveAdRewardExecutorBase>().AsImplementedInterfaces();
         builder.Register<LumaroVFXSpawnService>();
         builder.RegisterComponentInNewTemplate<ToastController>(toastTemplate).Under(rootTransform);
         builder.Register<LumaroButtonExperienceHelper>().AsImplementedInterfaces();
