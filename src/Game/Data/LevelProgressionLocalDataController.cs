@@ -19,6 +19,7 @@ public sealed class LevelProgressionLocalDataController(
     public List<MissionData> CurrentMissionData => data.CurrentMissionData;
     public bool IsPlayedIntro => data.IsPlayedIntro;
     public int GetCompletedMissionCount => data.CompletedMissionIds.Count;
+    public bool IsChapterCompleted => data.CompletedMissionIds.IsSupersetOf(Missions.Keys);
 
     private OrderedDictionary<string, LevelMissionDataRecord> Missions => CurrentLevelRecord.MissionIdToMissionData;
 

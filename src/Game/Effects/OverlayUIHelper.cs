@@ -16,8 +16,6 @@ public sealed class OverlayUIHelper(ObjectPoolManager objectPoolManager, IScreen
         if (viewOnWorld is null) return element;
 
         element.Node.SetParent(screenManager.CurrentOverlayRoot, keepWorldPose: false);
-        // Popups share this root, and what belongs to the world must never lie on top of one.
-        element.Node.SetAsFirstSibling();
         Place(element.Node, viewOnWorld);
         if (alwaysUpdatePosition) UpdateElementPosition(element.Node, viewOnWorld);
         return element;
@@ -39,9 +37,13 @@ public sealed class OverlayUIHelper(ObjectPoolManager objectPoolManager, IScreen
         });
     }
 
-    private static void Place(Node element, Node viewOnWorld)
+    private void Place(Node element, Node viewOnWorld)
     {
-        if (Camera.Main is { } camera) element.Position = camera.WorldToScreen(viewOnWorld.Position) with { Z = 0 };
+        element.Position = viewOnWorld.Position.ToScreenPosition();
+        // The overlay root lies above the shop and the plain popups, through which nothing may show or be pressed.
+        var group = element.GetOrAdd<CanvasGroup>();
+        group.BlocksRaycasts = screenManager.IsGameplayOnTop();
+        group.Alpha = group.BlocksRaycasts ? 1 : 0;
     }
 
     private void StopFollowing(Node element)

@@ -27,7 +27,9 @@ public sealed class GameRootScope : Scope
         SignalDeclarationInstaller.Configure(builder);
         VfxInstaller.Configure(builder, Node);
         builder.Register<OverlayUIHelper>();
+        builder.Register<EnergyCurrencyManager>().AsInterfacesAndSelf();
         builder.Register<GameRemoteConfig>().AsInterfacesAndSelf();
+        builder.Register<SceneDirectorHandler>();
         builder.Register<MoneyDataHelper>();
 
         // The host's own registrations come last, so that they may also replace one of the above.

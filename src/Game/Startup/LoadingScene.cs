@@ -6,6 +6,7 @@ using Pennypaws.Framework.Pools;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Energy;
 using Pennypaws.Services.Ads;
 using Pennypaws.Services.Analytics;
 using Pennypaws.Template.Core.Data;
@@ -33,9 +34,16 @@ public sealed class LoadingScenePresenter(
     IGameAssets gameAssets,
     ObjectPoolManager objectPoolManager,
     IAnalyticServices analytics,
-    IConsentInformation consent)
+    IConsentInformation consent,
+    EnergyCurrencyManager energyCurrencyManager)
     : LumaroLoadingScreenPresenter(
         signalBus, loggerManager, adService, blueprintManager, userDataManager, gameAssets, objectPoolManager, analytics, consent)
 {
     public const string ViewKey = "LoadingScreenView";
+
+    protected override async Task OnBlueprintAndUserDataLoaded()
+    {
+        await base.OnBlueprintAndUserDataLoaded();
+        energyCurrencyManager.OnBlueprintAndUserDataLoaded();
+    }
 }

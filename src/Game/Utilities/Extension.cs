@@ -1,4 +1,7 @@
 using Pennypaws.Engine.Rendering;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Screens;
 
 namespace Pennypaws.Game.Utilities;
 
@@ -7,6 +10,10 @@ public readonly record struct RandomItem(float WeightPoint, object Item);
 
 public static class Extension
 {
+    /// <summary>Tells the player that a rewarded ad failed. The helper ends with its scene, so it is looked up each time.</summary>
+    public static void AdsFailed() =>
+        DIExtensions.GetCurrentContainer().Resolve<NotificationPopupHelper>().ShowNotify(NotifyId.AdsError, showMREC: true).Forget();
+
     /// <summary>Where the main camera shows a point, as a place on the canvas.</summary>
     public static Vector3 ToScreenPosition(this Vector3 worldPosition) =>
         (Camera.Main?.WorldToScreen(worldPosition) ?? worldPosition) with { Z = 0 };

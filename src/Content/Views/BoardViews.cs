@@ -1,0 +1,72 @@
+using Pennypaws.Content.Theming;
+using Pennypaws.Engine.Assets;
+using Pennypaws.Engine.Text;
+using Pennypaws.Engine.UI;
+using Pennypaws.Game.Board;
+using Pennypaws.Game.Visitors;
+using Pennypaws.Template.Screens;
+using static Pennypaws.Content.Theming.Kit;
+
+namespace Pennypaws.Content.Views;
+
+/// <summary>The slots and coins of the board, and what points at them or offers more.</summary>
+public static class BoardViews
+{
+    public static Vector2 SlotSize { get; } = new(244, 170);
+
+    public static void Register()
+    {
+        Catalogue.AddTemplate(SlotItemManager.CoinKey, Coin);
+        Catalogue.AddTemplate(TutorialHand.Key, Hand);
+        Catalogue.AddTemplate("RewardPeopleUI", VisitorOffer);
+    }
+
+    /// <param name="topPos">What moving coins are drawn under: the last child of the screen.</param>
+    public static SlotController Slot(Node topPos)
+    {
+        var slot = new SlotController { topPos = topPos };
+        Kit.Slot(SlotSize.X, SlotSize.Y).With(slot).Holding(
+            Icon("Paw", 84).Tinted(Tone.Sand.Lip.WithAlpha(0.55f)),
+            slot.highlight = Picture(Chrome.Slot(Tone.Mint)).Stretched().Tinted(Color.White.WithAlpha(0)));
+        return slot;
+    }
+
+    private static SlotItemView Coin()
+    {
+        var coin = new SlotItemView();
+        Box(SlotSize.X, SlotSize.Y).With(coin).Holding(
+            coin.image = Icon("Coin_1", 208).Sized(196, 166).Touchable(margin: 12).At(-6, 0).Holding(
+                coin.moneyValue = Label(Theme.Caption, width: 170).Aligned(TextAlignment.Right).At(28, -52)),
+            coin.goRewardAdsContainer = AdLock(coin).Inactive());
+        return coin;
+    }
+
+    /// <summary>A frame around the coin, with the ad's badge inside a ring that runs out.</summary>
+    private static RectNode AdLock(SlotItemView coin)
+    {
+        coin.imgProgress = Icon("Circle", 92).Tinted(Tone.Green.Base);
+        coin.imgProgress.Fill = FillMethod.Radial;
+        coin.btnRewardAds = Pressable<Button>(Picture(Chrome.Frame(34)).Tinted(Tone.Orange.Base)).Stretched().Holding(
+            Icon("Circle", 102).Tinted(Theme.Ink).Anchored(Anchor.TopLeft, 46, -44).Pulsing(0.05f, 0.9f).Holding(
+                coin.imgProgress, Icon("Circle", 72).Tinted(Tone.Cream.Light), Icon("Ad", 58)));
+        return Group(coin.btnRewardAds);
+    }
+
+    private static RectNode Hand()
+    {
+        var hand = Icon("Hand", 190);
+        hand.Sized(hand.Sprite!.Size * (190 / hand.Sprite.Size.Y)).RectNode.Pivot = new Vector2(0.36f, 0.94f);
+        return Box(0, 0, Icon("Ring", 130).Pulsing(0.15f, 0.6f), hand.Turned(z: 20));
+    }
+
+    private static RewardPeopleUI VisitorOffer()
+    {
+        var offer = new RewardPeopleUI();
+        offer.AdsButton = Button<LumaroAdsButton>(Tone.Orange, Icon("Ad", 56), offer.Text = Label(Theme.Caption));
+        Box(0, 0).With(offer).Holding(
+            Box(250, 230).At(0, 125).Bobbing(8, 1.4f).Holding(
+                offer.AdsButton.Sized(250, 104).Anchored(Anchor.Bottom, y: 52),
+                offer.Coin = Icon("Coin_1", 140).At(0, 40).Wiggling()));
+        return offer;
+    }
+}

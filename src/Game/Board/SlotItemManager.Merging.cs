@@ -1,0 +1,92 @@
+using Pennypaws.Engine.Tweens;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Signals;
+using Pennypaws.Template.Services;
+
+namespace Pennypaws.Game.Board;
+
+// Finding pairs, and merging them.
+public sealed partial class SlotItemManager
+{
+    private const float SecondsPerPixel = 0.001f;
+
+    private static readonly Vector3 OffsetLeft = new(-150, 120, 0);
+    private static readonly Vector3 OffsetRight = new(150, 120, 0);
+    private static readonly Vector3 OffsetTop = new(0, 120, 0);
+
+    /// <summary>Coins that are still on their way count too.</summary>
+    public bool HasMergeablePair => FindPair(mustBeAtRest: false) is not null;
+
+    /// <summary>The first two coins that would merge; pairs from the top of the chain are passed over.</summary>
+    public (SlotController First, SlotController Second)? FindPair(bool mustBeAtRest = true)
+    {
+        for (var i = 0; i < SlotControllers.Count; i++)
+        {
+            for (var j = i + 1; j < SlotControllers.Count; j++)
+            {
+                var (first, second) = (SlotControllers[i], SlotControllers[j]);
+                if (mustBeAtRest && !(first.IsInteractable && second.IsInteractable)) continue;
+                if (stored.CanMerge(first.MoneySlotData, second.MoneySlotData)) return (first, second);
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Lights the slots that a held coin would merge with; without one, none.</summary>
+    internal void LightMatchesOf(SlotController? held)
+    {
+        foreach (var slot in SlotControllers)
+            slot.Light(held is not null && stored.CanMerge(slot.MoneySlotData, held.MoneySlotData));
+    }
+
+    /// <summary>Merges two coins if the rules allow it. The moved one may take some time to come over first.</summary>
+    internal bool TryMerge(SlotController movedSlot, SlotController targetSlot, float approachSeconds = 0)
+    {
+        if (!stored.CanMerge(targetSlot.MoneySlotData, movedSlot.MoneySlotData)) return false;
+
+        // A quick player drops on a coin that is still flying or merging.
+        targetSlot.slotItemView!.Settle();
+        stored.TryMergeToValueInSlot(targetSlot.MoneySlotData, movedSlot.MoneySlotData);
+        MergeTwoSlotItem(movedSlot, targetSlot, approachSeconds);
+        return true;
+    }
+
+    private void MergeAutomatically()
+    {
+        if (FindPair() is var (target, moved))
+            TryMerge(moved, target, Vector3.Distance(moved.CenterPosition, target.CenterPosition) * SecondsPerPixel);
+    }
+
+    private void MergeTwoSlotItem(SlotController movedSlot, SlotController targetSlot, float approachSeconds)
+    {
+        var (kept, spent, center) = (targetSlot.slotItemView!, movedSlot.slotItemView!, targetSlot.CenterPosition);
+        movedSlot.MakeSlotEmpty();
+        kept.Lift();
+        spent.Lift();
+
+        var dance = Tween.Sequence();
+        if (approachSeconds > 0) dance.Append(spent.Node.MoveTo(center, approachSeconds));
+        dance.Append(kept.Node.MoveTo(center + OffsetLeft, 0.4f)).Join(spent.Node.MoveTo(center + OffsetRight, 0.4f))
+            .Append(kept.Node.MoveTo(center + OffsetTop, 0.25f).Eased(Ease.InQuad))
+            .Join(spent.Node.MoveTo(center + OffsetTop, 0.25f).Eased(Ease.InQuad))
+            .AppendCall(() => Fuse(kept, spent))
+            .Append(kept.Node.MoveTo(center, 0.4f).Delayed(0.1f));
+        kept.Travel(dance, () =>
+        {
+            spent.ReturnToPool();
+            PlayMergeFx(targetSlot);
+            signalBus.Fire<OnMergeMoneyCompleletedSignal>();
+        });
+    }
+
+    private void Fuse(SlotItemView kept, SlotItemView spent)
+    {
+        stored.UpdateTotalCurrentMoney();
+        kept.UpdateDataToView();
+        kept.PopFrom(1.5f);
+        spent.Node.SetActive(false);
+        audio.PlaySound(StaticVariable.MergeSound);
+        vibration.PlayPresetType(VibrationPresetType.SoftImpact);
+    }
+}

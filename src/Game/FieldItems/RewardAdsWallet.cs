@@ -1,0 +1,65 @@
+namespace Pennypaws.Game.FieldItems;
+
+public sealed class RewardAdsWalletFactory(IDependencyContainer container)
+    : RewardItemFactory<RewardAdsItemData, RewardAdsWalletController>(container);
+
+/// <summary>Drops wallets that hold a share of what the shown missions still need.</summary>
+public sealed class RewardAdsWalletManager(
+    RewardAdsWalletFactory factory,
+    SignalBus signalBus,
+    MiscParamBlueprint miscParams,
+    RewardWalletDataBlueprint wallets,
+    MissionManager missionManager)
+    : BaseRewardAdsItemManager<RewardAdsWalletFactory, RewardAdsItemData, RewardAdsWalletController>(factory, signalBus)
+{
+    protected override void CheckSpawnReward()
+    {
+        if (!IsDue(miscParams.IntervalSpawnRewardWallet)) return;
+        var drawn = wallets.Values.Select(static row => new RandomItem(row.WeightPoint, row)).ToList().GetRandomItem();
+        var wallet = (RewardWalletDataRecord)drawn.Item;
+        var share = (int)(wallet.MultipleValue * missionManager.RemainMoneyToCompletedMission());
+        var value = Math.Min(Math.Max(share, miscParams.RewardMoneyMinValue), miscParams.RewardMoneyMaxValue);
+        Spawn(new RewardAdsItemData(
+            wallet.WalletCatalogId, miscParams.RewardWalletUICatalogId, value, miscParams.RewardWalletLifeSpan,
+            RewardSucceed: OnClickReward, EndLifeTime: ClearCache));
+    }
+}
+
+/// <summary>A wallet, which puts one coin on the board for an ad.</summary>
+public sealed class RewardAdsWalletController(
+    ObjectPoolManager objectPoolManager,
+    LevelManager levelManager,
+    OverlayUIHelper overlayUIHelper,
+    LumaroAdServiceWrapper ads,
+    GameStateLocalDataController gameState,
+    ToastController toast,
+    MoneyDataHelper moneyDataHelper,
+    SlotItemManager slotItemManager,
+    IAudioService audioService,
+    SceneLifetime scene) : BaseRewardAdsItemController<RewardAdsItemData>(objectPoolManager, levelManager, overlayUIHelper, ads)
+{
+    protected override bool IsValidToShowReward()
+    {
+        if (!gameState.HasEmptySlot) toast.ShowToast("No empty slot!");
+        return gameState.HasEmptySlot;
+    }
+
+    protected override void OnRewardCompleted()
+    {
+        base.OnRewardCompleted();
+        Pay().Forget();
+    }
+
+    private async Task Pay()
+    {
+        // A visitor may have taken the last slot since the tap. The ad has been watched, so the coin waits for room.
+        await Wait.Until(() => gameState.HasEmptySlot, scene.Token);
+        var coin = moneyDataHelper.GetNearestValueMoneyDataRecord(Data.RewardValue);
+        var slot = gameState.AddMoneyToSlot(coin.MoneyId, gameState.GetRandomEmptySlot())!;
+        SlotHelper.SpawnSlotAndMoveAnim(slotItemManager, slot, () =>
+        {
+            audioService.PlaySound(StaticVariable.CoinDropSound);
+            gameState.UpdateTotalCurrentMoney();
+        });
+    }
+}

@@ -1,0 +1,30 @@
+namespace Pennypaws.Game.Scenes;
+
+/// <summary>Assembles the main game. Its services are initialised and ticked in the order in which they stand here.</summary>
+public sealed class MainSceneScope : SceneScope
+{
+    protected override void Configure(ScopeBuilder builder)
+    {
+        base.Configure(builder);
+        builder.Register<SceneLifetime>();
+        builder.InitScreenManually<GameplayScreenPresenter>();
+        RewardAdsItemInstaller.Configure(builder);
+        CharacterInstaller.Configure(builder);
+        TouchUIInstaller.Configure(builder);
+        builder.Register<MissionManager>();
+        builder.Register<ExpManager>().AsInterfacesAndSelf();
+        builder.Register<SlotItemManager>().AsInterfacesAndSelf();
+        builder.Register<PeopleManager>().AsInterfacesAndSelf();
+        builder.Register<LevelManager>();
+        builder.Register<GameManager>().AsInterfacesAndSelf();
+        GameStateMachineInstaller.Configure(builder);
+        builder.Register<ShowTotalActionSystem>().AsInterfacesAndSelf();
+        builder.Register<InternetCheckingSystem>().AsInterfacesAndSelf();
+        builder.Register<RateUsHandler>().AsInterfacesAndSelf();
+        builder.Register<SuggestBegMergeHandler>().AsInterfacesAndSelf();
+        builder.Register<NotificationPopupHelper>();
+        builder.Register<LevelTapSpeedController>().AsInterfacesAndSelf();
+        builder.Register<CheatSystem>().AsInterfacesAndSelf();
+        builder.RegisterComponentInScene<CheatView>();
+    }
+}

@@ -1,0 +1,44 @@
+namespace Pennypaws.Game.States;
+
+/// <summary>Plays the sequence of a paid mission and, after the chapter's last, the outro.</summary>
+public sealed class GamePlayMissionState(
+    LevelProgressionLocalDataController progression,
+    LevelManager levelManager,
+    StreetLife streetLife,
+    SignalBus signalBus,
+    CharacterManager characterManager,
+    Lazy<MissionManager> missionManager,
+    RateUsHandler rateUsHandler) : GameStateBase
+{
+    public override void Enter()
+    {
+        streetLife.Stop();
+        signalBus.Fire(new UpdateGameplayScreenSignal { IsActive = false });
+        streetLife.Visitors.RecycleAll();
+        var completedMissionData = progression.CurrentMissionData.First(mission => mission.IsCompleted);
+        var sequence = levelManager.CurrentLevelController.GetMissionSequence(completedMissionData.MissionId, isWin: false);
+        Play(sequence, then: () => Complete(completedMissionData));
+    }
+
+    public override void Exit() => rateUsHandler.TriggerShowRateUs();
+
+    private void Complete(MissionData mission)
+    {
+        progression.CompleteMission(mission);
+        if (progression.IsChapterCompleted)
+        {
+            EndChapter(levelManager.CurrentLevelController, characterManager);
+            return;
+        }
+
+        if (AreCardsMissing()) signalBus.Fire(new UpdateGameplayScreenSignal { IsActive = true, IsLoadMission = true });
+        GameStateMachine.HandOverToPlayer();
+    }
+
+    /// <summary>A paid card takes one new mission at most, which is too few after several were paid in one go.</summary>
+    private bool AreCardsMissing()
+    {
+        var (missions, cards) = (progression.CurrentMissionData, missionManager.Value.MissionControllers);
+        return missions.Count == 0 || missions.Any(mission => !mission.IsCompleted && cards.All(card => card.MissionData != mission));
+    }
+}

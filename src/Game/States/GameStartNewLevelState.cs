@@ -1,0 +1,56 @@
+namespace Pennypaws.Game.States;
+
+/// <summary>Puts the chapter on stage as the player left it, which may have been in the middle of any sequence.</summary>
+public sealed class GameStartNewLevelState(
+    LevelManager levelManager,
+    LevelProgressionLocalDataController progression,
+    LumaroLevelDataController levelDataController,
+    LumaroSoundServices soundServices,
+    CharacterManager characterManager) : GameStateBase
+{
+    public override void Enter()
+    {
+        levelDataController.PlayCurrentLevel();
+        var level = levelManager.SpawnCurrentLevel();
+        soundServices.StopSound(StaticVariable.MainMusic);
+        soundServices.PlayMusic(StaticVariable.MainMusic);
+        characterManager.SetView(level.characterView, isRefreshSkin: true, isRefreshAnimator: true);
+
+        SettleProgress();
+        foreach (var (missionId, mission) in level.MissionIdToSequence)
+        {
+            if (progression.GetAllCompletedMission().Contains(missionId)) mission.ShowAsCompleted();
+        }
+
+        if (progression.IsChapterCompleted) EndChapter(level, characterManager);
+        else if (progression.IsPlayedIntro) GameStateMachine.TransitionTo<GameReadyState>();
+        else Play(level.IntroSequence, then: FinishIntro);
+    }
+
+    /// <summary>Forgets what belongs to another chapter, and completes what was paid but never played.</summary>
+    private void SettleProgress()
+    {
+        progression.DropUnknownMissions();
+        var current = progression.CurrentMissionData;
+        if (current.Count == 0 && progression.GetCompletedMissionCount == 0) progression.RefreshData();
+        foreach (var paid in current.FindAll(mission => mission.IsCompleted)) progression.CompleteMission(paid);
+    }
+
+    private void FinishIntro()
+    {
+        progression.FinishedIntro();
+        GameStateMachine.TransitionTo<GameReadyState>();
+    }
+}
+
+public sealed class GameReadyState(LevelManager levelManager, StreetLife streetLife, SignalBus signalBus) : GameStateBase
+{
+    public override void Enter() => Play(levelManager.CurrentLevelController.ReadySequence, then: BeginPlay);
+
+    private void BeginPlay()
+    {
+        streetLife.Begin(levelManager.CurrentLevelController);
+        signalBus.Fire(new UpdateGameplayScreenSignal { IsActive = true, IsLoadMission = true });
+        GameStateMachine.HandOverToPlayer();
+    }
+}

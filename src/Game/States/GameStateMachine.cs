@@ -1,0 +1,56 @@
+using Pennypaws.Framework.Scopes;
+
+namespace Pennypaws.Game.States;
+
+public static class GameStateMachineInstaller
+{
+    public static void Configure(ScopeBuilder builder)
+    {
+        builder.Register<StreetLife>();
+        builder.Register<GameStateMachine>().AsInterfacesAndSelf().WithParameter<List<IGameState>>(container =>
+            [.. typeof(IGameState).GetDerivedTypes().Select(type => (IGameState)container.Instantiate(type))]);
+    }
+}
+
+/// <summary>
+/// The flow of the main game. Cards and popups ask for states after delays of their own, so their requests can cross:
+/// a sequence is never cut short, and a paid mission waits until the player is there to see it.
+/// </summary>
+public sealed class GameStateMachine : StateMachine, IInitializable
+{
+    /// <summary>The states in which the player has a say; the others tell the chapter's story.</summary>
+    private static readonly Type[] PlayerStates =
+        [typeof(GameIdleState), typeof(GameBeggingState), typeof(GameShopState), typeof(GamePreviewState)];
+
+    private int waitingMissions;
+
+    public GameStateMachine(List<IGameState> states, ILoggerManager loggerManager, SignalBus signalBus)
+        : base(states, loggerManager, signalBus)
+    {
+        foreach (var state in states.OfType<GameStateBase>()) state.GameStateMachine = this;
+    }
+
+    /// <summary>Whether the game is idle or begging: the time for tapping, merging and paying.</summary>
+    public bool IsInPlay => CurrentState is GameIdleState or GameBeggingState;
+
+    private bool IsTellingStory => CurrentState is not null && !PlayerStates.Contains(CurrentState.GetType());
+
+    public void Initialize() => TransitionTo<GameStartNewLevelState>();
+
+    public override void TransitionTo(Type stateType)
+    {
+        if (stateType == typeof(GamePlayMissionState) && !IsInPlay) waitingMissions++;
+        else if (!IsTellingStory || !PlayerStates.Contains(stateType)) Enter(stateType);
+    }
+
+    /// <summary>The way back to the idle state for a state whose sequence has ended.</summary>
+    internal void HandOverToPlayer() => Enter(typeof(GameIdleState));
+
+    private void Enter(Type stateType)
+    {
+        base.TransitionTo(stateType);
+        if (!IsInPlay || waitingMissions == 0) return;
+        waitingMissions--;
+        base.TransitionTo(typeof(GamePlayMissionState));
+    }
+}

@@ -1,0 +1,29 @@
+namespace Pennypaws.Game.Systems;
+
+/// <summary>Shows what the game pays for sitting through an ad break, and pays it when the popup goes.</summary>
+public sealed class BreakAdsOverrideViewHelper(
+    SignalBus signalBus,
+    ThirdPartiesConfig thirdPartiesConfig,
+    LumaroInventoryDataController inventory,
+    IGameAssets gameAssets,
+    CurrencyMiscParamBlueprint currencyParams) : BreakAdsViewHelper(signalBus, thirdPartiesConfig, inventory)
+{
+    private GameBreakAdsPopupView GameView => (GameBreakAdsPopupView)View;
+
+    public override async Task BindData()
+    {
+        await base.BindData();
+        GameView.CurrencyImg.Sprite = await gameAssets.LoadAssetAsync<Sprite>(currencyParams.BreakAdsRewardCurrencyId);
+        GameView.CurrencyTxt.Text = $"+{currencyParams.BreakAdsRewardValue}";
+    }
+
+    public override void Dispose()
+    {
+        if (IsShowing)
+        {
+            Inventory.AddCurrency(
+                currencyParams.BreakAdsRewardValue, currencyParams.BreakAdsRewardCurrencyId, RewardSource, GameView.CurrencyImg.RectNode);
+        }
+        base.Dispose();
+    }
+}
