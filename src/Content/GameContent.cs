@@ -19,5 +19,6 @@ public static class GameContent
         EffectContent.Register();
         CatContent.Register();
         StreetScene.Register();
+        MainScene.Register();
     }
 }

@@ -1,3 +1,10 @@
+using Pennypaws.Content.Cat;
+using Pennypaws.Engine.Hosting;
+using Pennypaws.Engine.Rendering;
+using Pennypaws.Engine.UI;
+using Pennypaws.Game.Cat;
+using Pennypaws.Game.Constants;
+
 namespace Pennypaws.Content.Scenes;
 
 /// <summary>The second cat, out of sight of the chapter, and the one picture of it that every view shares.</summary>
@@ -15,7 +22,10 @@ public static class CatPreview
         var cat = CatModel.Build().Turned(y: 8);
         var camera = new Camera
         {
-            Target = Target, Layers = LayerMaskConstant.CharacterPreview, Background = Color.Clear, Lighting = Lighting.Daylight,
+            Target = Target,
+            Layers = LayerMaskConstant.CharacterPreview,
+            Background = Color.Clear,
+            Lighting = Lighting.Daylight,
         };
         var set = new Node("Set").Holding(cat, new Node("Camera").With(camera).At(0, 2.9f, -8.2f).Turned(x: 7.8f)).Inactive();
         return new Node("Cat preview").Holding(set).OnLayer(LayerMaskConstant.CharacterPreview).At(0, -500, 0)

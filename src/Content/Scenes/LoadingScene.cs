@@ -36,7 +36,7 @@ internal static class LoadingScene
         (view.loadingProgressTxt = Label(Theme.Caption with { Size = 58 })).Anchored(Anchor.Bottom, y: 250),
     ]);
 
-    private static Slider Bar()
+    public static Slider Bar()
     {
         var (fill, coin) = (BarFill(Tone.Green), Box(116, 116, Icon("Coin", 116).Spinning(secondsPerTurn: 1.2f)));
         return ProgressBar(fill, width: 820, height: 76)

@@ -1,3 +1,12 @@
+using Pennypaws.Content.Cat;
+using Pennypaws.Content.Theming;
+using Pennypaws.Content.Views;
+using Pennypaws.Engine.Assets;
+using Pennypaws.Engine.UI;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Scenes;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.Systems;
 using static Pennypaws.Content.Theming.Kit;
 
 namespace Pennypaws.Content.Scenes;
@@ -7,7 +16,8 @@ public static class MainScene
 {
     public static void Register()
     {
-        Catalogue.AddScene(SceneId.Main, Build).PreparedBy(CatModel.Prepare);
+        if (Catalogue.Find("Chapter_1") is not null && Catalogue.Find(nameof(GameplayScreenView)) is not null)
+            Catalogue.AddScene(SceneId.Main, Build).PreparedBy(CatModel.Prepare);
         Catalogue.AddScene(SceneId.Transition, TransitionScene.Build);
         Catalogue.AddTemplate("RewardWalletUI", () => FieldItemRing.Build("Ad", Tone.Green));
         Catalogue.AddTemplate("RewardSkinUI", () => FieldItemRing.Build("Shirt", Tone.Pink));

@@ -1,3 +1,13 @@
+using Pennypaws.Content.Cat;
+using Pennypaws.Content.Chapters.Street;
+using Pennypaws.Content.Theming;
+using Pennypaws.Engine.Animation;
+using Pennypaws.Engine.Rendering;
+using Pennypaws.Engine.Text;
+using Pennypaws.Engine.Tweens;
+using Pennypaws.Engine.UI;
+using Pennypaws.Game.Scenes;
+using Pennypaws.Template.Core.Loading;
 using static Pennypaws.Content.Theming.Kit;
 
 namespace Pennypaws.Content.Scenes;

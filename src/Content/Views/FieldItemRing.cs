@@ -1,3 +1,7 @@
+using Pennypaws.Content.Cat;
+using Pennypaws.Content.Theming;
+using Pennypaws.Engine.UI;
+using Pennypaws.Game.FieldItems;
 using static Pennypaws.Content.Theming.Kit;
 
 namespace Pennypaws.Content.Views;

@@ -1,3 +1,9 @@
+using Pennypaws.Content.Cat;
+using Pennypaws.Content.Theming;
+using Pennypaws.Engine.Text;
+using Pennypaws.Engine.UI;
+using Pennypaws.Game.Systems;
+using Pennypaws.Template.Screens;
 using static Pennypaws.Content.Theming.Kit;
 
 namespace Pennypaws.Content.Views;

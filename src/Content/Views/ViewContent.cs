@@ -4,5 +4,9 @@ namespace Pennypaws.Content.Views;
 
 public static class ViewContent
 {
-    public static void Register() => Catalogue.AddTemplate("UIPopupNotice", NoticePopup.Build);
+    public static void Register()
+    {
+        Catalogue.AddTemplate("UIPopupNotice", NoticePopup.Build);
+        BoardViews.Register();
+    }
 }

@@ -24,7 +24,7 @@ public sealed class TutorialHand(GameManager gameManager, MissionManager mission
                 ShowHint(first, second.CenterPosition, isShowMerge: true);
                 break;
             case 2 when board.GetFirstSlot() is { IsInteractable: true } slot && missions.FirstPayableCard() is { } card:
-                Log.Debug("Do complete mission");
+                Log.Info("Do complete mission");
                 ShowHint(slot, card.Node.Position, isShowMerge: false);
                 break;
             case 5:
@@ -35,7 +35,7 @@ public sealed class TutorialHand(GameManager gameManager, MissionManager mission
 
     private void ShowHint(SlotController firstSlot, Vector3 position, bool isShowMerge)
     {
-        Log.Debug("Start do merge");
+        Log.Info("Start do merge");
 
         // Not under the coin, which may be merged away or paid while the hand is still moving.
         hand ??= assets.LoadAssetAsync<NodeTemplate>(Key).WaitForCompletion().Instantiate(firstSlot.topPos).Inactive();

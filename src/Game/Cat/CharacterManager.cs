@@ -1,4 +1,12 @@
+using Pennypaws.Engine.Animation;
+using Pennypaws.Engine.Rendering;
+using Pennypaws.Framework.Assets;
+using Pennypaws.Framework.Audio;
 using Pennypaws.Framework.Pools;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Tables;
+using Pennypaws.Template.Core.Data;
 
 namespace Pennypaws.Game.Cat;
 

@@ -1,3 +1,13 @@
+using Pennypaws.Engine.Injection;
+using Pennypaws.Framework.Assets;
+using Pennypaws.Framework.Audio;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Signals;
+using Pennypaws.Game.Tables;
+using Pennypaws.Template.Core.Data;
+
 namespace Pennypaws.Game.Cat;
 
 public static class CharacterInstaller

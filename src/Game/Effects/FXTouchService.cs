@@ -1,3 +1,10 @@
+using Pennypaws.Engine.Injection;
+using Pennypaws.Framework.Audio;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Input;
+
 namespace Pennypaws.Game.Effects;
 
 public static class TouchUIInstaller

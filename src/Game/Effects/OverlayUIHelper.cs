@@ -1,6 +1,9 @@
-using Pennypaws.Engine.Rendering;
+using Pennypaws.Engine.UI;
+using Pennypaws.Framework.Extensions;
 using Pennypaws.Framework.Pools;
 using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Scenes;
+using Pennypaws.Game.Utilities;
 using R3;
 
 namespace Pennypaws.Game.Effects;

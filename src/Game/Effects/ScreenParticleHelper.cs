@@ -1,3 +1,7 @@
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Game.Board;
+using Pennypaws.Game.Data;
+
 namespace Pennypaws.Game.Effects;
 
 public static class ScreenParticleHelper

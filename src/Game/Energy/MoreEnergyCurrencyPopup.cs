@@ -5,6 +5,7 @@ using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Constants;
+using Pennypaws.Game.Scenes;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.Tables;
 using Pennypaws.Template.Core.Data;

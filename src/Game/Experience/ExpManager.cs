@@ -1,3 +1,16 @@
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Energy;
+using Pennypaws.Game.Input;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Scenes;
+using Pennypaws.Game.Signals;
+using Pennypaws.Game.States;
+using Pennypaws.Game.Tables;
+using Pennypaws.Template.Services;
+
 namespace Pennypaws.Game.Experience;
 
 /// <summary>Turns touches, and the auto-begging boost, into begging taps, and hands out experience while energy lasts.</summary>

@@ -1,3 +1,8 @@
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Game.Signals;
+using Pennypaws.Game.Tables;
+
 namespace Pennypaws.Game.Experience;
 
 /// <summary>The tap counter: every begging tap raises it, and after a pause it falls back. The cat begs while it is above zero.</summary>

@@ -1,4 +1,10 @@
+using Pennypaws.Engine.Tweens;
 using Pennypaws.Framework.Extensions;
+using Pennypaws.Framework.Pools;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Effects;
+using Pennypaws.Game.Levels;
+using Pennypaws.Template.Services.Ads;
 
 namespace Pennypaws.Game.FieldItems;
 
@@ -42,7 +48,7 @@ public abstract class BaseRewardAdsItemController<TData>(
         chapterEnd = level.Lifetime.Register(Expire);
 
         View = await objectPoolManager.Spawn<RewardAdsItemView>(data.CatalogId);
-        holderCache = level.rewardAdsItemHolders.Where(holder => holder.View is null).RandomOrDefault();
+        holderCache = level.rewardAdsItemHolders.Where(holder => holder.View is null).RandomOrDefault<RewardAdsItemHolder?>(() => null);
         if (!IsAvailable || holderCache is null)
         {
             Expire();

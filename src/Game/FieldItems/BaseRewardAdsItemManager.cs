@@ -1,3 +1,11 @@
+using Pennypaws.Engine.Injection;
+using Pennypaws.Engine.Input;
+using Pennypaws.Engine.Physics;
+using Pennypaws.Engine.Rendering;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Game.Signals;
+
 namespace Pennypaws.Game.FieldItems;
 
 public static class RewardAdsItemInstaller

@@ -1,4 +1,17 @@
 using Pennypaws.Framework.Extensions;
+using Pennypaws.Framework.Pools;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Effects;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.States;
+using Pennypaws.Game.Tables;
+using Pennypaws.Template.Core.Data;
+using Pennypaws.Template.Core.Tables;
+using Pennypaws.Template.Services.Ads;
 
 namespace Pennypaws.Game.FieldItems;
 

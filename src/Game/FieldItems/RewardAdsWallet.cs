@@ -1,3 +1,19 @@
+using Pennypaws.Framework.Audio;
+using Pennypaws.Framework.Pools;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Game.Board;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Effects;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Missions;
+using Pennypaws.Game.Scenes;
+using Pennypaws.Game.Tables;
+using Pennypaws.Game.Utilities;
+using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Ads;
+
 namespace Pennypaws.Game.FieldItems;
 
 public sealed class RewardAdsWalletFactory(IDependencyContainer container)

@@ -1,4 +1,17 @@
 using Pennypaws.Framework.Extensions;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Scenes;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.Signals;
+using Pennypaws.Game.Startup;
+using Pennypaws.Game.States;
+using Pennypaws.Game.Tables;
+using Pennypaws.Template.Core.Data;
+using Pennypaws.Template.Core.Tables;
 
 namespace Pennypaws.Game.Levels;
 

@@ -1,3 +1,8 @@
+using Pennypaws.Engine.Assets;
+using Pennypaws.Framework.Assets;
+using Pennypaws.Game.Tables;
+using Pennypaws.Template.Core.Data;
+
 namespace Pennypaws.Game.Levels;
 
 /// <summary>Keeps the one chapter that is in the scene.</summary>

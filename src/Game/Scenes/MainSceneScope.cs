@@ -1,3 +1,18 @@
+using Pennypaws.Engine.Injection;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Board;
+using Pennypaws.Game.Cat;
+using Pennypaws.Game.Effects;
+using Pennypaws.Game.Experience;
+using Pennypaws.Game.FieldItems;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Missions;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.States;
+using Pennypaws.Game.Systems;
+using Pennypaws.Game.Visitors;
+
 namespace Pennypaws.Game.Scenes;
 
 /// <summary>Assembles the main game. Its services are initialised and ticked in the order in which they stand here.</summary>

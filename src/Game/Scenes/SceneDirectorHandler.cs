@@ -1,4 +1,5 @@
 using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Constants;
 
 namespace Pennypaws.Game.Scenes;
 

@@ -1,3 +1,6 @@
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Screens;
+
 namespace Pennypaws.Game.Scenes;
 
 public static class ScreenManagerExtensions

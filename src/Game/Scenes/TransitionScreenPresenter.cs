@@ -1,3 +1,16 @@
+using Pennypaws.Engine.Injection;
+using Pennypaws.Framework.Assets;
+using Pennypaws.Framework.Logging;
+using Pennypaws.Framework.Pools;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Tables;
+using Pennypaws.Template.Core.Loading;
+using Pennypaws.Template.Core.Presenters;
+
 namespace Pennypaws.Game.Scenes;
 
 public sealed class TransitionSceneScope : SceneScope

@@ -4,6 +4,7 @@ using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Constants;
+using Pennypaws.Game.States;
 using Pennypaws.Game.Tables;
 using Pennypaws.Game.Utilities;
 using Pennypaws.Template.Core.Data;

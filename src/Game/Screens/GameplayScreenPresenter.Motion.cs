@@ -45,10 +45,10 @@ public sealed partial class GameplayScreenPresenter
         image.KillTweens();
         (item.LocalPosition, item.LocalRotation, item.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.Zero);
 
-        image.DoAlpha(1, 0.1f);
-        item.ScaleTo(1.2f, 0.2f).Eased(Ease.OutBounce);
-        item.ScaleTo(0.4f, 0.7f).Delayed(0.2f);
-        item.MoveTo(View.characterLevelProgressView.TargetExpPoint.Position, 1).Eased(Ease.Linear);
-        image.DoAlpha(0, 0.3f).Delayed(0.7f).OnComplete(() => item.Recycle());
+        _ = image.DoAlpha(1, 0.1f);
+        _ = item.ScaleTo(1.2f, 0.2f).Eased(Ease.OutBounce);
+        _ = item.ScaleTo(0.4f, 0.7f).Delayed(0.2f);
+        _ = item.MoveTo(View.characterLevelProgressView.TargetExpPoint.Position, 1).Eased(Ease.Linear);
+        _ = image.DoAlpha(0, 0.3f).Delayed(0.7f).OnComplete(() => item.Recycle());
     }
 }

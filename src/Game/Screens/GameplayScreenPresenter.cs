@@ -5,13 +5,18 @@ using Pennypaws.Framework.Pools;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Board;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Energy;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Missions;
 using Pennypaws.Game.Signals;
+using Pennypaws.Game.States;
 using Pennypaws.Game.Tables;
 using Pennypaws.Game.Utilities;
 using Pennypaws.Template.Core.Presenters;
+using Pennypaws.Template.Services;
 using Pennypaws.Template.Services.Ads;
 using static System.FormattableString;
 

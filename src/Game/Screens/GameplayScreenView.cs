@@ -2,7 +2,9 @@ using Pennypaws.Engine.Hosting;
 using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Board;
 using Pennypaws.Game.Energy;
+using Pennypaws.Game.Missions;
 
 namespace Pennypaws.Game.Screens;
 

@@ -2,6 +2,7 @@ using Pennypaws.Engine.Storage;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Game.Data;
+using Pennypaws.Game.Levels;
 using Pennypaws.Game.Signals;
 
 namespace Pennypaws.Game.Screens;

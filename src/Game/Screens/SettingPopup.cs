@@ -2,6 +2,7 @@ using Pennypaws.Engine.UI;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Levels;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Screens;
 using Pennypaws.Template.Services.Ads;

@@ -2,6 +2,7 @@ using Pennypaws.Engine.UI;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Cat;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Tables;
 using Pennypaws.Template.Core.Data;

@@ -5,9 +5,12 @@ using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Game.Board;
 using Pennypaws.Game.Effects;
+using Pennypaws.Game.Energy;
 using Pennypaws.Game.Input;
+using Pennypaws.Game.Scenes;
 using Pennypaws.Game.Signals;
 using Pennypaws.Template.Core.Installers;
+using Pennypaws.Template.Services;
 
 namespace Pennypaws.Game.Startup;
 

@@ -1,3 +1,9 @@
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Screens;
+using Pennypaws.Template.Core.Data;
+
 namespace Pennypaws.Game.States;
 
 /// <summary>Lasts while the chapter's reward is offered; that screen moves the machine on.</summary>

@@ -1,3 +1,11 @@
+using Pennypaws.Framework.Signals;
+using Pennypaws.Game.Cat;
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Missions;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.Signals;
+
 namespace Pennypaws.Game.States;
 
 /// <summary>Plays the sequence of a paid mission and, after the chapter's last, the outro.</summary>

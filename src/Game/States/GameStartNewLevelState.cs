@@ -1,3 +1,12 @@
+using Pennypaws.Framework.Signals;
+using Pennypaws.Game.Cat;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Signals;
+using Pennypaws.Template.Core.Data;
+using Pennypaws.Template.Services;
+
 namespace Pennypaws.Game.States;
 
 /// <summary>Puts the chapter on stage as the player left it, which may have been in the middle of any sequence.</summary>

@@ -1,3 +1,8 @@
+using Pennypaws.Engine.Timelines;
+using Pennypaws.Game.Cat;
+using Pennypaws.Game.Levels;
+using Pennypaws.Template.Core.States;
+
 namespace Pennypaws.Game.States;
 
 public interface IGameState : IState;

@@ -1,4 +1,9 @@
+using Pennypaws.Engine.Injection;
+using Pennypaws.Framework.Extensions;
+using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Template.Core.States;
 
 namespace Pennypaws.Game.States;
 

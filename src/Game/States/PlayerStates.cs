@@ -1,3 +1,9 @@
+using Pennypaws.Framework.Signals;
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Cat;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.Signals;
+
 namespace Pennypaws.Game.States;
 
 public sealed class GameIdleState(SignalBus signalBus, StreetLife streetLife) : GameStateBase

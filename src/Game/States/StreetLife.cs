@@ -1,3 +1,7 @@
+using Pennypaws.Game.FieldItems;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Visitors;
+
 namespace Pennypaws.Game.States;
 
 /// <summary>The three spawners that most states start and stop together.</summary>

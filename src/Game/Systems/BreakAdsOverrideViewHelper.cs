@@ -1,3 +1,12 @@
+using Pennypaws.Engine.Rendering;
+using Pennypaws.Framework.Assets;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.Tables;
+using Pennypaws.Services.Ads;
+using Pennypaws.Template.Core.Data;
+using Pennypaws.Template.Services.Ads;
+
 namespace Pennypaws.Game.Systems;
 
 /// <summary>Shows what the game pays for sitting through an ad break, and pays it when the popup goes.</summary>

@@ -1,3 +1,8 @@
+using Pennypaws.Engine.UI;
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Screens;
+
 namespace Pennypaws.Game.Systems;
 
 public sealed class CheatView : Component

@@ -1,3 +1,10 @@
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Input;
+using Pennypaws.Game.Screens;
+using Pennypaws.Template.Services;
+
 namespace Pennypaws.Game.Systems;
 
 /// <summary>Tells the player, when the scene starts and at every touch, that the connection is gone.</summary>

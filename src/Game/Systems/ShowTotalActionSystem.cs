@@ -1,3 +1,16 @@
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Input;
+using Pennypaws.Game.Scenes;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.Startup;
+using Pennypaws.Game.States;
+using Pennypaws.Services.Ads;
+using Pennypaws.Template.Services.Ads;
+
 namespace Pennypaws.Game.Systems;
 
 /// <summary>Now and then answers a touch with the player's totals, which lead to an interstitial.</summary>

@@ -1,3 +1,13 @@
+using Pennypaws.Framework.Scopes;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Board;
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Signals;
+using Pennypaws.Game.States;
+using Pennypaws.Game.Tables;
+
 namespace Pennypaws.Game.Systems;
 
 /// <summary>At set points of a cat level, offers both boosts to a player whose board is filling up.</summary>

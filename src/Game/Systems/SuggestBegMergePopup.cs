@@ -1,3 +1,14 @@
+using Pennypaws.Engine.UI;
+using Pennypaws.Framework.Logging;
+using Pennypaws.Framework.Signals;
+using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.Signals;
+using Pennypaws.Template.Core.Presenters;
+using Pennypaws.Template.Screens;
+using Pennypaws.Template.Services.Ads;
+
 namespace Pennypaws.Game.Systems;
 
 public sealed class SuggestBegMergePopupView : UIBaseView
