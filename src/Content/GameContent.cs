@@ -2,6 +2,7 @@ using Pennypaws.Content.Scenes;
 using Pennypaws.Content.Views;
 using Pennypaws.Content.Sounds;
 using Pennypaws.Content.Cat;
+using Pennypaws.Content.Chapters;
 using Pennypaws.Content.Effects;
 using Pennypaws.Content.Chapters.Street;
 
@@ -18,6 +19,7 @@ public static class GameContent
         SoundBank.Register();
         EffectContent.Register();
         CatContent.Register();
+        ChapterContent.Register();
         StreetScene.Register();
         MainScene.Register();
     }

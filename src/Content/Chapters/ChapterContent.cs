@@ -1,0 +1,18 @@
+using Pennypaws.Content.Chapters.Alley;
+using Pennypaws.Engine.Assets;
+
+namespace Pennypaws.Content.Chapters;
+
+public static class ChapterContent
+{
+    public static IReadOnlyList<Chapter> All { get; } =
+    [
+        AlleyChapter.Chapter,
+    ];
+
+    public static void Register()
+    {
+        // A copy that is built and thrown away leaves every mesh and sound of the chapter in its cache.
+        foreach (var chapter in All) Catalogue.AddTemplate(chapter.Key, chapter.Build).PreparedBy(() => chapter.Build());
+    }
+}
