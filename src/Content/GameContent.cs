@@ -2,6 +2,7 @@ using Pennypaws.Content.Scenes;
 using Pennypaws.Content.Views;
 using Pennypaws.Content.Sounds;
 using Pennypaws.Content.Cat;
+using Pennypaws.Content.People;
 using Pennypaws.Content.Chapters;
 using Pennypaws.Content.Effects;
 using Pennypaws.Content.Chapters.Street;
@@ -19,6 +20,7 @@ public static class GameContent
         SoundBank.Register();
         EffectContent.Register();
         CatContent.Register();
+        PeopleContent.Register();
         ChapterContent.Register();
         StreetScene.Register();
         MainScene.Register();
