@@ -27,7 +27,12 @@ public static class LocalGame
         networks.RemoteConfig.FilePath = options.RemoteConfigFile;
         Phone.Current.IsNetworkReachable = !options.IsOffline;
         TypeDiscovery.Assemblies =
-            [typeof(CorvexInstaller).Assembly, typeof(AdInfo).Assembly, typeof(LumaroInstaller).Assembly, typeof(GameRootScope).Assembly];
+        [
+            typeof(CorvexInstaller).Assembly,
+            typeof(AdInfo).Assembly,
+            typeof(LumaroInstaller).Assembly,
+            typeof(GameRootScope).Assembly,
+        ];
         GameContent.Register();
         if (Catalogue.Find(SceneId.Main) is null)
             Catalogue.AddScene(SceneId.Main, () => [new Node().Add(new SceneScope()), .. StreetScene.Build(), SceneCanvas.Of()]);

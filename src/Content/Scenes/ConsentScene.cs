@@ -22,7 +22,12 @@ internal static class ConsentScene
         return
         [
             new Node("Scope").Add(new AttSceneScope()),
-            SceneCanvas.Plain(0, Backdrop(Tone.Blue), LoadingScene.Logo(), controller.attView, controller.goLoadingScreen).With(controller),
+            SceneCanvas.Plain(sortingOrder: 0,
+                Backdrop(Tone.Blue),
+                LoadingScene.Logo(),
+                Spinner(200).At(0, -280),
+                controller.attView,
+                controller.goLoadingScreen).With(controller),
         ];
     }
 }

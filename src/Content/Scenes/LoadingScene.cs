@@ -16,7 +16,8 @@ internal static class LoadingScene
     public static IReadOnlyList<SceneObject> Build() =>
     [
         new Node("Scope").Add(new LoadingSceneScope()),
-        new Node("Camera").With(new Camera(), new Atmosphere(Lighting.Daylight with { SkyHeight = 0.42f })).At(0, 4.6f, -18.5f).Turned(x: 6),
+        new Node("Camera").With(new Camera(), new Atmosphere(Lighting.Daylight with { SkyHeight = 0.42f }))
+            .At(0, 4.9f, -20).Turned(x: 6.4f),
         StreetScene.Backdrop(),
         StreetProps.Cloud(2.6f).At(-4.2f, 6.2f, 14),
         StreetProps.Cloud(1.8f).At(4.3f, 8.4f, 14),
@@ -33,7 +34,7 @@ internal static class LoadingScene
     [
         Logo(),
         (view.LoadingSlider = Bar()).Anchored(Anchor.Bottom, y: 150),
-        (view.loadingProgressTxt = Label(Theme.Caption with { Size = 58 })).Anchored(Anchor.Bottom, y: 250),
+        (view.loadingProgressTxt = Label(Theme.Heading with { Size = 58 })).Anchored(Anchor.Bottom, y: 250),
     ]);
 
     public static Slider Bar()

@@ -13,6 +13,7 @@ internal static class BreakAdsPopup
         view.goRewardCurrency = Row(
             view.currencyTransform = Icon("Coin", size: 90).RectNode,
             view.txtRewardCurrencyValue = Label(Theme.Heading)),
-        Paragraph("Time for a cat nap! Here is a treat for the wait."),
+        Label("Time for a cat nap!", Theme.Heading),
+        Label("Here is a treat for the wait.", Theme.Body),
     ], ribbon: Tone.Blue);
 }

@@ -24,6 +24,7 @@ public sealed class GameRemoteConfig(SignalBus signalBus, IRemoteConfig remoteCo
         DelayShowFirstInter = remoteConfig.GetRemoteConfigFloatValue("delay_show_first_inter", DelayShowFirstInter);
         MinLevelSuggestBegging = remoteConfig.GetRemoteConfigIntValue("min_level_suggest_begging", MinLevelSuggestBegging);
         ExpPerEnergyCurrency = remoteConfig.GetRemoteConfigIntValue("ExpPerEnergyCurrency", ExpPerEnergyCurrency);
-        TimeRefillAnEnergyCurrency = remoteConfig.GetRemoteConfigFloatValue("TimeRefillAnEnergyCurrency", TimeRefillAnEnergyCurrency);
+        TimeRefillAnEnergyCurrency =
+            remoteConfig.GetRemoteConfigFloatValue("TimeRefillAnEnergyCurrency", TimeRefillAnEnergyCurrency);
     }
 }

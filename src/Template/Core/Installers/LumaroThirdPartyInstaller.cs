@@ -41,7 +41,9 @@ public static class LumaroThirdPartyInstaller
         builder.RegisterTracker<ByteBrewTracker>(factory => factory.ByteBrewAnalyticsEventCustomizationConfig);
     }
 
-    private static void RegisterTracker<T>(this ScopeBuilder builder, Func<IAnalyticEventFactory, AnalyticsEventCustomizationConfig> rules)
+    private static void RegisterTracker<T>(
+        this ScopeBuilder builder, Func<IAnalyticEventFactory, AnalyticsEventCustomizationConfig> rules)
         where T : BaseTracker =>
-        builder.Register<T>().AsImplementedInterfaces().WithParameter(container => rules(container.Resolve<IAnalyticEventFactory>()));
+        builder.Register<T>().AsImplementedInterfaces()
+            .WithParameter(container => rules(container.Resolve<IAnalyticEventFactory>()));
 }

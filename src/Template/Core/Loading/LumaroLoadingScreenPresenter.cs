@@ -85,7 +85,7 @@ public partial class LumaroLoadingScreenPresenter(
         await Task.WhenAll(handles.Select(handle => Progress.TrackProgress(handle.Task)));
     }
 
-    /// <summary>A failure is reported at once, since the other tasks may never end, and it cancels all that would follow.</summary>
+    /// <summary>Reports a failure at once, since the other tasks may never end, and cancels all that would follow.</summary>
     private static async Task Essential(string what, Func<Task> task)
     {
         try

@@ -26,8 +26,10 @@ public sealed class LumaroBaseScreenUtils(IAnalyticServices analyticService)
 
     public void BindOnClickButton(string screenName, IEnumerable<Button> buttons)
     {
-        foreach (var button in buttons) button.Clicked += () => OnClickButton($"{SceneDirector.CurrentSceneName}/{screenName}", button);
+        foreach (var button in buttons)
+            button.Clicked += () => OnClickButton($"{SceneDirector.CurrentSceneName}/{screenName}", button);
     }
 
-    public void OnClickButton(string screenName, Button button) => analyticService.Track(new ButtonClick(screenName, button.Node.Name));
+    public void OnClickButton(string screenName, Button button) =>
+        analyticService.Track(new ButtonClick(screenName, button.Node.Name));
 }

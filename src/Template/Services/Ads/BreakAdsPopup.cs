@@ -36,7 +36,8 @@ public sealed class BreakAdsPopupPresenter(
         View.goRewardCurrency.SetActive(Settings.IsBreakAdsRewardCurrency);
         View.txtRewardCurrencyValue.Text =
             string.Format(CultureInfo.InvariantCulture, View.currencyValuePattern, Settings.BreakAdsRewardCurrencyAmount);
-        if (Settings.EnableMrecForBreakAds) ads.ShowMREC(Settings.BreakAdsMrecPlacement, AdScreenPosition.BottomCenter, MrecOffset);
+        if (Settings.EnableMrecForBreakAds)
+            ads.ShowMREC(Settings.BreakAdsMrecPlacement, AdScreenPosition.BottomCenter, MrecOffset);
         return viewHelper.BindData();
     }
 

@@ -5,7 +5,8 @@ using Pennypaws.Template.Core.Data;
 namespace Pennypaws.Template.Services.Ads;
 
 /// <summary>Closes the break popup when its ad comes, or does not, and pays for the break. A game may derive its own.</summary>
-public class BreakAdsViewHelper(SignalBus signalBus, ThirdPartiesConfig thirdPartiesConfig, LumaroInventoryDataController inventory)
+public class BreakAdsViewHelper(
+    SignalBus signalBus, ThirdPartiesConfig thirdPartiesConfig, LumaroInventoryDataController inventory)
 {
     public const string RewardSource = "break_ads";
 
@@ -48,7 +49,8 @@ public class BreakAdsViewHelper(SignalBus signalBus, ThirdPartiesConfig thirdPar
     protected virtual void RewardAfterWatchedAds()
     {
         if (Settings.IsBreakAdsRewardCurrency)
-            inventory.AddCurrency(Settings.BreakAdsRewardCurrencyAmount, Settings.BreakAdsRewardCurrency, RewardSource, View.currencyTransform);
+            inventory.AddCurrency(
+                Settings.BreakAdsRewardCurrencyAmount, Settings.BreakAdsRewardCurrency, RewardSource, View.currencyTransform);
     }
 
     private void Close() => BreakAdsPopupPresenter.CloseView();

@@ -24,8 +24,9 @@ public partial class LumaroAdServiceWrapper
     public virtual void ShowAOAAdsIfAvailable(bool isOpenAppAOA)
     {
         var isTrackingComplete = AttHelper.IsRequestTrackingComplete();
-        Logger.Info($"ShowAOAAdsIfAvailable firstopen {isOpenAppAOA} IsRemovedAds {IsRemovedAds} EnableAOAAd {config.EnableAOAAd} " +
-            $"TrackingComplete {isTrackingComplete} IsIntersInsteadAoaResume {config.IsIntersInsteadAoaResume} " +
+        Logger.Info($"ShowAOAAdsIfAvailable firstopen {isOpenAppAOA} IsRemovedAds {IsRemovedAds} " +
+            $"EnableAOAAd {config.EnableAOAAd} TrackingComplete {isTrackingComplete} " +
+            $"IsIntersInsteadAoaResume {config.IsIntersInsteadAoaResume} " +
             $"ConsentCanRequestAds {consent.CanRequestAds()} IsShowingAOA {isAwaitingConsent}");
         if (isAwaitingConsent || !config.EnableAOAAd || IsRemovedAds || !isTrackingComplete) return;
 
@@ -80,7 +81,8 @@ public partial class LumaroAdServiceWrapper
             isAwaitingConsent = true;
             await Wait.While(consent.IsRequestingConsent);
             isAwaitingConsent = false;
-            if (!consent.CanRequestAds() || screenManager.CurrentActiveScreen.CurrentValue is not LumaroLoadingScreenPresenter) return;
+            var isStillLoading = screenManager.CurrentActiveScreen.CurrentValue is LumaroLoadingScreenPresenter;
+            if (!consent.CanRequestAds() || !isStillLoading) return;
         }
 
         ShowAppOpen(nameof(AppOpenPlacement.FirstOpen));
@@ -100,9 +102,11 @@ public partial class LumaroAdServiceWrapper
 
     private void ShowAppOpen(string placement)
     {
-        var readiness = string.Join(" | ", networks.AppOpen.Select(network => $"{network.GetType().Name} isReady: {network.IsAOAReady()}"));
+        var readiness = string.Join(
+            " | ", networks.AppOpen.Select(network => $"{network.GetType().Name} isReady: {network.IsAOAReady()}"));
         Logger.Info($"ShowAOAAdsIfAvailable: useAdmob: {config.UseAoaAdmob} | {readiness}");
-        var chosen = networks.AppOpen.FirstOrDefault(network => network.IsAOAReady() && (network is AdMobWrapper) == config.UseAoaAdmob);
+        var chosen = networks.AppOpen
+            .FirstOrDefault(network => network.IsAOAReady() && (network is AdMobWrapper) == config.UseAoaAdmob);
         if (chosen is null) return;
 
         signalBus.Fire(new AppOpenCalledSignal(placement));

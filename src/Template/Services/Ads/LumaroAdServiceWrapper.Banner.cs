@@ -41,7 +41,8 @@ public partial class LumaroAdServiceWrapper
 
         IsMediationBanner = forceShowMediation || !config.EnableCollapsibleBanner || previousCollapsibleBannerAdLoadedFail;
         Logger.Info($"ShowBannerAd EnableCollapsibleBanner {config.EnableCollapsibleBanner}, " +
-            $"PreviousCollapsibleBannerAdLoadedFail {previousCollapsibleBannerAdLoadedFail}, IsMediationBanner {IsMediationBanner}");
+            $"PreviousCollapsibleBannerAdLoadedFail {previousCollapsibleBannerAdLoadedFail}, " +
+            $"IsMediationBanner {IsMediationBanner}");
         if (IsMediationBanner) ShowMediationBanner(width, height);
         else ShowCollapsibleBanner();
 

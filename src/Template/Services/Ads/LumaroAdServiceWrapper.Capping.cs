@@ -29,7 +29,8 @@ public partial class LumaroAdServiceWrapper
             || totalNoAdsPlayingTime >= LevelGap(config.LevelConditionInterstitialAppOpenDelay, FirstInterstitialAdsDelayTime);
         var isPastRewarded = lastRewardedAdShowTime is not { } rewardedAt
             || Time.Scaled - rewardedAt > LevelGap(config.LevelConditionInterRwTimeGap, 0);
-        Logger.Info($"ShowInterstitialAd2 {place} force {force} check1 {isPastInterval} check2 {isPastFirstDelay} check3 {isPastRewarded}");
+        Logger.Info($"ShowInterstitialAd2 {place} force {force} " +
+            $"check1 {isPastInterval} check2 {isPastFirstDelay} check3 {isPastRewarded}");
         if (force || (isPastInterval && isPastFirstDelay && isPastRewarded)) return true;
 
         Logger.Warning("InterstitialAd was not passed interval");

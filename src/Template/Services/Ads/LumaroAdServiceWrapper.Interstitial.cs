@@ -20,14 +20,16 @@ public partial class LumaroAdServiceWrapper
 
     public virtual bool IsInterstitialAdReady(string place) => networks.All.Any(network => network.IsInterstitialAdReady(place));
 
-    /// <summary>Answers whether a regular interstitial is on its way. The callback hears, exactly once, whether one was shown.</summary>
+    /// <summary>Answers whether a regular interstitial is on its way. The callback hears once whether one was shown.</summary>
     public virtual bool ShowInterstitialAd(string place, Action<bool>? onShowInterstitialFinished = null, bool force = false)
     {
         var onFinished = onShowInterstitialFinished ?? (_ => { });
         if (IsInterstitialUnderWay || IsRemovedAds || !IsNativeInterstitialDue) return ShowRegular(place, onFinished, force);
 
-        if (config.ShowNativeInterAfterInter) ShowRegular(place, _ => signalBus.Fire(new ShowNativeInterAdsSignal(onFinished)), force);
-        else signalBus.Fire(new ShowNativeInterAdsSignal(_ => ShowRegular(place, onFinished, force)));
+        if (config.ShowNativeInterAfterInter)
+            ShowRegular(place, _ => signalBus.Fire(new ShowNativeInterAdsSignal(onFinished)), force);
+        else
+            signalBus.Fire(new ShowNativeInterAdsSignal(_ => ShowRegular(place, onFinished, force)));
         return false;
     }
 
@@ -48,7 +50,8 @@ public partial class LumaroAdServiceWrapper
     {
         if (IsInterstitialUnderWay || !CanShowInterstitialAd(place, force)) return null;
         signalBus.Fire(new InterstitialAdEligibleSignal(place));
-        var chosen = Pick(networks.Interstitial, network => network.IsInterstitialAdReady(place), nameof(ShowInterstitialAd), place);
+        var chosen =
+            Pick(networks.Interstitial, network => network.IsInterstitialAdReady(place), nameof(ShowInterstitialAd), place);
         if (chosen is null) Logger.Warning("ShowInterstitialAd - InterstitialAd was not loaded");
         return chosen;
     }

@@ -31,7 +31,8 @@ public partial class LumaroAdServiceWrapper
     private void InitializeAdFreeTrial()
     {
         wasAdFreeTrialActive = adsController.IsAdFreeTrialActive;
-        Logger.Info($"InitializeAdFreeTrial: IsActive={wasAdFreeTrialActive}, ExpirationTime={adsController.AdFreeTrialExpirationTime}");
+        Logger.Info($"InitializeAdFreeTrial: IsActive={wasAdFreeTrialActive}, " +
+            $"ExpirationTime={adsController.AdFreeTrialExpirationTime}");
     }
 
     private void CheckAdFreeTrial()

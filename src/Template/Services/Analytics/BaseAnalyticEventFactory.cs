@@ -4,7 +4,7 @@ using Pennypaws.Template.Core.Data;
 
 namespace Pennypaws.Template.Services.Analytics;
 
-/// <summary>The template's own events, for a publisher's factory to replace where it must. It also reports paid impressions.</summary>
+/// <summary>The template's own events, for a publisher's factory to replace. It also reports paid impressions.</summary>
 public abstract partial class BaseAnalyticEventFactory : IAnalyticEventFactory
 {
     private readonly IAnalyticServices analyticServices;

@@ -2,7 +2,7 @@ using Pennypaws.Services.Analytics;
 
 namespace Pennypaws.Template.Services.Analytics;
 
-/// <summary>A publisher's vocabulary: the event for each happening, the user properties' names and each tracker's rules.</summary>
+/// <summary>A publisher's vocabulary: its events, its user properties' names and each tracker's rules.</summary>
 public interface IAnalyticEventFactory
 {
     string LevelMaxProperty { get; }

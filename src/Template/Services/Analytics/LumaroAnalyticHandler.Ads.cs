@@ -51,7 +51,8 @@ public partial class LumaroAnalyticHandler
         On<InterstitialAdCalledSignal>(ad => Track(factory.InterstitialCalled(ad.Placement)));
         On<InterstitialAdClickedSignal>(ad => Track(factory.InterstitialClick(ad.Placement)));
         On<InterstitialAdLoadedSignal>(ad => Track(factory.InterstitialDownloaded(ad.Placement, ad.LoadingMilis)));
-        On<InterstitialAdLoadFailedSignal>(ad => Track(factory.InterstitialDownloadFailed(ad.Placement, ad.Message, ad.LoadingMilis)));
+        On<InterstitialAdLoadFailedSignal>(ad =>
+            Track(factory.InterstitialDownloadFailed(ad.Placement, ad.Message, ad.LoadingMilis)));
         On<InterstitialAdDisplayedSignal>(InterstitialAdDisplayedHandler);
         On<InterstitialAdClosedSignal>(ad => Track(factory.InterstitialShowCompleted(0, ad.Placement)));
     }

@@ -17,7 +17,9 @@ public partial class LumaroAnalyticHandler
         var (level, mode, isWin, time, _, metadata) = signal;
         var state = levels.GetLevelData(level);
         Properties[factory.LevelMaxProperty] = levels.MaxLevel;
-        Track(isWin ? factory.LevelWin(level, time, state.WinCount, metadata) : factory.LevelLose(level, time, state.LoseCount, metadata));
+        Track(isWin
+            ? factory.LevelWin(level, time, state.WinCount, metadata)
+            : factory.LevelLose(level, time, state.LoseCount, metadata));
         if (isWin && state.WinCount == 1) Track(factory.FirstWin(level, time, metadata));
 
         analytics.Track("lm_level_end", new()

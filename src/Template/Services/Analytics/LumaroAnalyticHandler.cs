@@ -35,7 +35,8 @@ public partial class LumaroAnalyticHandler(
         On<LevelSkippedSignal>(signal => Track(factory.LevelSkipped(signal.Level, signal.Time, signal.Metadata)));
         On<OnUpdateCurrencySignal>(UpdateCurrencyHandler);
         On<ScreenShowSignal>(signal => Track($"Enter{NameOf(signal.ScreenPresenter)}"));
-        On<PopupShowedSignal>(signal => Track(factory.ShowPopupUI(NameOf(signal.ScreenPresenter), signal.ScreenPresenter.IsClosePrevious)));
+        On<PopupShowedSignal>(signal =>
+            Track(factory.ShowPopupUI(NameOf(signal.ScreenPresenter), signal.ScreenPresenter.IsClosePrevious)));
         FollowAds();
         On<OnIAPPurchaseSuccessSignal>(signal => analytics.Track(new IapTransactionDidSucceed
         {

@@ -14,10 +14,10 @@ public sealed record CompleteLevel10 : IEvent;
 public sealed record WinLevel5 : IEvent;
 public sealed record WinLevel10 : IEvent;
 
-public sealed record EarnVirtualCurrency(string VirtualCurrencyName, long Value, long CurrencyAmount, string? Placement, int Level)
-    : IEvent;
-public sealed record SpendVirtualCurrency(string VirtualCurrencyName, long Value, long CurrencyAmount, string? Placement, int Level)
-    : IEvent;
+public sealed record EarnVirtualCurrency(
+    string VirtualCurrencyName, long Value, long CurrencyAmount, string? Placement, int Level) : IEvent;
+public sealed record SpendVirtualCurrency(
+    string VirtualCurrencyName, long Value, long CurrencyAmount, string? Placement, int Level) : IEvent;
 
 public sealed record TutorialCompletion(bool Success, string TutorialId) : IEvent;
 public sealed record ShowPopupUI(string Id, bool IsAuto) : IEvent;

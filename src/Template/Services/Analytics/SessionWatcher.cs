@@ -46,5 +46,6 @@ public sealed class SessionWatcher(
 
 public static class SessionWatcherInstaller
 {
-    public static void RegisterSessionWatcher(this ScopeBuilder builder) => builder.Register<SessionWatcher>().AsInterfacesAndSelf();
+    public static void RegisterSessionWatcher(this ScopeBuilder builder) =>
+        builder.Register<SessionWatcher>().AsInterfacesAndSelf();
 }

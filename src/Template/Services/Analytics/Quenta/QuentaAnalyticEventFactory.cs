@@ -6,7 +6,10 @@ namespace Pennypaws.Template.Services.Analytics.Quenta;
 
 /// <summary>The events and names that our publisher expects.</summary>
 public sealed class QuentaAnalyticEventFactory(
-    SignalBus signalBus, IAnalyticServices analyticServices, LumaroLevelDataController levels, LumaroGameSessionDataController sessions)
+    SignalBus signalBus,
+    IAnalyticServices analyticServices,
+    LumaroLevelDataController levels,
+    LumaroGameSessionDataController sessions)
     : BaseAnalyticEventFactory(signalBus, analyticServices, levels)
 {
     public override AnalyticsEventCustomizationConfig AppsFlyerAnalyticsEventCustomizationConfig { get; } = new()
