@@ -7,6 +7,7 @@ public static class ViewContent
     public static void Register()
     {
         Catalogue.AddTemplate("UIPopupNotice", NoticePopup.Build);
+        GameViews.Register();
         BoardViews.Register();
     }
 }
