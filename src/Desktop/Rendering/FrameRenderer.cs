@@ -62,14 +62,18 @@ public sealed class FrameRenderer : IDisposable
         var window = new PixelRect(width, height);
         gl.DrawInto(framebuffer, fit.Area, window);
         if (fit.Area != window || (seen is null && !open.IsEmpty)) gl.Fill(MarginColor);
-        if (seen is not null)
-        {
-            var whole = Quad.Of(null, new Rect(Vector2.Zero, Screen.Size), new Rect(0, 0, 1, 1), Color.White, Matrix4x4.Identity);
-            quadPainter.Add(whole, Region.UpsideDown(seen), open, isOpaque: true);
-        }
-
+        if (seen is not null) AddWorld(seen, open);
         for (var i = 0; i < placements.Count; i++) quadPainter.Add(canvas.Quads[i], placements[i].Region, placements[i].Clip);
-        quadPainter.Flush(Matrix4x4.CreateScale(2 / Screen.Size.X, 2 / Screen.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        FlushQuads();
+    }
+
+    /// <summary>Draws what a camera sees, or without one the whole screen, into a picture of its own.</summary>
+    public Photo TakePhoto(Camera? camera, int width, int height)
+    {
+        using var surface = new Surface(gl, width, height);
+        if (camera is null) Draw(surface.Handle, width, height);
+        else DrawAlone(camera, surface);
+        return new BitmapPhoto(BitmapPhoto.Read(gl, surface));
     }
 
     public void Dispose()
@@ -82,6 +86,29 @@ public sealed class FrameRenderer : IDisposable
     }
 
     private CameraPicture NewPicture() => new(gl, textures, meshPainter, quadPainter);
+
+    private void AddWorld(GpuTexture seen, PixelRect area)
+    {
+        var whole = Quad.Of(null, new Rect(Vector2.Zero, Screen.Size), new Rect(0, 0, 1, 1), Color.White, Matrix4x4.Identity);
+        quadPainter.Add(whole, Region.UpsideDown(seen), area, isOpaque: true);
+    }
+
+    private void FlushQuads() =>
+        quadPainter.Flush(Matrix4x4.CreateScale(2 / Screen.Size.X, 2 / Screen.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
+
+    private void DrawAlone(Camera camera, Surface surface)
+    {
+        using var picture = NewPicture();
+        var ownTarget = camera.Target;
+
+        // A camera takes its shape from its target.
+        camera.Target = new RenderTarget(nameof(Photo), surface.Bounds.Size);
+        var seen = picture.Draw(camera, surface.Bounds.Size, Oversampling.For(scale: 1, favoursSpeed: false));
+        camera.Target = ownTarget;
+        surface.Open(surface.Bounds);
+        AddWorld(seen, surface.Bounds);
+        FlushQuads();
+    }
 
     private void DrawTargets(float scale, Oversampling oversampling)
     {

@@ -1,6 +1,6 @@
 using Pennypaws.Desktop.Graphics;
 using Pennypaws.Desktop.Windowing;
-using Silk.NET.OpenGL;
+using Pennypaws.Engine.Rendering;
 using SkiaSharp;
 
 namespace Pennypaws.Desktop.Rendering;
@@ -27,17 +27,14 @@ public sealed class OffscreenRenderer : IDisposable
     }
 
     /// <summary>Draws the running game and hands over the picture.</summary>
-    public unsafe SKBitmap Capture()
+    public SKBitmap Capture()
     {
         Draw();
-        var (width, height) = (surface.Color.Width, surface.Color.Height);
-        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
-        var pixels = (uint*)bitmap.GetPixels();
-        for (var y = 0; y < height; y++)
-            window.Gl.ReadPixels(0, y, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, pixels + (height - 1 - y) * width);
-        for (var i = 0; i < width * height; i++) pixels[i] |= 0xFF000000;
-        return bitmap;
+        return BitmapPhoto.Read(window.Gl, surface);
     }
+
+    /// <inheritdoc cref="FrameRenderer.TakePhoto"/>
+    public Photo TakePhoto(Camera? camera, int width, int height) => renderer.TakePhoto(camera, width, height);
 
     public void Dispose()
     {

@@ -6,6 +6,7 @@ using Pennypaws.Desktop.Windowing;
 using Pennypaws.Engine.Audio;
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Hosting;
+using Pennypaws.Engine.Rendering;
 using Pennypaws.StandIns;
 
 namespace Pennypaws.Desktop.Running;
@@ -43,6 +44,7 @@ internal static class DesktopGame
         Log.Info($"Pennypaws {Application.Version}, seed {options.Seed}, drawn by {window.RendererName}");
         if (CultureInfo.CurrentCulture.Name is { Length: > 0 } locale) Phone.Current.Locale = locale;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Photo.TakeWith(renderer.TakePhoto);
         LocalGame.Launch(options.Launch);
 
         window.Show();

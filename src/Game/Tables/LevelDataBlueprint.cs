@@ -28,7 +28,7 @@ public sealed class LevelDataRecord
 }
 
 [CsvHeaderKey(nameof(MissionId))]
-public sealed class LevelMissionDataRecord
+public sealed record LevelMissionDataRecord
 {
     public string MissionId { get; init; } = "";
     public string MissionDescription { get; init; } = "";

@@ -1,6 +1,7 @@
 using Pennypaws.Desktop.Rendering;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Engine.UI;
+using Pennypaws.Game.Utilities;
 using SkiaSharp;
 
 namespace Pennypaws.Desktop.Tests.Rendering;
@@ -24,6 +25,22 @@ public sealed class RendererTests : IDisposable
     {
         renderer.Dispose();
         host.Dispose();
+    }
+
+    [Fact]
+    public void A_photo_shows_the_screen_or_one_camera_alone_and_can_be_shown_again_as_a_sprite()
+    {
+        Photo.TakeWith(renderer.TakePhoto);
+        Stage.Active.Add(Card(Green).Scaled(3));
+        var cover = new RectNode().Add(new Image { Color = Red }).Sized(4000);
+        canvas.Holding(cover);
+        var screen = host.Finish(ToolUtils.TakeScreenshot(camera, width: 54, height: 96));
+        var world = host.Finish(ToolUtils.TakeScreenshot(camera, camera, 64, 32));
+
+        using var decoded = SKBitmap.Decode(screen.ToPng());
+        Assert.Equal((54, SKColors.Red), (decoded.Width, decoded.GetPixel(27, 48)));
+        (cover.Sprite, cover.Color) = (world.ConvertToSprite(), Color.White);
+        AssertSeen((0, 0, Green));
     }
 
     [Fact]
