@@ -1,4 +1,5 @@
 using Pennypaws.Content.Effects;
+using Pennypaws.Content.Scenes;
 using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Particles;
@@ -62,10 +63,11 @@ internal static class DailyRewardPopup
             }),
             view.CoverImg = Icon("Gift", 170).At(0, -24).Inactive(),
             view.imgForegroundDay = CardHeader(Tone.Plum, view.TxtDayLabel = Label(Theme.Caption with { Size = 42 })),
-            view.ObjClaimed = Picture(Chrome.Rounded(HeaderRadius)).Tinted(Theme.Ink.WithAlpha(0.22f)).Stretched(2).Node
+            view.ObjClaimed = Picture(Chrome.Rounded(HeaderRadius)).Tinted(Tone.Mint.Base.WithAlpha(0.5f)).Stretched(5).Node
                 .Holding(view.ObjClaimedCheckIcon = Icon("Check", 150).At(0, -24).Node),
-            view.goReadyToClaim = Picture(Chrome.Frame(HeaderRadius + 6)).Tinted(Tone.Green.Base).Stretched(-7).Node.Holding(Alert()),
-            view.ObjClaimByAds = Icon("Ad", 96).Anchored(Anchor.TopRight, -22, -66).Wiggling().Node);
+            view.goReadyToClaim = Picture(Chrome.Frame(HeaderRadius + 6)).Tinted(Tone.Green.Base).Stretched(-7).Node
+                .Holding(Alert()),
+            view.ObjClaimByAds = Icon("Ad", 84).Anchored(Anchor.TopRight, -14, -26).Wiggling().Node);
 
         var sparks = Box(0, 0).Add(new CanvasParticles(Bursts.Merge()));
         view.fXUnlock = sparks;
@@ -78,8 +80,8 @@ internal static class DailyRewardPopup
         return view.Holding(
             view.ObjReward = Box(118, 150,
                 view.ImgReward = Icon("None_Texture", 0).Stretched(),
-                view.imgSuggestBeggingReward = Icon("Pose_Dance", 0).Stretched().Inactive(),
-                view.TxtValue = Label(Theme.Caption, width: 130).At(0, -72)),
+                view.imgSuggestBeggingReward = CatPreview.Picture(0).Stretched(-14).Inactive(),
+                view.TxtValue = Label(Theme.Caption, width: 130).At(0, -70)),
             view.ObjLock = Icon("Lock", 100).Inactive().Node);
     }
 

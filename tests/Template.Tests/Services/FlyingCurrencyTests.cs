@@ -1,0 +1,37 @@
+using Pennypaws.Content.Theming;
+using Pennypaws.Engine.UI;
+using Pennypaws.Template.Core.Data;
+using Pennypaws.Template.Core.Signals;
+using Pennypaws.Template.Core.Views;
+
+namespace Pennypaws.Template.Tests.Services;
+
+public sealed class FlyingCurrencyTests
+{
+    [Theory]
+    [InlineData(true, 5)]
+    [InlineData(false, 0)]
+    public void A_grant_flies_to_a_counter_that_is_shown_and_is_announced_once_either_way(bool isCounterShown, int flights)
+    {
+        using var game = BareGame.Start();
+        var (origin, icon, label) = (Kit.Box(100, 100), Kit.Icon("Coin", 90), Kit.Label(Theme.Body));
+        var counter = Kit.Pill(icon, label).At(0, 800).With(new LumaroCurrencyView { CurrencyIcon = icon.Node, currencyValueText = label });
+        game.Screens.CurrentRootScreen.Holding(origin, counter);
+        counter.Node.SetActive(isCounterShown);
+        var (inventory, ends, landings) =
+            (game.Resolve<LumaroInventoryDataController>(), game.Record<OnFinishCurrencyAnimationSignal>(), new List<int>());
+        Time.Scale = 0;
+
+        inventory.AddCurrency(
+            40, "Coin", "test", origin, minAnimAmount: 5, maxAnimAmount: 5, onCompleteEachItem: () => landings.Add(InTheAir()));
+        game.RunFor(1.2);
+        Assert.Equal((flights, isCounterShown ? 0 : 1), (InTheAir(), ends.Count));
+
+        game.RunFor(3);
+        Assert.Equal(Enumerable.Range(0, flights).Reverse(), landings);
+        Assert.Equal(40, Assert.Single(ends).Amount);
+        Assert.Equal($"{inventory.GetCurrencyValue()}", label.Text);
+
+        int InTheAir() => game.Screens.CurrentOverlayRoot.Children.Count(child => child.ActiveSelf);
+    }
+}
