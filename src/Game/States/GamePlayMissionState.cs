@@ -2,7 +2,6 @@ using Pennypaws.Framework.Signals;
 using Pennypaws.Game.Cat;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Levels;
-using Pennypaws.Game.Missions;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.Signals;
 
@@ -15,7 +14,6 @@ public sealed class GamePlayMissionState(
     StreetLife streetLife,
     SignalBus signalBus,
     CharacterManager characterManager,
-    Lazy<MissionManager> missionManager,
     RateUsHandler rateUsHandler) : GameStateBase
 {
     public override void Enter()
@@ -33,20 +31,7 @@ public sealed class GamePlayMissionState(
     private void Complete(MissionData mission)
     {
         progression.CompleteMission(mission);
-        if (progression.IsChapterCompleted)
-        {
-            EndChapter(levelManager.CurrentLevelController, characterManager);
-            return;
-        }
-
-        if (AreCardsMissing()) signalBus.Fire(new UpdateGameplayScreenSignal { IsActive = true, IsLoadMission = true });
-        GameStateMachine.HandOverToPlayer();
-    }
-
-    /// <summary>A paid card takes one new mission at most, which is too few after several were paid in one go.</summary>
-    private bool AreCardsMissing()
-    {
-        var (missions, cards) = (progression.CurrentMissionData, missionManager.Value.MissionControllers);
-        return missions.Count == 0 || missions.Any(mission => !mission.IsCompleted && cards.All(card => card.MissionData != mission));
+        if (progression.IsChapterCompleted) EndChapter(levelManager.CurrentLevelController, characterManager);
+        else GameStateMachine.HandOverToPlayer();
     }
 }

@@ -17,17 +17,12 @@ public static class GameStateMachineInstaller
     }
 }
 
-/// <summary>
-/// The flow of the main game. Cards and popups ask for states after delays of their own, so their requests can cross:
-/// a sequence is never cut short, and a paid mission waits until the player is there to see it.
-/// </summary>
+/// <summary>The flow of the main game, from the start of a chapter to the start of the next.</summary>
 public sealed class GameStateMachine : StateMachine, IInitializable
 {
     /// <summary>The states in which the player has a say; the others tell the chapter's story.</summary>
     private static readonly Type[] PlayerStates =
         [typeof(GameIdleState), typeof(GameBeggingState), typeof(GameShopState), typeof(GamePreviewState)];
-
-    private int waitingMissions;
 
     public GameStateMachine(List<IGameState> states, ILoggerManager loggerManager, SignalBus signalBus)
         : base(states, loggerManager, signalBus)
@@ -42,20 +37,12 @@ public sealed class GameStateMachine : StateMachine, IInitializable
 
     public void Initialize() => TransitionTo<GameStartNewLevelState>();
 
+    /// <summary>A popup that a tap asked for just before a sequence began may open and close without cutting it short.</summary>
     public override void TransitionTo(Type stateType)
     {
-        if (stateType == typeof(GamePlayMissionState) && !IsInPlay) waitingMissions++;
-        else if (!IsTellingStory || !PlayerStates.Contains(stateType)) Enter(stateType);
+        if (!IsTellingStory || !PlayerStates.Contains(stateType)) base.TransitionTo(stateType);
     }
 
     /// <summary>The way back to the idle state for a state whose sequence has ended.</summary>
-    internal void HandOverToPlayer() => Enter(typeof(GameIdleState));
-
-    private void Enter(Type stateType)
-    {
-        base.TransitionTo(stateType);
-        if (!IsInPlay || waitingMissions == 0) return;
-        waitingMissions--;
-        base.TransitionTo(typeof(GamePlayMissionState));
-    }
+    internal void HandOverToPlayer() => base.TransitionTo(typeof(GameIdleState));
 }

@@ -1,0 +1,73 @@
+using Pennypaws.Content.Scenes;
+using Pennypaws.Engine.Rendering;
+using Pennypaws.Engine.UI;
+using Pennypaws.Game.Cat;
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Signals;
+using Pennypaws.GameHarness;
+using Pennypaws.Template.Core.Data;
+
+namespace Pennypaws.Game.Tests.Cat;
+
+public sealed class CharacterManagerTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start();
+
+    public CharacterManagerTests() => game.RunUntilInPlay();
+
+    private CharacterManager Manager => game.Resolve<CharacterManager>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Of_two_quick_pose_changes_only_the_last_brings_its_prop_which_shows_while_the_cat_begs()
+    {
+        Manager.ChangeBeggingAnimator("Pose_Drum", isPlayAnim: true).Forget();
+        game.Finish(Manager.ChangeBeggingAnimator("Pose_Sign", isPlayAnim: false));
+        game.Step(3);
+
+        var prop = Assert.Single(PropsOf(Manager));
+        Assert.Equal(("Pose_Sign_Prop", false), (prop.Name, prop.ActiveSelf));
+        game.Beg();
+        Assert.True(prop.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_prop_is_on_the_layer_of_whichever_cat_holds_it()
+    {
+        game.Bus.Fire(new ChangePreviewModelSignal("", "Pose_Drum"));
+        game.Step(5);
+        var prop = Assert.Single(PropsOf(game.Resolve<CharacterPreviewManager>()));
+        Assert.All(prop.SelfAndDescendants(), node => Assert.Equal(LayerMaskConstant.CharacterPreview, node.Layer));
+
+        game.Bus.Fire(new ChangePreviewModelSignal("", "Pose_Wave"));
+        game.Finish(Manager.ChangeBeggingAnimator("Pose_Drum", isPlayAnim: true));
+        Assert.Same(prop, Assert.Single(PropsOf(Manager)));
+        Assert.All(prop.SelfAndDescendants(), node => Assert.Equal(Layer.Default, node.Layer));
+    }
+
+    [Fact]
+    public void The_preview_is_filmed_only_while_its_picture_can_be_seen()
+    {
+        var group = game.Screens.CurrentOverlayRoot.Holding(CatPreview.Picture(400)).Add(new CanvasGroup { Alpha = 0 });
+        game.Step();
+        Assert.Single(Camera.All);
+
+        group.Alpha = 1;
+        game.Step();
+        Assert.Single(Camera.All, camera => camera.Target is not null);
+    }
+
+    [Theory]
+    [InlineData("Skin_Tuxedo", "Skin_Tuxedo_Coat")]
+    [InlineData("Skin_Retired", "Skin_Ginger_Coat")]
+    public void The_cat_starts_in_the_chosen_skin_if_the_game_still_has_it(string chosen, string coat)
+    {
+        game.Resolve<LumaroInventoryDataController>().UpdateCurrentSelectedItem(ItemCategory.Character, chosen);
+        using var next = game.Restart();
+        Assert.Equal(coat, next.Level.characterView.SkinnedMesh.Material.MainTexture!.Name);
+    }
+
+    private static IEnumerable<Node> PropsOf(CharacterManager cat) =>
+        cat.View!.Node.Children.Where(child => child.Name.EndsWith("_Prop", StringComparison.Ordinal));
+}

@@ -1,0 +1,133 @@
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.States;
+using Pennypaws.GameHarness;
+using Pennypaws.Template.Core.Data;
+using Pennypaws.Template.Core.States;
+
+namespace Pennypaws.Game.Tests.States;
+
+public sealed class ChapterFlowTests
+{
+    private const int FirstChapterMissions = 5;
+
+    [Fact]
+    public void A_chapter_runs_from_its_intro_through_every_mission_to_the_next_chapter()
+    {
+        using var game = TestGame.Launch();
+        var entered = game.Record<OnStateEnterSignal>();
+        game.FinishLoading();
+        Assert.True(game.Level.IntroSequence.IsPlaying);
+        var firstLevel = game.Level;
+
+        PayMissions(game, FirstChapterMissions);
+        game.RunUntil(() => game.TopScreen is ChapterCompletedScreenPresenter, withinSeconds: 60);
+        game.TapWhenShown(((ChapterCompletedScreenPresenter)game.TopScreen!).View.noThanksBtn);
+        game.RunUntil(() => game.States.CurrentState is GameStartNewLevelState || game.Networks.Display.FullScreen is not null);
+        if (game.Networks.Display.FullScreen is not null) game.WatchAd(game.Networks.Display);
+        game.RunUntilInPlay();
+
+        Type[] opening = [typeof(GameStartNewLevelState), typeof(GameReadyState)];
+        Assert.Equal(
+            [
+                .. opening, .. Enumerable.Repeat(typeof(GamePlayMissionState), FirstChapterMissions),
+                typeof(GameEndLevelState), typeof(GamePrepareNewLevelState), .. opening,
+            ],
+            entered.Select(signal => signal.State).Where(state => state is not (GameIdleState or GameBeggingState))
+                .Select(state => state.GetType()));
+        Assert.Equal((2, 0, 3), (Chapter(game), game.Progress.GetCompletedMissionCount, game.Progress.CurrentMissionData.Count));
+        Assert.True(firstLevel.IsDestroyed);
+        Assert.Single(Stage.FindAll<LevelController>());
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(1.5)]
+    public void A_mission_that_was_paid_before_quitting_is_in_the_scenery_at_the_next_start(double secondsAfterPaying)
+    {
+        using var game = TestGame.Start();
+        game.RunUntilInPlay();
+        var missionId = game.Progress.CurrentMissionData[0].MissionId;
+        game.PayACard();
+        game.RunFor(secondsAfterPaying);
+
+        using var next = game.Restart();
+        Assert.IsType<GameReadyState>(next.States.CurrentState);
+        next.RunUntilInPlay();
+        Assert.Equal([missionId], next.Progress.GetAllCompletedMission());
+        Assert.Equal(3, GameplayScreenView.Instance.missionControllers.Count(card => card.MissionData is not null));
+        var scenery = next.Level.MissionIdToSequence[missionId].ObjectActive;
+        Assert.NotEmpty(scenery);
+        Assert.All(scenery, node => Assert.True(node.ActiveInHierarchy));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Quitting_in_the_last_sequence_or_the_outro_goes_on_to_the_chapters_end(bool quitsInOutro)
+    {
+        using var game = TestGame.Start();
+        PayMissions(game, FirstChapterMissions);
+        if (quitsInOutro) game.RunUntil(() => game.Level.OutroSequence.IsPlaying);
+
+        using var next = game.Restart();
+        Assert.True(next.Level.OutroSequence.IsPlaying);
+        next.RunUntil(() => next.TopScreen is ChapterCompletedScreenPresenter);
+        Assert.Equal(2, Chapter(next));
+    }
+
+    [Fact]
+    public void Being_killed_at_the_chapters_end_starts_the_next_chapter_afresh()
+    {
+        using var game = TestGame.Start();
+        PayMissions(game, FirstChapterMissions);
+        game.RunUntilState<GameEndLevelState>();
+        game.Engine.Kill();
+
+        using var next = game.Restart();
+        Assert.True(next.Level.IntroSequence.IsPlaying);
+        Assert.Equal((2, 0), (Chapter(next), next.Progress.GetCompletedMissionCount));
+    }
+
+    [Fact]
+    public void A_mission_paid_on_the_way_into_the_shop_waits_for_the_player_to_come_back()
+    {
+        using var game = TestGame.Start();
+        game.RunUntilInPlay();
+        game.PayACard();
+        game.Tap(GameplayScreenView.Instance.shopButton);
+        game.RunFor(5);
+        Assert.IsType<GameShopState>(game.States.CurrentState);
+
+        game.Tap(((ShopScreenPresenter)game.TopScreen!).View.backButton);
+        game.RunUntilState<GamePlayMissionState>();
+        game.RunUntilInPlay();
+        Assert.Equal(1, game.Progress.GetCompletedMissionCount);
+        Assert.Equal(1, GameplayScreenView.Instance.ViewRoot.Alpha);
+    }
+
+    [Fact]
+    public void A_late_popup_does_not_cut_a_sequence_short()
+    {
+        using var game = TestGame.Start();
+        PayMissions(game, 1);
+        game.States.TransitionTo<GamePreviewState>();
+        game.States.TransitionTo<GameIdleState>();
+        Assert.IsType<GamePlayMissionState>(game.States.CurrentState);
+
+        game.RunUntilInPlay();
+        Assert.Equal(1, game.Progress.GetCompletedMissionCount);
+    }
+
+    private static int Chapter(TestGame game) => game.Resolve<LumaroLevelDataController>().CurrentLevel;
+
+    private static void PayMissions(TestGame game, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            game.RunUntilInPlay();
+            game.PayACard();
+            game.RunUntilState<GamePlayMissionState>(withinSeconds: 3);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+using Pennypaws.Engine.UI;
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.States;
+using Pennypaws.Game.Utilities;
+
+namespace Pennypaws.GameHarness;
+
+/// <summary>Moves that get a scenario through a chapter without the hours of begging.</summary>
+public static class Chapters
+{
+    extension(TestGame game)
+    {
+        public GameStateMachine States => game.Resolve<GameStateMachine>();
+
+        public LevelController Level => game.Resolve<LevelManager>().CurrentLevelController;
+
+        public LevelProgressionLocalDataController Progress => game.Resolve<LevelProgressionLocalDataController>();
+
+        public void RunUntilState<TState>(double withinSeconds = 60) where TState : IGameState =>
+            game.RunUntil(() => game.States.CurrentState is TState, withinSeconds);
+
+        /// <summary>Sits through the running sequence and puts off the request for a rating, if that follows.</summary>
+        public void RunUntilInPlay()
+        {
+            game.RunUntil(() => game.States.IsInPlay, withinSeconds: 60);
+            game.RunFor(0.6);
+            if (game.TopScreen is RateUsPopupPresenter rateUs) game.TapWhenShown(rateUs.View.laterButton);
+        }
+
+        /// <summary>Waits for a button that fades in late, taps it, and lets its popup go.</summary>
+        public void TapWhenShown(Button button)
+        {
+            game.RunUntil(() => EventSystem.Current?.Raycast(button.RectNode.WorldRect.Center)?.Node.IsWithin(button.Node) == true);
+            game.Tap(button);
+            game.RunFor(0.5);
+        }
+
+        /// <summary>Taps the cat.</summary>
+        public void Beg(int taps = 1)
+        {
+            for (var i = 0; i < taps; i++) game.Tap((game.Level.characterView.Node.Position + 2 * Vector3.UnitY).ToScreenPosition().XY());
+        }
+
+        /// <summary>Finds a coin that is worth more than any first mission, and drags it onto the first card.</summary>
+        public void PayACard()
+        {
+            var screen = GameplayScreenView.Instance;
+            var (slot, card) = (screen.slotControllers[^1], screen.missionControllers.First(card => card.MissionData is not null));
+            slot.UpdateSlotMoneyId("Coin_1500");
+            slot.UpdateSlotData();
+            game.Step();
+            game.Drag(slot, card);
+        }
+    }
+}
