@@ -32,7 +32,8 @@ public sealed class FieldItemTests : IDisposable
         game.WatchAd(game.Networks.Display);
         game.RunFor(1);
 
-        Assert.Equal(game.Resolve<MoneyDataHelper>().GetNearestValueMoneyDataRecord(wallet.Data.RewardValue).Value, Money());
+        var coin = game.Resolve<MoneyDataHelper>().GetNearestValueMoneyDataRecord(wallet.Data.RewardValue);
+        Assert.Single(Board.GetAllMoneySlotData().Values, slot => slot.MoneyId == coin.MoneyId);
         AssertFieldIsClear();
     }
 
