@@ -23,7 +23,7 @@ internal static class TransitionScene
         StreetScene.Backdrop(),
         StreetProps.Cloud(2.6f).At(-3.4f, 8.6f, 14),
         StreetProps.Cloud(1.8f).At(3.9f, 6.4f, 14),
-        CatModel.BuildRunner().With(new Sprinting()).Turned(y: 125),
+        CatModel.BuildRunner().With(new Sprinting()).Turned(y: 145),
         SceneCanvas.Of(View()),
     ];
 
@@ -37,7 +37,9 @@ internal static class TransitionScene
     {
         protected override void Start()
         {
-            Require<Animator>().SetBool("IsRunning", true);
+            var animator = Require<Animator>();
+            animator.SetBool("IsRunning", true);
+            animator.SetFloat("Direction", 0.5f);
             Node.At(-1.6f, 0, 1.2f).MoveTo(new Vector3(1.4f, 0, -1.4f), seconds: 1.6f).Eased(Ease.Linear);
         }
     }
