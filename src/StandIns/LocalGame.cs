@@ -1,14 +1,11 @@
 using Pennypaws.Content;
-using Pennypaws.Content.Chapters.Street;
 using Pennypaws.Content.Scenes;
-using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Injection;
 using Pennypaws.Framework;
 using Pennypaws.Framework.Extensions;
 using Pennypaws.Framework.Scopes;
-using Pennypaws.Game.Constants;
 using Pennypaws.Game.Startup;
 using Pennypaws.Services.Ads;
 using Pennypaws.StandIns.Device;
@@ -34,8 +31,6 @@ public static class LocalGame
             typeof(GameRootScope).Assembly,
         ];
         GameContent.Register();
-        if (Catalogue.Find(SceneId.Main) is null)
-            Catalogue.AddScene(SceneId.Main, () => [new Node().Add(new SceneScope()), .. StreetScene.Build(), SceneCanvas.Of()]);
 
         var root = StartupContent.RootScope(builder =>
         {

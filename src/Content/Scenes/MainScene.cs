@@ -16,8 +16,7 @@ public static class MainScene
 {
     public static void Register()
     {
-        if (Catalogue.Find("Chapter_1") is not null && Catalogue.Find(nameof(GameplayScreenView)) is not null)
-            Catalogue.AddScene(SceneId.Main, Build).PreparedBy(CatModel.Prepare);
+        Catalogue.AddScene(SceneId.Main, Build).PreparedBy(CatModel.Prepare);
         Catalogue.AddScene(SceneId.Transition, TransitionScene.Build);
         Catalogue.AddTemplate("RewardWalletUI", () => FieldItemRing.Build("Ad", Tone.Green));
         Catalogue.AddTemplate("RewardSkinUI", () => FieldItemRing.Build("Shirt", Tone.Pink));
