@@ -10,6 +10,7 @@ using Pennypaws.Game.Startup;
 using Pennypaws.Services.Ads;
 using Pennypaws.StandIns.Device;
 using Pennypaws.Template.Core.Installers;
+using Pennypaws.Template.Core.Loading;
 
 namespace Pennypaws.StandIns;
 
@@ -41,6 +42,6 @@ public static class LocalGame
             installMore?.Invoke(builder);
         });
         Stage.Persistent.Add(root);
-        Catalogue.LoadScene(StartupContent.FirstScene).Task.Forget();
+        StartupTasks.LoadScene(StartupContent.FirstScene).Forget();
     }
 }

@@ -1,3 +1,4 @@
+using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Hosting;
 
 namespace Pennypaws.Engine.Injection;
@@ -32,7 +33,19 @@ public class Scope : Component
 
     protected virtual void Configure(ScopeBuilder builder) => Installer?.Invoke(builder);
 
-    protected internal override void Awake() => _ = Container;
+    protected internal override void Awake()
+    {
+        try
+        {
+            _ = Container;
+        }
+        catch (Exception exception)
+        {
+            // Without its services a scene would only stand there for ever.
+            Application.Fail($"{GetType().Name} could not be built. {exception.GetBaseException().Message}");
+            throw;
+        }
+    }
 
     protected internal override void Start() => entryPoints.ForEach(static entryPoint => entryPoint.Start());
 

@@ -69,6 +69,7 @@ public sealed class LoadingTests
 
     [Theory]
     [InlineData("Broken", "loading the objects")]
+    [InlineData("0.LoadingScene", "opening '0.LoadingScene'")]
     [InlineData(SceneId.Main, "opening '1.MainScene'")]
     public void A_failure_says_what_failed_and_leaves_the_save_alone(string brokenKey, string report)
     {
@@ -78,7 +79,7 @@ public sealed class LoadingTests
 
         using var second = TestGame.Launch(new GameOptions { DataFolder = first.DataFolder });
         Catalogue.Remove(brokenKey);
-        if (brokenKey != SceneId.Main)
+        if (brokenKey == "Broken")
             Catalogue.Add<NodeTemplate>(brokenKey, () => throw new IOException("Broken")).Labelled("PreloadGameObject");
         second.RunUntil(() => Application.ExitCode is not null);
 
@@ -89,6 +90,14 @@ public sealed class LoadingTests
         Assert.Equal(saved, Records(first.DataFolder));
 
         static string[] Records(string folder) => [.. Directory.GetFiles(folder).Order().Select(File.ReadAllText)];
+    }
+
+    [Fact]
+    public void A_root_scope_that_cannot_be_built_ends_the_run()
+    {
+        using var game = TestGame.Launch(new GameOptions { Install = _ => throw new IOException("No settings") });
+        Assert.Equal((1, "GameRootScope could not be built. No settings"), (Application.ExitCode, Application.Failure));
+        game.Log.ExpectError("No settings");
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.UI;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Services.Ads;
@@ -24,10 +23,8 @@ public sealed class AppTrackingController : Component
         goLoadingScreen?.SetActive(false);
         attView.SetActive(!isDecided);
         btnRequestTracking.Clicked += () => RequestTracking().Forget();
-        if (isDecided) LoadLoadingScene().Forget();
+        if (isDecided) StartupTasks.LoadScene(LoadingSceneName).Forget();
     }
-
-    private static Task<Scene> LoadLoadingScene() => Catalogue.LoadScene(LoadingSceneName).Task;
 
     private async Task RequestTracking()
     {
@@ -39,6 +36,6 @@ public sealed class AppTrackingController : Component
             goLoadingScreen?.SetActive(false);
         }
 
-        await LoadLoadingScene();
+        await StartupTasks.LoadScene(LoadingSceneName);
     }
 }

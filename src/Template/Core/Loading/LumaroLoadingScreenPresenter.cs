@@ -1,5 +1,4 @@
 using Pennypaws.Engine.Assets;
-using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Framework.Assets;
 using Pennypaws.Framework.DataTables;
@@ -13,6 +12,7 @@ using Pennypaws.Services.Analytics;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Presenters;
 using Pennypaws.Template.Services.Ads;
+using static Pennypaws.Template.Core.Loading.StartupTasks;
 
 namespace Pennypaws.Template.Core.Loading;
 
@@ -83,21 +83,6 @@ public partial class LumaroLoadingScreenPresenter(
     {
         var handles = await gameAssets.PreLoadAssetsByLabelAsync<T>(label, NextSceneName);
         await Task.WhenAll(handles.Select(handle => Progress.TrackProgress(handle.Task)));
-    }
-
-    /// <summary>Reports a failure at once, since the other tasks may never end, and cancels all that would follow.</summary>
-    private static async Task Essential(string what, Func<Task> task)
-    {
-        try
-        {
-            await task();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            Application.Fail($"The game could not start: {what} failed. {exception.Message}");
-            throw new OperationCanceledException();
-        }
     }
 
     private async Task Load()
