@@ -20,7 +20,8 @@ public readonly record struct WindowSize(int Width, int Height)
         {
             var text = result.Tokens[0].Value;
             var size = Parse(text);
-            if (size is null) result.AddError($"'{text}' is not a size such as 540x960, with sides from {Smallest} to {Largest}.");
+            if (size is null)
+                result.AddError($"'{text}' is not a size such as 540x960, with sides from {Smallest} to {Largest}.");
             return size;
         },
     };

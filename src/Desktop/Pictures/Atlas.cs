@@ -34,7 +34,9 @@ internal sealed class Atlas(GL gl) : IDisposable
         return entry.Region;
     }
 
-    /// <summary>Frees the pages from which nothing has been drawn since the last sweep, or all of them if it is crowded.</summary>
+    /// <summary>
+    /// Frees the pages from which nothing has been drawn since the last sweep, or all of them if it is crowded.
+    /// </summary>
     public void Sweep() => Free(keepUsed: !IsCrowded);
 
     public void Dispose() => Free(keepUsed: false);

@@ -3,7 +3,9 @@ using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Desktop.Rendering;
 
-/// <summary>Finds how far up from the bottom of the screen the canvas is solid from side to side. No world is needed there.</summary>
+/// <summary>
+/// Finds how far up from the bottom of the screen the canvas is solid from side to side. No world is needed there.
+/// </summary>
 public sealed class Cover
 {
     private readonly List<PixelRect> solids = [];
@@ -40,7 +42,9 @@ public sealed class Cover
 
     private static Rect Spanning(Vector2 a, Vector2 b) => Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
 
-    /// <summary>Crosses the area's bottom row from solid to solid; the lowest of them says how high the row's cover reaches.</summary>
+    /// <summary>
+    /// Crosses the area's bottom row from solid to solid; the lowest of them says how high the row's cover reaches.
+    /// </summary>
     private int? TopOfBand(PixelRect area)
     {
         var top = area.Top;

@@ -13,7 +13,8 @@ internal readonly record struct MeshPose(
     public static MeshPose Of(MeshRenderer renderer)
     {
         var material = renderer.Material;
-        return new MeshPose(renderer.Mesh, renderer.Node.LocalToWorld, material.MainTexture, material.TextureRepeats, material.Tint,
-            new Vector4(material.Rim, material.Gloss, material.GroundShade, material.Glow), material.OutlineWidth, material.OutlineInk);
+        var finish = new Vector4(material.Rim, material.Gloss, material.GroundShade, material.Glow);
+        return new MeshPose(renderer.Mesh, renderer.Node.LocalToWorld, material.MainTexture, material.TextureRepeats,
+            material.Tint, finish, material.OutlineWidth, material.OutlineInk);
     }
 }

@@ -3,7 +3,9 @@ using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Desktop.Rendering;
 
-/// <summary>Follows the meshes that one camera sees from frame to frame: which have settled as scenery, and where the picture changes.</summary>
+/// <summary>
+/// Follows the meshes that one camera sees from frame to frame: which have settled as scenery, and where the picture changes.
+/// </summary>
 internal sealed class MeshWatcher(MeshPainter painter)
 {
     private const int FramesToSettle = 12;
@@ -68,7 +70,7 @@ internal sealed class MeshWatcher(MeshPainter painter)
         if (hasChanged || hasViewChanged)
         {
             item.Area = view.AreaOf(pose);
-            item.Distance = Vector3.DistanceSquared(view.Eye, Vector3.Transform((pose.Mesh.Min + pose.Mesh.Max) / 2, pose.ToWorld));
+            item.Distance = Vector3.Distance(view.Eye, Vector3.Transform((pose.Mesh.Min + pose.Mesh.Max) / 2, pose.ToWorld));
             Changed = Changed.Union(item.Area);
         }
 

@@ -12,7 +12,7 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly Surface surface;
     private readonly FrameRenderer renderer;
 
-    /// <param name="drawsAsInPlay">Makes the savings that the window would make on this machine, in place of the best picture.</param>
+    /// <param name="drawsAsInPlay">Makes the savings that the window would, in place of the best picture.</param>
     public OffscreenRenderer(int width, int height, bool drawsAsInPlay = false)
     {
         surface = new Surface(window.Gl, width, height);

@@ -3,7 +3,9 @@ using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Desktop.Rendering;
 
-/// <summary>Gathers the world's quads for one camera in drawing order, and finds where they differ from the frame before.</summary>
+/// <summary>
+/// Gathers the world's quads for one camera in drawing order, and finds where they differ from the frame before.
+/// </summary>
 internal sealed class QuadWatcher
 {
     private readonly List<(int Order, float Depth, int Index, QuadRenderer Renderer)> sorted = [];
@@ -52,7 +54,8 @@ internal sealed class QuadWatcher
 
         sorted.Sort(static (a, b) => (a.Order, b.Depth, a.Index).CompareTo((b.Order, a.Depth, b.Index)));
         current.Clear();
-        foreach (var item in sorted) Log.Guard((item.Renderer, current, camera), static call => call.Renderer.Draw(call.current, call.camera));
+        foreach (var item in sorted)
+            Log.Guard((item.Renderer, current, camera), static call => call.Renderer.Draw(call.current, call.camera));
         sorted.Clear();
     }
 }

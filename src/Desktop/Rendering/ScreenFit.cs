@@ -24,5 +24,6 @@ public readonly struct ScreenFit
     /// <summary>A point of the window, counted from its bottom left corner, on the virtual screen.</summary>
     public Vector2 ToScreen(Vector2 point) => (point - Area.Min) / Area.Size * screenSize;
 
-    private Vector2 ToPixels(Vector2 point) => Area.Min + Vector2.Clamp(point / screenSize, Vector2.Zero, Vector2.One) * Area.Size;
+    private Vector2 ToPixels(Vector2 point) =>
+        Area.Min + Vector2.Clamp(point / screenSize, Vector2.Zero, Vector2.One) * Area.Size;
 }

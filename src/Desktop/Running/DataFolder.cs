@@ -13,7 +13,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             Path = Directory.CreateDirectory(path).FullName;
-            claim = new FileStream(System.IO.Path.Combine(Path, "instance.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var lockFile = System.IO.Path.Combine(Path, "instance.lock");
+            claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // An old lock file may be writable in a folder that no longer is.
             File.Create(System.IO.Path.Combine(Path, "write.test"), bufferSize: 0, FileOptions.DeleteOnClose).Dispose();

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pennypaws.Desktop.Running;
 
-/// <summary>Turns SIGTERM, Ctrl+C and a closed terminal into a request that the frame loop grants, so that the game can save.</summary>
+/// <summary>
+/// Turns SIGTERM, Ctrl+C and a closed terminal into a request that the frame loop grants, so that the game can save.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;

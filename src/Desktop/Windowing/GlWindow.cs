@@ -73,7 +73,8 @@ public sealed unsafe class GlWindow : IDisposable
 
     public void Show()
     {
-        using var icon = Rasteriser.Draw(new Sprite("Icon", new Vector2(IconSide), Embedded.Text("Icon.svg")), IconSide, IconSide);
+        var sprite = new Sprite("Icon", new Vector2(IconSide), Embedded.Text("Icon.svg"));
+        using var icon = Rasteriser.Draw(sprite, IconSide, IconSide);
         var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, surface);
         SDL_DestroySurface(surface);

@@ -23,8 +23,8 @@ internal static unsafe class NativeTuning
     /// <summary>On a machine with no sound card, ALSA would fill the console with its search for one.</summary>
     public static void SilenceSoundLibrary()
     {
-        var setHandler = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)Find("libasound.so.2", "snd_lib_error_set_handler");
-        if (setHandler is not null) setHandler(&Ignore);
+        var setHandler = (delegate* unmanaged[Cdecl]<void*, int>)Find("libasound.so.2", "snd_lib_error_set_handler");
+        if (setHandler is not null) setHandler((delegate* unmanaged[Cdecl]<void>)&Ignore);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

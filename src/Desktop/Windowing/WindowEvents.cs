@@ -34,7 +34,8 @@ internal sealed class WindowEvents(GlWindow window)
                 Touches.Source.Move(OnScreen(next.motion.x, next.motion.y));
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
-                Touches.Source.TurnWheel(new Vector2(next.wheel.x, next.wheel.y), OnScreen(next.wheel.mouse_x, next.wheel.mouse_y));
+                var wheel = next.wheel;
+                Touches.Source.TurnWheel(new Vector2(wheel.x, wheel.y), OnScreen(wheel.mouse_x, wheel.mouse_y));
                 break;
             case SDL_EVENT_KEY_DOWN when next.key.key == SDL_Keycode.SDLK_ESCAPE && !next.key.repeat:
                 Touches.Source.PressBack();
@@ -73,6 +74,7 @@ internal sealed class WindowEvents(GlWindow window)
     {
         var size = window.PixelSize;
         var pixel = new Vector2(x, y) * window.PixelDensity;
-        return new ScreenFit(new Vector2(size.Width, size.Height), Screen.Size).ToScreen(pixel with { Y = size.Height - pixel.Y });
+        var fit = new ScreenFit(new Vector2(size.Width, size.Height), Screen.Size);
+        return fit.ToScreen(pixel with { Y = size.Height - pixel.Y });
     }
 }

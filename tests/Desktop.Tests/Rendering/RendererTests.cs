@@ -6,7 +6,9 @@ using SkiaSharp;
 
 namespace Pennypaws.Desktop.Tests.Rendering;
 
-/// <summary>The real renderer at a tenth of the screen's size. The camera sees ten pixels to a unit, with 0, 0 in the middle.</summary>
+/// <summary>
+/// The real renderer at a tenth of the screen's size. The camera sees ten pixels to a unit, with 0, 0 in the middle.
+/// </summary>
 public sealed class RendererTests : IDisposable
 {
     private static readonly Color Red = new(1, 0, 0);
@@ -65,7 +67,8 @@ public sealed class RendererTests : IDisposable
                 new RectNode().With(new Image(RedOverNothing) { Color = Color.White.WithAlpha(0.6f) }).Sized(800, 400)),
             new RectNode().With(new Image(RedOverNothing) { Blend = BlendMode.Additive }).Sized(400, 400).At(0, -600));
 
-        AssertSeen((0, 10, Green), (0, -10, Blue), (0, 70, new(0.6f, 0, 0.4f)), (30, 70, Blue), (0, 50, Blue), (0, -50, new(1, 0, 1)));
+        AssertSeen((0, 10, Green), (0, -10, Blue));
+        AssertSeen((0, 70, new(0.6f, 0, 0.4f)), (30, 70, Blue), (0, 50, Blue), (0, -50, new(1, 0, 1)));
     }
 
     [Fact]
@@ -74,8 +77,10 @@ public sealed class RendererTests : IDisposable
         var dice = new Dice(3);
         float Between(float min, float max) => dice.Range(min, max);
         Vector3 Somewhere() => new(Between(-6, 6), Between(-10, 10), Between(-3, 3));
-        var cards = new[] { Red, Green, Blue, Color.White }.Select(color => Stage.Active.Add(Card(color).At(Somewhere()).Scaled(3))).ToList();
-        var sign = Stage.Active.Add(new Node().Add(new SpriteRenderer(RedOverNothing, new Vector2(5)) { Color = Red.WithAlpha(0.5f) }));
+        var cards = new[] { Red, Green, Blue, Color.White }
+            .Select(color => Stage.Active.Add(Card(color).At(Somewhere()).Scaled(3))).ToList();
+        var sign = Stage.Active.Add(new Node().Add(new SpriteRenderer(RedOverNothing, new Vector2(5))));
+        sign.Color = Red.WithAlpha(0.5f);
         var panel = new RectNode().Add(new Image(null) { Color = Green }).Stretched();
         canvas.Holding(panel.At(0, -1200));
         (camera.IsOrthographic, camera.FieldOfView, camera.Background) = (false, 90, null);
@@ -140,6 +145,28 @@ public sealed class RendererTests : IDisposable
         AllocatedIn(frames: 30);
         Assert.Equal(0, AllocatedIn(frames: 10));
         Assert.Equal(1, host.Log.ExpectError("'Torn'"));
+    }
+
+    [Fact]
+    public void Pictures_come_back_after_their_memory_has_been_freed()
+    {
+        var card = Stage.Active.Add(Card(Blue));
+        card.Material.MainTexture = RedOverNothing;
+        var image = new RectNode().Add(new Image(RedOverNothing)).Sized(200, 200).At(0, 500);
+        var hog = new RectNode().Add(new Image(RedOverNothing) { Color = Color.Black }).Sized(10, 10).At(0, -500);
+        canvas.Holding(hog, image);
+        AssertSeen((0, 5, Red), (0, 55, Red));
+
+        // A huge picture whose size keeps changing crowds the atlas, which brings on one sweep after another.
+        (card.Enabled, image.Enabled) = (false, false);
+        for (var i = 0; i < 12; i++)
+        {
+            hog.Sized(30000 + 10 * i, 30000);
+            renderer.Draw();
+        }
+
+        (card.Enabled, image.Enabled, hog.Enabled) = (true, true, false);
+        AssertSeen((0, 5, Red), (0, -5, Blue), (0, 55, Red), (0, 45, Color.Black));
     }
 
     private static Camera NewCamera(Color background) =>

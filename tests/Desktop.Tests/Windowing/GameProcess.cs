@@ -13,8 +13,9 @@ internal sealed class GameProcess : IDisposable
     /// <param name="environment">Variables as NAME=VALUE.</param>
     public GameProcess(VirtualDisplay display, string dataFolder, string[]? options = null, params string[] environment)
     {
-        string[] command = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Pennypaws.dll"), "--data-dir", dataFolder, .. options ?? []];
-        string[] surroundings = ["-u", "WAYLAND_DISPLAY", "-u", "XDG_RUNTIME_DIR", "-u", "SDL_VIDEO_DRIVER", $"DISPLAY={display.Name}"];
+        var program = Path.Combine(AppContext.BaseDirectory, "Pennypaws.dll");
+        string[] command = ["dotnet", program, "--data-dir", dataFolder, .. options ?? []];
+        string[] surroundings = ["-u", "WAYLAND_DISPLAY", "-u", "SDL_VIDEO_DRIVER", $"DISPLAY={display.Name}"];
         process = Process.Start(new ProcessStartInfo("env", [.. surroundings, .. environment, .. command])
         {
             RedirectStandardOutput = true,
@@ -26,7 +27,8 @@ internal sealed class GameProcess : IDisposable
 
     public string Log => File.Exists(logFile) ? File.ReadAllText(logFile) : "";
 
-    public static void Signal(Process process, string signal) => Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();
+    public static void Signal(Process process, string signal) =>
+        Process.Start("sh", ["-c", $"kill -{signal} {process.Id}"]).WaitForExit();
 
     public void Signal(string signal) => Signal(process, signal);
 

@@ -11,7 +11,8 @@ public sealed class VirtualDisplay : IDisposable
     public VirtualDisplay()
     {
         if (!OperatingSystem.IsLinux()) return;
-        servers.Add(Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x800x24", "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset"));
+        servers.Add(Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x800x24",
+            "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset"));
         Name = $":{servers[0].StandardOutput.ReadLine()}";
         servers.Add(Start("openbox", "--sm-disable", "--startup", $"touch {folder["ready"]}"));
         Patience.Until(() => File.Exists(folder["ready"]), () => "The window manager did not start.");

@@ -25,7 +25,8 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
         // The screen is 270 wide, between margins of 100. The first click lands in one of them.
         display.Do("mousemove --window %1 50 200 click 1 mousemove --window %1 235 200 click 1");
         game.WaitForLog("First touch at 540, 1120");
-        Patience.Until(() => before.Zip(display.Picture()).Count(pair => pair.First != pair.Second) > 2000, () => "The picture stood still.");
+        int ChangedBytes() => before.Zip(display.Picture()).Count(pair => pair.First != pair.Second);
+        Patience.Until(() => ChangedBytes() > 2000, () => "The picture stood still.");
 
         display.Do("windowminimize %1");
         game.WaitForLog("Minimised");
@@ -40,7 +41,8 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
     [Fact]
     public void The_window_fits_the_display_feeds_the_sound_device_and_keeps_its_folder_to_itself()
     {
-        using var game = new GameProcess(display, folder.Path, [], "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={folder["sound"]}");
+        using var game = new GameProcess(display, folder.Path, [],
+            "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={folder["sound"]}");
         game.WaitForLog("First picture");
         Assert.Contains("414x736", display.Do("getwindowgeometry %1"));
         Patience.Until(() => new FileInfo(folder["sound"]) is { Exists: true, Length: > 50_000 }, () => "No sound was played.");

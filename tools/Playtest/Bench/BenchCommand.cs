@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using Pennypaws.Desktop;
 using Pennypaws.Desktop.Rendering;
 
@@ -8,7 +9,7 @@ internal static class BenchCommand
 {
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Measures only the scenes with this in their name.", HelpName = "TEXT" };
+        var only = new Option<string>("--only") { Description = "Measures the scenes whose names hold this.", HelpName = "TEXT" };
         var size = WindowSize.Option("The picture's size; 540x960 unless given.");
         var command = new Command("bench", "Measures frames with the real renderer.") { only, size };
         command.SetAction(result => Run(result.GetValue(only) ?? "", result.GetValue(size) ?? new WindowSize(540, 960)));
@@ -23,8 +24,9 @@ internal static class BenchCommand
         foreach (var (name, measure) in BenchScenes.All.Where(scene => scene.Name.Contains(only)))
         {
             var costs = measure(meter);
-            Console.WriteLine(FormattableString.Invariant(
-                $"{name,-16}{costs.FirstMs,10:0}{costs.MedianMs,11:0.0}{costs.P99Ms,9:0.0}{costs.LogicMs,10:0.00}{costs.MeanBytes,8:0}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{name,-16}{costs.FirstMs,10:0}{costs.MedianMs,11:0.0}{costs.P99Ms,9:0.0}" +
+                $"{costs.LogicMs,10:0.00}{costs.MeanBytes,8:0}"));
         }
     }
 }

@@ -43,11 +43,14 @@ internal static class BenchScenes
     }
 
     private static RectNode Board() => Group(
-        Row(Pill(Icon("Coin", 100), Label("1,250", Theme.Body)), Pill(Icon("Energy", 100), Label("12/20", Theme.Body))).At(0, 870),
+        Row(Pill(Icon("Coin", 100), Label("1,250", Theme.Body)), Pill(Icon("Energy", 100), Label("12/20", Theme.Body)))
+            .At(0, 870),
         Label("CHAPTER 1", Theme.Headline).At(0, 740),
         new RectNode().With(new Image(null) { Color = Color.Hex("6F52C9") }).Across(Anchor.Bottom, 820),
         Row(20, Enumerable.Range(0, 3).Select(_ => Card(326, 230).Holding(
-            CardHeader(Tone.Pink, Label("Fish Snack", Theme.Caption)), Icon("Fish", 120).At(-84, -18), Button("BUY").Sized(150, 80)))).At(0, -200),
+            CardHeader(Tone.Pink, Label("Fish Snack", Theme.Caption)),
+            Icon("Fish", 120).At(-84, -18),
+            Button("BUY").Sized(150, 80)))).At(0, -200),
         Panel(1020, 560).At(0, -640).Holding(Grid(4, new Vector2(228, 164), 12, Enumerable.Range(0, 12).Select(_ =>
             Slot(0, 0).Holding(Icon("Coin_12", 190), Label("$12", Theme.Caption, 120).At(54, -48))))));
 }

@@ -4,7 +4,7 @@ using Pennypaws.Desktop.Rendering;
 namespace Pennypaws.Playtest.Bench;
 
 /// <summary>What the frames of one stretch of play cost. Times are in milliseconds.</summary>
-public sealed record FrameCosts(double FirstMs, double MedianMs, double P99Ms, double LogicMs, long MedianBytes, double MeanBytes);
+public sealed record FrameCosts(double FirstMs, double MedianMs, double P99Ms, double LogicMs, double MeanBytes);
 
 /// <summary>Times whole frames: the game's step and the finished picture.</summary>
 public sealed class FrameMeter(OffscreenRenderer renderer, int frames)
@@ -26,9 +26,9 @@ public sealed class FrameMeter(OffscreenRenderer renderer, int frames)
         }
 
         var steady = all[WarmUpFrames..];
-        T Percentile<T>(double share, Func<(double Whole, double Logic, long Bytes), T> figure) =>
+        double Percentile(double share, Func<(double Whole, double Logic, long Bytes), double> figure) =>
             steady.Select(figure).Order().ElementAt((int)(share * steady.Count));
         return new FrameCosts(all[0].Whole, Percentile(0.5, frame => frame.Whole), Percentile(0.99, frame => frame.Whole),
-            Percentile(0.5, frame => frame.Logic), Percentile(0.5, frame => frame.Bytes), steady.Average(frame => frame.Bytes));
+            Percentile(0.5, frame => frame.Logic), steady.Average(frame => frame.Bytes));
     }
 }

@@ -9,7 +9,7 @@ internal static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
-        var only = new Option<string>("--only") { Description = "Takes only the shots with this in their name.", HelpName = "TEXT" };
+        var only = new Option<string>("--only") { Description = "A part of the names of the shots to take.", HelpName = "TEXT" };
         var size = WindowSize.Option("The pictures' size; 540x960 unless given.");
         var sheet = new Option<bool>("--sheet") { Description = "Also puts all the pictures on one page, sheet.png." };
         var command = new Command("shots", "Renders screenshots with the real renderer.") { folder, only, size, sheet };
@@ -23,7 +23,8 @@ internal static class ShotsCommand
         var shots = AllShots().Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         if (shots.Count == 0)
         {
-            Console.Error.WriteLine($"No shot has '{only}' in its name. There are: {string.Join(", ", AllShots().Select(s => s.Name))}");
+            var names = string.Join(", ", AllShots().Select(shot => shot.Name));
+            Console.Error.WriteLine($"No shot has '{only}' in its name. There are: {names}");
             return 1;
         }
 
