@@ -79,6 +79,7 @@ public sealed class RendererTests : IDisposable
         Vector3 Somewhere() => new(Between(-6, 6), Between(-10, 10), Between(-3, 3));
         var cards = new[] { Red, Green, Blue, Color.White }
             .Select(color => Stage.Active.Add(Card(color).At(Somewhere()).Scaled(3))).ToList();
+        var walker = Stage.Active.Add(Card(Color.Black));
         var sign = Stage.Active.Add(new Node().Add(new SpriteRenderer(RedOverNothing, new Vector2(5))));
         sign.Color = Red.WithAlpha(0.5f);
         var panel = new RectNode().Add(new Image(null) { Color = Green }).Stretched();
@@ -99,7 +100,13 @@ public sealed class RendererTests : IDisposable
 
         for (var round = 0; round < 6 * changes.Length; round++)
         {
-            for (var frame = 0; frame < round % 3 * 15; frame++) renderer.Draw();
+            // Scenery is only set aside while something else moves.
+            for (var frame = 0; frame < round % 3 * 15; frame++)
+            {
+                walker.At(frame / 10f, 8, 0);
+                renderer.Draw();
+            }
+
             changes[round % changes.Length](cards[round / 5 % cards.Count]);
             host.Step();
             using var kept = renderer.Capture();
