@@ -39,7 +39,7 @@ public sealed class TemplateShots : IShots
     private static void DailyReward(Studio studio)
     {
         using var game = TestGame.Start();
-        game.RunFor(1);
+        game.RunUntilInControl();
         game.Finish(game.Resolve<LumaroDailyRewardController>().CheckRewardStatus());
         var opening = game.Screens.OpenScreen<LumaroDailyRewardPopupPresenter, LumaroDailyRewardPopupModel>(new());
         var view = game.Finish(opening).View;
@@ -48,6 +48,8 @@ public sealed class TemplateShots : IShots
         game.Tap(view.btnClaim);
         game.RunFor(0.25);
         studio.Capture("claiming");
+        game.RunFor(0.95);
+        studio.Capture("flying");
         game.RunFor(3);
         studio.Capture("claimed");
     }
@@ -88,7 +90,9 @@ public sealed class TemplateShots : IShots
         bar.BindData(10, 100, 10, Ease.Linear);
         game.Step();
         game.Tap(menu.SettingButton);
-        game.RunFor(1.3);
+        game.RunFor(0.8);
+        game.Resolve<ToastController>().ShowToast("There is no Ads!", offsetY: 40, position: ToastPosition.Top);
+        game.RunFor(0.5);
         studio.Capture();
     }
 
