@@ -7,7 +7,7 @@ namespace Pennypaws.Content.Views;
 
 internal static class ConnectErrorPopup
 {
-    public static TView Build<TView>(int lines) where TView : LumaroConnectErrorPopupView, new() => Popup.Of<TView>("OOPS!", view =>
+    public static T Build<T>(int lines) where T : LumaroConnectErrorPopupView, new() => Popup.Of<T>("OOPS!", view =>
     [
         Box(360, 330,
             Icon("Circle", 330).Tinted(Tone.Blue.Light.WithAlpha(0.3f)),

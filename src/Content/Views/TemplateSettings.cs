@@ -20,19 +20,24 @@ internal static class TemplateSettings
         Closing(CloseButton()),
     ], ribbon: Tone.Blue);
 
-    public static LumaroBlendButtonSettingPopupView WithSliders() => Popup.Of<LumaroBlendButtonSettingPopupView>("SETTINGS", view =>
-    [
-        Line("Music", view.BtnMusic = SlidingSwitch()),
-        Line("Sound", view.BtnSound = SlidingSwitch()),
-        Line("Vibration", view.BtnVibration = SlidingSwitch()),
-        view.BtnClose = CloseButton(),
-    ], ribbon: Tone.Blue);
+    public static LumaroBlendButtonSettingPopupView WithSliders() =>
+        Popup.Of<LumaroBlendButtonSettingPopupView>("SETTINGS", view =>
+        [
+            Line("Music", view.BtnMusic = SlidingSwitch()),
+            Line("Sound", view.BtnSound = SlidingSwitch()),
+            Line("Vibration", view.BtnVibration = SlidingSwitch()),
+            view.BtnClose = CloseButton(),
+        ], ribbon: Tone.Blue);
 
     public static LumaroSettingButtonView DropDown()
     {
         var view = Box(116, 125).Add(new LumaroSettingButtonView { IsDropdown = true });
         LumaroOnOffButton[] entries =
-            [view.SoundButton = Tile("Sound", 100), view.MusicButton = Tile("Music", 100), view.VibrateButton = Tile("Vibration", 100)];
+        [
+            view.SoundButton = Tile("Sound", 100),
+            view.MusicButton = Tile("Music", 100),
+            view.VibrateButton = Tile("Vibration", 100),
+        ];
 
         // Each in a holder of its own, which the drop-down scales while the button keeps its bounce.
         view.ButtonList = [.. entries.Select((entry, index) => Box(100, 108, entry).At(0, -134 - 120 * index))];
@@ -44,8 +49,10 @@ internal static class TemplateSettings
     private static LumaroOnOffButton Tile(string icon, float size)
     {
         var (on, off) = (Face(Tone.Green), Face(Tone.Grey));
-        off.Holding(Picture(Chrome.Rounded(6), size * 0.74f, size * 0.075f).Tinted(Tone.Red.Base).At(0, size * 0.05f).Turned(0, 0, 45));
-        return Switch(on, off).Named(icon).Node.Add(new LumaroOnOffButton { onObjects = on.Node, offObjects = off.Node, isOn = true });
+        off.Holding(Picture(Chrome.Rounded(6), size * 0.74f, size * 0.075f).Tinted(Tone.Red.Base)
+            .At(0, size * 0.05f).Turned(0, 0, 45));
+        return Switch(on, off).Named(icon)
+            .Node.Add(new LumaroOnOffButton { onObjects = on.Node, offObjects = off.Node, isOn = true });
 
         Image Face(Tone tone) => Picture(size < 150 ? Chrome.SmallButton(tone) : Chrome.Button(tone), size, size * 1.08f)
             .Holding(Icon(icon, size * 0.66f).At(0, size * 0.05f));
@@ -69,7 +76,8 @@ internal static class TemplateSettings
         };
         var track = toggle.slideBackgroundImage = Picture(toggle.BgOnSprite, 190, 84);
         track.BorderScale = 84 / toggle.BgOnSprite.Size.Y;
-        toggle.slider = Group(toggle.handle).Stretched(new Insets(40, 0, 40, 0)).Add(new Slider { Handle = toggle.handle.RectNode });
+        toggle.slider = Group(toggle.handle).Stretched(new Insets(40, 0, 40, 0))
+            .Add(new Slider { Handle = toggle.handle.RectNode });
         toggle.button = Pressable<Button>(track).Holding(toggle.slider);
         return track.Node.Add(toggle);
     }

@@ -19,7 +19,8 @@ public static class TemplateViews
     {
         DailyRewardPopup.Register();
         Catalogue.AddTemplate(nameof(ConnectErrorPopupView), () => ConnectErrorPopup.Build<ConnectErrorPopupView>(lines: 1));
-        Catalogue.AddTemplate(nameof(LumaroConnectErrorPopupView), () => ConnectErrorPopup.Build<LumaroConnectErrorPopupView>(lines: 3));
+        Catalogue.AddTemplate(
+            nameof(LumaroConnectErrorPopupView), () => ConnectErrorPopup.Build<LumaroConnectErrorPopupView>(lines: 3));
         Catalogue.AddTemplate(nameof(LumaroSettingPopupView), TemplateSettings.WithTiles);
         Catalogue.AddTemplate(nameof(LumaroBlendButtonSettingPopupView), TemplateSettings.WithSliders);
         Catalogue.AddTemplate(nameof(LumaroSettingButtonView), TemplateSettings.DropDown);
@@ -36,7 +37,8 @@ public static class TemplateViews
         Icon("Glow", 170).Tinted(Theme.Sunlight.WithAlpha(0.7f)),
         Icon(sprite, 100).Swaying(degrees: 14, seconds: 0.6f));
 
-    private static CountryFlags Flags() => new Node().Add(new CountryFlags { listFlagSpite = [.. Countries.Select(Sprites.Get)] });
+    private static CountryFlags Flags() =>
+        new Node().Add(new CountryFlags { listFlagSpite = [.. Countries.Select(Sprites.Get)] });
 
     private static LumaroLuckyBarView LuckyBar()
     {

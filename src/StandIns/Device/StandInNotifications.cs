@@ -17,7 +17,8 @@ public sealed class StandInNotifications : INotificationClient
         if (!Channels.ContainsKey(notification.ChannelId))
             throw new InvalidOperationException($"There is no notification channel '{notification.ChannelId}'.");
         Scheduled.Add(notification);
-        Log.Info(Invariant($"Notification for {notification.FireTime:yyyy-MM-dd HH:mm}: {notification.Title} {notification.Text}"));
+        Log.Info(Invariant(
+            $"Notification for {notification.FireTime:yyyy-MM-dd HH:mm}: {notification.Title} {notification.Text}"));
     }
 
     public void CancelAll()

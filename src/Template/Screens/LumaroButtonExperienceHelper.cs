@@ -32,7 +32,8 @@ public sealed class LumaroButtonExperienceHelper(
     private void OnClick(Button button)
     {
         vibration.PlayPresetType(features.vibrationPresetType);
-        if (string.IsNullOrEmpty(features.clickButtonSound) || features.buttonsToIgnoreClickSound.Contains(button.Node.Name)) return;
+        if (string.IsNullOrEmpty(features.clickButtonSound) || features.buttonsToIgnoreClickSound.Contains(button.Node.Name))
+            return;
         audio.PlaySound(features.clickButtonSound);
     }
 }

@@ -34,7 +34,8 @@ public sealed class LumaroSettingButtonView : Component
         screenManager = container.Resolve<IScreenManager>();
         SettingButton.Clicked += () => OnClick().Forget();
 
-        var switches = new SettingSwitches(container.Resolve<LumaroSettingDataController>(), SoundButton, MusicButton, VibrateButton);
+        var switches = new SettingSwitches(
+            container.Resolve<LumaroSettingDataController>(), SoundButton, MusicButton, VibrateButton);
         switches.Connect();
         switches.Refresh();
         Collapse();

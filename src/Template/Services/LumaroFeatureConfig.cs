@@ -3,7 +3,7 @@ using Pennypaws.Services.RemoteConfig;
 
 namespace Pennypaws.Template.Services;
 
-/// <summary>Features that can be switched off from afar, each by the key of its name. The first fetch decides for the run.</summary>
+/// <summary>Features that can be switched off from afar, each by the key of its name. The first fetch decides.</summary>
 public sealed class LumaroFeatureConfig(IRemoteConfig remoteConfig) : IInitializable
 {
     public bool IsDailyRewardEnable { get; private set; } = true;

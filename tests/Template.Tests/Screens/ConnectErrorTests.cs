@@ -14,7 +14,8 @@ public sealed class ConnectErrorTests
     {
         using var game = Offline();
         var successes = 0;
-        var popup = game.Finish(game.Screens.OpenScreen<LumaroConnectErrorPresenter, LumaroConnectErrorModel>(new(() => successes++)));
+        var popup = game.Finish(
+            game.Screens.OpenScreen<LumaroConnectErrorPresenter, LumaroConnectErrorModel>(new(() => successes++)));
         Time.Scale = 0;
         game.Tap(popup.View.Reconnect);
         game.RunFor(4.9);

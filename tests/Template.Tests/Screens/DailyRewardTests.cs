@@ -27,7 +27,8 @@ public sealed class DailyRewardTests
         using var game = Start();
         var (popup, gained) = (Open(game), CoinsGained(game));
         Assert.Equal(["TODAY", "DAY 2", "DAY 3", "DAY 4"], Cells(popup).Select(cell => cell.TxtDayLabel.Text));
-        Assert.Equal([false, true, false, false], Cells(popup).Select(cell => cell.GetInChildren<LumaroDailyRewardItemView>()!.ObjLock.ActiveSelf));
+        Assert.Equal([false, true, false, false],
+            Cells(popup).Select(cell => cell.GetInChildren<LumaroDailyRewardItemView>()!.ObjLock.ActiveSelf));
 
         game.Tap(Cells(popup)[0]);
         game.Tap(Cells(popup)[0]);
@@ -74,7 +75,8 @@ public sealed class DailyRewardTests
     [InlineData("false", false)]
     public void It_offers_itself_from_the_second_launch_unless_it_is_switched_off(string isEnabled, bool isOffered)
     {
-        using var first = TestGame.Start(new GameOptions { HasEmptyMainScene = true, Remote = { ["IsDailyRewardEnable"] = isEnabled } });
+        using var first = TestGame.Start(
+            new GameOptions { HasEmptyMainScene = true, Remote = { ["IsDailyRewardEnable"] = isEnabled } });
         Assert.False(IsOfferedOverTrigger(first));
 
         using var second = first.Restart();

@@ -60,7 +60,8 @@ public sealed class WidgetTests
 
         var settings = game.Resolve<LumaroSettingDataController>();
         Assert.Equal((3, 1), (vibrations, clicks));
-        Assert.Equal((false, false, true, true), (settings.IsMusicOn, view.MusicButton.isOn, settings.IsSoundOn, view.SoundButton.isOn));
+        Assert.Equal((false, false, true, true),
+            (settings.IsMusicOn, view.MusicButton.isOn, settings.IsSoundOn, view.SoundButton.isOn));
     }
 
     [Fact]
@@ -104,7 +105,8 @@ public sealed class WidgetTests
     [InlineData(Status.Owned, UnlockType.StartedPack, 5, "use")]
     [InlineData(Status.Owned, UnlockType.SoftCurrency, 0, "select")]
     [InlineData(Status.Locked, UnlockType.SoftCurrency, 5, null)]
-    public void A_tap_on_the_foot_of_a_collection_cell_does_what_fits_the_item(Status status, UnlockType unlock, int used, string? expected)
+    public void A_tap_on_the_foot_of_a_collection_cell_does_what_fits_the_item(
+        Status status, UnlockType unlock, int used, string? expected)
     {
         using var game = BareGame.Start();
         var (cell, row) = (Place<ItemCollectionItemView>(game), game.Resolve<LumaroItemBlueprint>()["Skin_Tuxedo"]);

@@ -15,7 +15,8 @@ public sealed class FlyingCurrencyTests
     {
         using var game = BareGame.Start();
         var (origin, icon, label) = (Kit.Box(100, 100), Kit.Icon("Coin", 90), Kit.Label(Theme.Body));
-        var counter = Kit.Pill(icon, label).At(0, 800).With(new LumaroCurrencyView { CurrencyIcon = icon.Node, currencyValueText = label });
+        var counter = Kit.Pill(icon, label).At(0, 800)
+            .With(new LumaroCurrencyView { CurrencyIcon = icon.Node, currencyValueText = label });
         game.Screens.CurrentRootScreen.Holding(origin, counter);
         counter.Node.SetActive(isCounterShown);
         var (inventory, ends, landings) =

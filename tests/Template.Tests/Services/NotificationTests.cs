@@ -26,7 +26,7 @@ public sealed class NotificationTests
             game => game.Clock.Now = DateTimeOffset.Parse($"2030-06-10T{now}Z", CultureInfo.InvariantCulture));
 
         Assert.Equal(expected.Split('|'), Scheduled(game).Select(note =>
-            note.FireTime.ToString("dd HH:mm", CultureInfo.InvariantCulture) + (note.RepeatInterval?.Days == 7 ? " weekly" : "")));
+            FormattableString.Invariant($"{note.FireTime:dd HH:mm}{(note.RepeatInterval?.Days == 7 ? " weekly" : "")}")));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class PhoneServiceTests
     public void Each_rating_shows_the_sheet_or_else_opens_the_store_page_once(bool failsRequest, bool failsLaunch, int pagesEach)
     {
         using var game = BareGame.Start();
-        var (store, rating, pages) = (game.Resolve<StandInReview>(), game.Resolve<LumaroStoreRatingHandler>(), new List<string>());
+        var (store, rating, pages) =
+            (game.Resolve<StandInReview>(), game.Resolve<LumaroStoreRatingHandler>(), new List<string>());
         (store.FailsRequest, store.FailsLaunch) = (failsRequest, failsLaunch);
         Phone.Current.UrlRequested += pages.Add;
         Assert.False(rating.IsRated);
@@ -54,8 +55,10 @@ public sealed class PhoneServiceTests
         using var game = BareGame.Start();
         var played = new List<string>();
         game.Resolve<StandInHaptics>().Played += played.Add;
-        var buzzer = Stage.Active.Add(new Node().With(new PlayVibrationPreset(), new PlayVibrationEmphasis(), new PlayVibrationConstant()));
-        Assert.Throws<ArgumentOutOfRangeException>(() => game.Resolve<IVibrationService>().PlayPresetType((VibrationPresetType)9));
+        var buzzer = Stage.Active.Add(
+            new Node().With(new PlayVibrationPreset(), new PlayVibrationEmphasis(), new PlayVibrationConstant()));
+        Assert.Throws<ArgumentOutOfRangeException>(
+            () => game.Resolve<IVibrationService>().PlayPresetType((VibrationPresetType)9));
         Assert.Equal(3, played.Count);
 
         game.Resolve<LumaroSettingDataController>().SetVibrationOnOff();

@@ -34,7 +34,8 @@ public sealed class PurchaseTests
         Assert.Equal(before + 200, inventory.GetCurrencyValue());
 
         game.Clock.Now += TimeSpan.FromDays(1);
-        Assert.Equal(200, Assert.Single(game.Resolve<LumaroRewardDataController>().GetAvailableRepeatedReward()).Value.RewardValue);
+        Assert.Equal(
+            200, Assert.Single(game.Resolve<LumaroRewardDataController>().GetAvailableRepeatedReward()).Value.RewardValue);
     }
 
     [Theory]

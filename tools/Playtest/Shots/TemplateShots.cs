@@ -81,7 +81,8 @@ public sealed class TemplateShots : IShots
         (Status Status, UnlockType Unlock)[] items =
         [
             (Status.Owned, UnlockType.None), (Status.Owned, UnlockType.None), (Status.Unlocked, UnlockType.SoftCurrency),
-            (Status.Unlocked, UnlockType.Ads), (Status.Unlocked, UnlockType.StartedPack), (Status.Unlocked, UnlockType.DailyReward),
+            (Status.Unlocked, UnlockType.Ads), (Status.Unlocked, UnlockType.StartedPack),
+            (Status.Unlocked, UnlockType.DailyReward),
         ];
         game.Screens.CurrentRootScreen.Holding(Column(40,
             Row(60, Column(bar, AdButton<LumaroAdsButton>(Label("Get", Theme.ButtonText))), Box(140, 520, menu.At(0, 200))),
@@ -91,7 +92,7 @@ public sealed class TemplateShots : IShots
         game.Step();
         game.Tap(menu.SettingButton);
         game.RunFor(0.8);
-        game.Resolve<ToastController>().ShowToast("There is no Ads!", offsetY: 40, position: ToastPosition.Top);
+        game.Resolve<ToastController>().ShowToast("There is no Ads!", offsetY: 220, position: ToastPosition.Top, endYPos: 320);
         game.RunFor(0.5);
         studio.Capture();
     }

@@ -54,5 +54,6 @@ public class LumaroCollectionItemViewHelper(IGameAssets gameAssets, LumaroInvent
     }
 
     public virtual bool IsItemBuyCoinAble(ItemCollectionItemModel model) =>
-        model.ShopBlueprintRecord is not { CurrencyID.Length: > 0 } shop || inventory.IsAffordCurrency(shop.CurrencyID, shop.Price);
+        model.ShopBlueprintRecord is not { CurrencyID.Length: > 0 } shop ||
+            inventory.IsAffordCurrency(shop.CurrencyID, shop.Price);
 }

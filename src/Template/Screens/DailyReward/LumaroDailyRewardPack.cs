@@ -57,9 +57,8 @@ public sealed class LumaroDailyRewardPackPresenter(IGameAssets gameAssets, Lumar
         // A day with a picture lists nothing, not even what its cell showed for another day.
         var (day, status) = (model.DailyRewardRecord, model.RewardStatus);
         List<LumaroRewardRecord> rewards = string.IsNullOrEmpty(day.PackImage) ? [.. day.Reward.Values] : [];
-        View.DailyRewardItemAdapter
-            .InitItemAdapter(rewards.ConvertAll(reward => new LumaroDailyRewardItemModel(day, reward, status, model.IsGetWithAds)))
-            .Forget();
+        var items = rewards.ConvertAll(reward => new LumaroDailyRewardItemModel(day, reward, status, model.IsGetWithAds));
+        View.DailyRewardItemAdapter.InitItemAdapter(items).Forget();
 
         if (!View.CoverPackWhenAllItemsHidden) return;
         View.CoverImg.Node.SetActive(
