@@ -26,7 +26,8 @@ public sealed partial class TestGame
 
     /// <summary>Whether the player can tap and drag: no sequence, no popup, and the screen has faded in.</summary>
     public bool IsInControl =>
-        Resolve<GameStateMachine>().IsInPlay && TopScreen is GameplayScreenPresenter && GameplayScreenView.Instance.ViewRoot.Alpha >= 1;
+        Resolve<GameStateMachine>().IsInPlay && TopScreen is GameplayScreenPresenter
+        && GameplayScreenView.Instance.ViewRoot.Alpha >= 1;
 
     /// <summary>Starts a player who is past the tutorial, and runs until they are in control.</summary>
     /// <param name="board">The coins from the first slot on; null leaves a slot empty.</param>

@@ -36,7 +36,7 @@ public static class BoardViews
         var coin = new SlotItemView();
         Box(SlotSize.X, SlotSize.Y).With(coin).Holding(
             coin.image = Icon("Coin_1", 208).Sized(196, 166).Touchable(margin: 12).At(-6, 0).Holding(
-                coin.moneyValue = Label(Theme.Caption, width: 170).Aligned(TextAlignment.Right).At(28, -52)),
+                coin.moneyValue = Label(Theme.Caption, width: 170).Aligned(TextAlignment.Right).At(20, -50)),
             coin.goRewardAdsContainer = AdLock(coin).Inactive());
         return coin;
     }
@@ -63,10 +63,12 @@ public static class BoardViews
     {
         var offer = new RewardPeopleUI();
         offer.AdsButton = Button<LumaroAdsButton>(Tone.Orange, Icon("Ad", 56), offer.Text = Label(Theme.Caption));
+
+        // It hangs below its point: above it, it would cross the title and the menu buttons.
         Box(0, 0).With(offer).Holding(
-            Box(250, 230).At(0, 125).Bobbing(8, 1.4f).Holding(
-                offer.AdsButton.Sized(250, 104).Anchored(Anchor.Bottom, y: 52),
-                offer.Coin = Icon("Coin_1", 140).At(0, 40).Wiggling()));
+            Box(330, 104).At(0, -86).Bobbing(6, 1.4f).Holding(
+                offer.AdsButton.Sized(236, 100).At(-44, 0),
+                offer.Coin = Icon("Coin_1", 136).At(116, 8).Wiggling()));
         return offer;
     }
 }

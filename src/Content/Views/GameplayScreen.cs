@@ -29,7 +29,7 @@ internal static class GameplayScreen
             view.expTutorialObj = TapHint().Anchored(Anchor.Bottom, y: TableHeight + 190).Inactive(),
             view.spawnExpPoint = Box(0, 0).Named("ExpStart").Anchored(Anchor.Center, 190, 400),
             view.donationMoneyJumpPoint = Box(0, 0).Named("DonationBounce").Anchored(Anchor.Bottom, y: TableHeight + 60),
-            view.donationMoneySpawnPoint = Box(0, 0).Named("DonationStart").Anchored(Anchor.Bottom, -250, TableHeight + 150),
+            view.donationMoneySpawnPoint = Box(0, 0).Named("DonationStart").Anchored(Anchor.Bottom, y: TableHeight + 70),
             movingCoins,
         ];
     });

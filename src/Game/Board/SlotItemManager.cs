@@ -54,6 +54,7 @@ public sealed partial class SlotItemManager(
         foreach (var slot in SlotControllers) slot.slotItemView?.Settle();
         foreach (var (index, slot) in SlotControllers.Index()) slot.Bind(this, stored, stored.GetAllMoneySlotData()[index]);
         IndexToSlotController = SlotControllers.ToDictionary(slot => slot.MoneySlotData.SlotIndex);
+        stored.UpdateTotalCurrentMoney();
     }
 
     public void Tick()

@@ -24,8 +24,8 @@ public sealed partial class MissionController
 
     /// <summary>No card takes a coin while a paid mission waits for its sequence, so that sequences never overlap.</summary>
     public bool CanBePaid =>
-        MissionData is not null && progression.CurrentMissionData.Contains(MissionData) && progression.IsMissionUnlock(MissionData)
-        && !progression.CurrentMissionData.Exists(mission => mission.IsCompleted);
+        MissionData is not null && progression.CurrentMissionData.Contains(MissionData)
+        && progression.IsMissionUnlock(MissionData) && !progression.CurrentMissionData.Exists(mission => mission.IsCompleted);
 
     /// <summary>The payment and its change are stored before this first waits.</summary>
     public async Task UpdateMission(int coinValue)

@@ -90,7 +90,8 @@ public sealed partial class MissionController : Component
 
     private void UpdateMissionUIVisibility(bool isUnlocked)
     {
-        foreach (var locked in (Node[])[goLock, bgLock, adsButton.Node, descriptionMissionLock.Node]) locked.SetActive(!isUnlocked);
+        foreach (var locked in (Node[])[goLock, bgLock, adsButton.Node, descriptionMissionLock.Node])
+            locked.SetActive(!isUnlocked);
         foreach (var open in (Node[])[goUnlock, missionDescription.Node, progressValueText, missionProgress.Node])
             open.SetActive(isUnlocked);
         missionImage.RaycastTarget = isUnlocked;

@@ -51,7 +51,8 @@ public static partial class Extensions
     public static Task SetSpriteAsync(this Image image, IGameAssets assets, string key, bool alphaLoading = false) =>
         Show<Sprite>(assets, key, sprite => image.Sprite = sprite, alphaLoading ? image.SetAlpha : null);
 
-    public static Task ChangeTextureAsync(this MeshRenderer renderer, IGameAssets assets, string key, bool alphaLoading = false) =>
+    public static Task ChangeTextureAsync(
+        this MeshRenderer renderer, IGameAssets assets, string key, bool alphaLoading = false) =>
         Show<Texture>(
             assets, key, texture => renderer.Material.MainTexture = texture, alphaLoading ? renderer.Material.SetAlpha : null);
 

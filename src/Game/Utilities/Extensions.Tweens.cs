@@ -32,7 +32,8 @@ public static partial class Extensions
 
     public static Tween DoLocalMoveYTransformAnimation(
         this Node node, float offset, int loop, float duration, Action? onComplete = null) =>
-        node.Stopped().At(Vector3.Zero).MoveLocalYTo(offset, duration).BackAndForth(loop, () => node.At(Vector3.Zero), onComplete);
+        node.Stopped().At(Vector3.Zero).MoveLocalYTo(offset, duration)
+            .BackAndForth(loop, () => node.At(Vector3.Zero), onComplete);
 
     /// <summary>Shows a text that drifts and fades away. A newer one on the same label takes over.</summary>
     public static async Task DoMoveFadeUI(

@@ -39,7 +39,8 @@ public static partial class Extensions
         float Channel(int index) => (16 * digits[index * width].HexToInt() + digits[index * width + width - 1].HexToInt()) / 255f;
     }
 
-    public static int HexToInt(this char digit) => int.Parse([digit], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
+    public static int HexToInt(this char digit) =>
+        int.Parse([digit], NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture);
 
     /// <summary>A shallow copy, made with the type's parameterless constructor.</summary>
     public static T Clone<T>(T original) where T : class

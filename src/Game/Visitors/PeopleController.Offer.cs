@@ -39,7 +39,9 @@ public sealed partial class PeopleController
         Donate(offer.Coin.MoneyId, isLocked: false);
 
         // Once the walk is over, the button is back in its pool or over somebody else.
-        if (offer.Walk.IsActive) offer.Button.Node.SetActive(false);
+        if (!offer.Walk.IsActive) return;
+        Throw();
+        offer.Button.Node.SetActive(false);
     }
 
     private sealed record Offer(MoneyDataRecord Coin, RewardPeopleUI Button, Tween Walk)

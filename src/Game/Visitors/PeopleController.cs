@@ -21,6 +21,9 @@ public sealed partial class PeopleController : Component
 
     private const float SecondsUntilDonation = 1.5f;
 
+    /// <summary>The arm swings this long before the coin sets out for the board, so that the one leads to the other.</summary>
+    private const float ThrowLead = 0.5f;
+
     /// <summary>With fewer coins than this on the board, everybody gives.</summary>
     private const int FewCoins = 3;
 
@@ -37,6 +40,7 @@ public sealed partial class PeopleController : Component
     [Inject] private readonly SlotItemManager board = null!;
     [Inject] private readonly GameManager gameManager = null!;
     [Inject] private readonly MiscParamBlueprint miscParam = null!;
+    [Inject] private readonly IGameAssets assets = null!;
     [Inject] private readonly IAudioService audio = null!;
 
     private DonationPicker donations = null!;
@@ -69,7 +73,7 @@ public sealed partial class PeopleController : Component
         container.Inject(this);
         donations = container.Instantiate<DonationPicker>();
         animator = GetInChildren<Animator>(includeInactive: true);
-        animator?.Controller = container.Resolve<IGameAssets>().LoadAssetAsync<AnimatorController>(AnimatorKey).WaitForCompletion();
+        animator?.Controller = assets.LoadAssetAsync<AnimatorController>(AnimatorKey).WaitForCompletion();
     }
 
     // The throw is a step of the walk, so a visitor who goes back to the pool takes both along.
@@ -83,13 +87,26 @@ public sealed partial class PeopleController : Component
 
         var move = Node.MoveTo(end, isRewardPeople ? miscParam.RewardPeopleMoveDuration : miscParam.NormalPeopleMoveDuration);
         var steps = Tween.Sequence().Append(rewardPeopleMoveCurve is { } curve ? move.Eased(curve) : move.Eased(Ease.Linear));
-        if (!isRewardPeople) steps.Insert(0, Tween.Sequence().AppendInterval(SecondsUntilDonation).AppendCall(ConsiderDonating));
+        if (!isRewardPeople)
+        {
+            steps.Insert(SecondsUntilDonation - ThrowLead, Tween.Sequence()
+                .AppendCall(ConsiderThrowing).AppendInterval(ThrowLead).AppendCall(ConsiderDonating));
+        }
+
         return steps.OnComplete(() => OnMoveComplete?.Invoke());
     }
 
+    private void ConsiderThrowing()
+    {
+        canDonate = (canDonate || gameManager.SlotMoneyCount < FewCoins) && stored.HasEmptySlot;
+        if (canDonate) Throw();
+    }
+
+    private void Throw() => animator?.SetTrigger(ThrowTrigger);
+
     private void ConsiderDonating()
     {
-        if (canDonate || gameManager.SlotMoneyCount < FewCoins) RandomDonate();
+        if (canDonate) RandomDonate();
     }
 
     private void Donate(string moneyId, bool isLocked)
@@ -101,7 +118,6 @@ public sealed partial class PeopleController : Component
 
     private void OnDonate(MoneySlotData moneySlotData)
     {
-        if (IsRunning) animator?.SetTrigger(ThrowTrigger);
         SlotHelper.SpawnSlotAndMoveAnim(board, moneySlotData, () =>
         {
             audio.PlaySound(StaticVariable.CoinDropSound);

@@ -20,7 +20,8 @@ public sealed class PlayerDataTests
         game.Resolve<GameStateLocalData>().CurrentMoneyData = [];
         if (tablesEndLast) game.Bus.Fire<LoadBlueprintDataSucceedSignal>();
         else game.Bus.Fire<UserDataLoadedSignal>();
-        Assert.Equal(Enumerable.Range(0, 12), game.Resolve<GameStateLocalDataController>().GetAllEmptySlot().Select(s => s.SlotIndex));
+        var empty = game.Resolve<GameStateLocalDataController>().GetAllEmptySlot();
+        Assert.Equal(Enumerable.Range(0, 12), empty.Select(slot => slot.SlotIndex));
     }
 
     [Fact]
@@ -33,7 +34,8 @@ public sealed class PlayerDataTests
                 """),
             ("LevelProgressionLocalData", """
                 { "CompletedMissionIds": ["Gone"], "currentMissionData": [null,
-                    { "MissionId": "Lost", "ResourceRemainToComplete": 1 }, { "MissionId": "Alley_Box", "ResourceRemainToComplete": 2 }] }
+                    { "MissionId": "Lost", "ResourceRemainToComplete": 1 },
+                    { "MissionId": "Alley_Box", "ResourceRemainToComplete": 2 }] }
                 """));
         Assert.Equal(["Coin_25", "Coin_6", .. new string?[10]], game.StoredSlots);
 

@@ -1,0 +1,121 @@
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Screens;
+using Pennypaws.Game.States;
+using Pennypaws.Game.Tests.Board;
+using Pennypaws.GameHarness;
+
+namespace Pennypaws.Game.Tests.Missions;
+
+public sealed class MissionTests
+{
+    [Fact]
+    public void Overpaying_a_card_returns_the_change_as_coins()
+    {
+        using var game = TestGame.Start(board: ["Coin_12"], firstMissionCost: 8);
+        game.Drag(game.Slot(0), game.Card(0));
+        game.RunFor(seconds: 1);
+        Assert.Equal(["Coin_3", "Coin_1"], game.Board);
+    }
+
+    [Fact]
+    public void Change_that_finds_no_free_slot_is_dropped_the_smallest_first()
+    {
+        string[] others = [.. Enumerable.Repeat("Coin_1500", 10)];
+        using var game = TestGame.Start(board: ["Coin_12", .. others], firstMissionCost: 8);
+        game.Drag(game.Slot(0), game.Card(0));
+        game.AssertSettlesAs([null, .. others, "Coin_3"]);
+    }
+
+    [Fact]
+    public void A_card_shows_what_was_paid_and_in_full_plays_its_sequence()
+    {
+        using var game = TestGame.Start(board: ["Coin_1", "Coin_3"], firstMissionCost: 4);
+        game.Drag(game.Slot(0), game.Card(0));
+        game.RunFor(1);
+        Assert.Equal(("$1/4", 0.25f), (game.Card(0).progressValue.Text, game.Card(0).missionProgress.FillAmount));
+
+        game.Drag(game.Slot(1), game.Card(0));
+        PlaySequence(game);
+        Assert.Equal(1, CompletedMissions(game));
+        Assert.Equal(1, game.Resolve<GameStateLocalDataController>().TotalMissionCompleted);
+        game.AssertSettlesAs();
+    }
+
+    [Fact]
+    public void No_card_takes_a_coin_until_the_paid_mission_has_played()
+    {
+        using var game = TestGame.Start(board: ["Coin_3", "Coin_1500"], firstMissionCost: 3);
+        game.Drag(game.Slot(0), game.Card(0));
+
+        // A level-up redraws the cards, which lets them catch touches again.
+        game.Bus.Fire(new Signals.LevelUpSignal { Level = 1 });
+        game.Card(1).RefreshMissionUI();
+        game.Drag(game.Slot(1), game.Card(1));
+        PlaySequence(game);
+        game.AssertSettlesAsStored();
+        Assert.Equal(["Coin_1500"], game.Board);
+    }
+
+    [Fact]
+    public void A_coin_that_is_held_when_the_sequence_starts_stays_on_the_board()
+    {
+        using var game = TestGame.Start(board: ["Coin_3", "Coin_50"], firstMissionCost: 3);
+        game.Drag(game.Slot(0), game.Card(0));
+        var place = game.Hold(1, over: game.Card(1));
+        game.RunUntil(() => game.Resolve<GameStateMachine>().CurrentState is GamePlayMissionState);
+        game.Release(place);
+        game.RunUntilInControl();
+        game.AssertSettlesAsStored();
+        Assert.Equal(["Coin_50"], game.Board);
+    }
+
+    [Fact]
+    public void A_paid_mission_waits_for_a_popup_to_close()
+    {
+        using var game = TestGame.Start(board: ["Coin_3"], firstMissionCost: 3);
+        game.Drag(game.Slot(0), game.Card(0));
+        game.Tap(GameplayScreenView.Instance.settingButton);
+        game.RunFor(10);
+        Assert.Equal(0, CompletedMissions(game));
+
+        game.TopScreen!.CloseView();
+        PlaySequence(game);
+        Assert.Equal(1, CompletedMissions(game));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_locked_card_takes_no_coin_until_an_ad_or_the_cats_level_opens_it(bool watchesAd)
+    {
+        using var game = TestGame.Start(board: ["Coin_1"], arrange: game => game.SetMission(0, unlockAtLevel: 2),
+            options: new GameOptions { Remote = { ["min_level_suggest_begging"] = "99" } });
+        Assert.Equal("LEVEL 2", game.Card(0).descriptionMissionLock.Text);
+        game.Drag(game.Slot(0), game.Card(0));
+        game.AssertSettlesAs("Coin_1");
+
+        if (watchesAd)
+        {
+            game.Tap(game.Card(0).adsButton);
+            game.WatchAd(game.Networks.Display);
+        }
+        else
+        {
+            game.Resolve<CharacterLocalDataController>().AddExp(10_000);
+        }
+
+        game.RunFor(1);
+        Assert.False(game.Card(0).goLock.ActiveSelf);
+        game.Drag(game.Slot(0), game.Card(0));
+        Assert.Equal(1, game.Card(0).CurrentProgress);
+    }
+
+    private static int CompletedMissions(TestGame game) =>
+        game.Resolve<LevelProgressionLocalDataController>().GetCompletedMissionCount;
+
+    private static void PlaySequence(TestGame game)
+    {
+        game.RunUntil(() => game.Resolve<GameStateMachine>().CurrentState is GamePlayMissionState, withinSeconds: 2);
+        game.RunUntilInControl();
+    }
+}

@@ -1,0 +1,77 @@
+using Pennypaws.Game.Data;
+using Pennypaws.Game.Visitors;
+using Pennypaws.GameHarness;
+
+namespace Pennypaws.Playtest.Shots;
+
+public sealed class BoardShots : IShots
+{
+    public IEnumerable<Shot> All =>
+    [
+        new("board", States), new("board-merge", Merge), new("board-pay", Pay), new("board-gift", Gift), new("board-hand", Hand),
+        new("RewardPeopleUI", Offer),
+    ];
+
+    private static void States(Studio studio)
+    {
+        string?[] coins = [.. new[] { 1, 3, 6, 12, 25, 50, 100, 200, 400, 1500, 6 }.Select(value => $"Coin_{value}")];
+        using var game = TestGame.Start(coins, arrange: game =>
+        {
+            game.SetMission(2, unlockAtLevel: 4);
+            game.Resolve<GameStateLocalDataController>().GetAllMoneySlotData()[5].IsRewardAds = true;
+        });
+        game.RunFor(4);
+        studio.Capture("full");
+
+        game.Drag(game.Slot(3), game.Card(1));
+        game.Press(game.Slot(2).CenterPosition.XY());
+        game.MoveTo(game.Slot(7).CenterPosition.XY() + new Vector2(-90, 120));
+        game.RunFor(0.6);
+        studio.Capture("holding");
+    }
+
+    private static void Merge(Studio studio)
+    {
+        using var game = TestGame.Start(["Coin_3", null, null, null, "Coin_12", "Coin_12"]);
+        game.Drag(game.Slot(4), game.Slot(5));
+        game.RunFor(0.15);
+        studio.Film(game, pictures: 6, secondsApart: 0.26);
+    }
+
+    private static void Pay(Studio studio)
+    {
+        using var game = TestGame.Start(["Coin_25"]);
+        game.Drag(game.Slot(0), game.Card(0));
+        game.RunFor(0.05);
+        studio.Film(game, pictures: 6, secondsApart: 0.25);
+    }
+
+    private static void Gift(Studio studio)
+    {
+        using var game = TestGame.Start([], hasVisitors: true);
+        game.RunUntil(() => game.CoinViews.Count > 0);
+        game.RunUntil(() => game.Resolve<PeopleManager>().Walking.Count == 0);
+        game.RunUntil(() => game.Resolve<PeopleManager>().Walking.Count == 1);
+        game.RunFor(1.1);
+        studio.Film(game, pictures: 7, secondsApart: 0.15);
+    }
+
+    private static void Hand(Studio studio)
+    {
+        using var game = TestGame.Start();
+        game.RunUntilInControl();
+        game.RunFor(0.5);
+        game.Tap(new Vector2(540, 1300));
+        game.RunUntil(() => Enumerable.Range(0, 12).Any(slot => game.Slot(slot).handObj is { ActiveSelf: true }));
+        studio.Film(game, pictures: 2, secondsApart: 0.3);
+    }
+
+    private static void Offer(Studio studio)
+    {
+        using var game = TestGame.Start([], hasVisitors: true);
+        game.Clock.Now += TimeSpan.FromHours(1);
+        game.RunUntil(() => game.Resolve<PeopleManager>().Walking is [.., { isRewardPeople: true }]);
+        game.RunFor(3);
+        studio.Film(game, pictures: 2, secondsApart: 3);
+    }
+}
