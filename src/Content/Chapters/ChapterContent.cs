@@ -1,4 +1,5 @@
 using Pennypaws.Content.Chapters.Alley;
+using Pennypaws.Content.Chapters.Bakery;
 using Pennypaws.Engine.Assets;
 
 namespace Pennypaws.Content.Chapters;
@@ -8,6 +9,7 @@ public static class ChapterContent
     public static IReadOnlyList<Chapter> All { get; } =
     [
         AlleyChapter.Chapter,
+        BakeryChapter.Chapter,
     ];
 
     public static void Register()

@@ -56,6 +56,13 @@ public sealed class ChapterSet
     /// <summary>Scenery that is there from the start. What a sequence brings in or takes away needs no adding.</summary>
     public void Add(params IEnumerable<SceneObject> scenery) => Level.Holding(scenery);
 
+    /// <summary>Hangs a prop on the cat's head, whose crown is at a height of 1.45.</summary>
+    public Node OnHead(Node prop)
+    {
+        Level.characterView.Node.SelfAndDescendants().First(node => node.Name == "Head").Holding(prop);
+        return prop;
+    }
+
     /// <summary>Opens under the chapter's title. A resumed chapter skips it, so what it brings in is there anyway.</summary>
     public void Intro(Action<CutScene> script)
     {

@@ -53,7 +53,8 @@ public sealed partial class CutScene
             .Scale(prop, Now + Fall, 0.07f, size * new Vector3(1.18f, 0.72f, 1.18f), Ease.OutQuad)
             .Scale(prop, Now + Fall + 0.07f, 0.3f, size, Ease.OutBack);
         Now += Fall;
-        Burst(prop.Node.Position + Vector3.UnitY * 0.2f, Flourishes.Dust).Sparkle(Above(prop)).Sound("Thud");
+        if (prop.Node.Position.Y < 1) Burst(prop.Node.Position + Vector3.UnitY * 0.2f, Flourishes.Dust);
+        Sparkle(Above(prop)).Sound("Thud");
         Now -= Fall;
         return this;
     }
@@ -71,7 +72,8 @@ public sealed partial class CutScene
     public CutScene Vanish(SceneObject prop, float seconds = 0.25f)
     {
         Timeline.Scale(prop, Now, seconds, prop.Node.LocalScale * Speck, Ease.InBack);
-        Burst(Adopt(prop).Position + Vector3.UnitY * 0.2f, Flourishes.Dust);
+        // What was only lent, such as a snack at the cat's mouth, goes without dust in its face.
+        if (!Added.Contains(prop.Node)) Burst(Adopt(prop).Position + Vector3.UnitY * 0.2f, Flourishes.Dust);
         Now += seconds;
         Hide(prop);
         Now -= seconds;

@@ -36,13 +36,13 @@ public static class Flourishes
         Angle = (-20, 20),
     };
 
-    public static ParticleStyle Confetti => Spray("Confetti", count: 90, size: 0.26f, speed: 20) with
+    public static ParticleStyle Confetti => Spray("Confetti", count: 110, size: 0.36f, speed: 26) with
     {
         Life = (1.8f, 2.8f),
-        Area = new(5, 0, 1),
-        Cone = 24,
+        Area = new(6, 2, 1),
+        Cone = 20,
         Gravity = 6,
-        Drag = 2.4f,
+        Drag = 2.6f,
         Spin = (-300, 300),
         Flutter = (1, 3),
         SizeOverLife = 1,

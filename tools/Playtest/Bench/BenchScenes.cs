@@ -1,5 +1,6 @@
 using Pennypaws.Content;
 using Pennypaws.Content.Cat;
+using Pennypaws.Content.Chapters;
 using Pennypaws.Content.Chapters.Street;
 using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Rendering;
@@ -17,6 +18,7 @@ internal static class BenchScenes
         ("street", meter => Street(meter, walkers: 0, pans: false)),
         ("street-busy", meter => Street(meter, walkers: 2, pans: false)),
         ("street-panning", meter => Street(meter, walkers: 0, pans: true)),
+        .. ChapterContent.All.Select(chapter => ($"chapter-{chapter.Number}", Finished(chapter))),
     ];
 
     private static FrameCosts Bare(FrameMeter meter)
@@ -41,6 +43,16 @@ internal static class BenchScenes
             if (pans) Camera.Main!.Node.Position = Camera.Main.Node.Position with { X = sway };
         });
     }
+
+    /// <summary>A chapter at its richest, under the board.</summary>
+    private static Func<FrameMeter, FrameCosts> Finished(Chapter chapter) => meter =>
+    {
+        using var host = new HeadlessHost();
+        GameContent.Register();
+        foreach (var mission in Stage.Active.Add(chapter.Build()).MissionIdToSequence.Values) mission.ShowAsCompleted();
+        Stage.Active.Add(SceneCanvas.Of(Board()).Node);
+        return meter.Measure(host);
+    };
 
     private static RectNode Board() => Group(
         Row(Pill(Icon("Coin", 100), Label("1,250", Theme.Body)), Pill(Icon("Energy", 100), Label("12/20", Theme.Body)))

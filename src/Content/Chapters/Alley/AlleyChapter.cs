@@ -12,7 +12,7 @@ internal static class AlleyChapter
     {
         set.Lighting = new Lighting
         {
-            Light = Color.Hex("F7EEFA"),
+            Light = Color.Hex("FCF5FC"),
             Shadow = Color.Hex("BFA8DC"),
             SkyTop = Color.Hex("6A5CC8"),
             SkyBottom = Color.Hex("FFB49A"),
@@ -36,21 +36,21 @@ internal static class AlleyChapter
         dish.Holding(supper);
         set.Mission("Alley_Snack", cut => cut
             .Act("Look").Vanish(bones).DropIn(dish).Then(0.5f)
-            .Frame(CutScene.Centre, zoom: 1.3f).FlyIn(bite, from: new(3.5f, 2, 4), 0.5f, height: 2).Then(0.3f)
+            .Frame(new(-0.3f, 1.6f, 0), zoom: 1.25f).FlyIn(bite, from: new(3.5f, 2, 4), 0.5f, height: 2).Then(0.3f)
             .Act("Eat").Then(0.2f).Sound("CatEat").Bounce(bite, 0.9f).Then(0.9f)
             .Vanish(bite).Then(0.2f)
             .PopIn(supper).Act("Love").Hearts().Sound("CatFun").Then(0.9f));
 
         var rubbish = AlleyProps.Rubbish().At(-2.35f, 0, 1.6f);
-        var box = AlleyProps.BoxHouse().At(-2.3f, 0, 1.55f).Turned(y: -16);
+        var box = AlleyProps.BoxHouse().At(-2.2f, 0, 1.55f).Turned(y: -16);
         set.Mission("Alley_Box", cut => cut
             .Frame(new(-1, 1.7f, 0)).Face(35).Act("Look").Then(0.3f)
             .Vanish(rubbish).DropIn(box).Then(0.7f)
-            .Face(125).JumpTo(new(-0.75f, 0.05f, 0.2f), height: 0.5f).Then(0.45f)
+            .Face(62).JumpTo(new(-0.4f, 0.05f, 0.9f), height: 0.5f).Then(0.45f)
             .Act("Play").Sound("CatKarate_1").Bounce(box, 0.7f).Then(0.7f)
             .Face(0).Act("Cheer").Emote("Heart").Sound("CatFun").Then(0.9f));
 
-        var umbrella = AlleyProps.Umbrella().At(1.5f, 0, 1.1f);
+        var umbrella = AlleyProps.Umbrella().At(1.2f, 0, 1.35f);
         set.Mission("Alley_Umbrella", cut => cut
             .Frame(new(0.3f, 2.2f, 0)).Act("Shiver").Sound("CatSad").Emote("RainCloud", 0.9f, side: -1).Then(0.9f)
             .GrowIn(umbrella).Then(0.3f)
@@ -61,16 +61,16 @@ internal static class AlleyChapter
         var quilt = AlleyProps.Quilt().At(0, 0, -0.1f);
         set.Mission("Alley_Blanket", cut => cut
             .Frame(new(0, 1.3f, 0), zoom: 1.25f, pitch: 18).Act("Shiver").Then(0.5f)
-            .Leap().Vanish(newspaper).Then(0.15f).Unroll(quilt).Then(0.45f)
+            .Leap(height: 0.6f).Vanish(newspaper).Then(0.15f).Unroll(quilt).Then(0.45f)
             .Act("Stretch").Then(0.7f)
             .Act("Sleep").Sound("CatPurr").Then(0.3f).Hearts().Then(1.1f));
 
-        var lantern = AlleyLights.StandingLantern().At(2.35f, 0, 0.5f);
+        var lantern = AlleyLights.StandingLantern().At(2.05f, 0, 0.35f);
         set.Mission("Alley_Lantern", cut => cut
             .Frame(new(0.7f, 2, 0)).Face(-40).Act("Look").Then(0.2f)
             .DropIn(lantern).Then(0.5f).Face(-80).Act("Play").Then(0.4f)
             .Bounce(lantern).Frame(new(0, 2.5f, 0), zoom: 0.92f, seconds: 1).Face(0).Act("Look")
-            .Relight(light => light with { Light = Color.Hex("FFF6E6"), Shadow = Color.Hex("E0B0C8") })
+            .Relight(light => light with { Light = Color.Hex("FFF8F6"), Shadow = Color.Hex("E6B4DC") })
             .PopIn(AlleyLights.Festoon(), secondsApart: 0.08f).Sound("Sparkle")
             .Act("Cheer").Sound("CatFun").Then(1.1f));
 

@@ -17,8 +17,8 @@ internal static class AlleyHouses
         House(-1, height: 6, "E8807A", "9A4F86"),
         House(1, height: 6.6f, "4FB0B8", "3F62A8"),
         Window("FF9FB8").At(-2.75f, 1.75f, 0), Window("8FDCCB").At(-2.6f, 4.5f, 0), Window("C9B3FF").At(-4.7f, 4.5f, 0),
-        Window("FF9FB8").At(2.7f, 5.1f, 0), Window("FFB37A").At(4.8f, 5.1f, 0),
-        NoodleBar().At(2.75f, 0, 0),
+        Window("FF9FB8").At(2.7f, 4.7f, 0), Window("FFB37A").At(4.8f, 4.7f, 0),
+        NoodleBar().At(2.65f, 0, 0).Scaled(0.88f),
         Model.Of("Alley fence and pipes", m =>
         {
             m.Repeat(7, i => m.Extrude(new((i - 3) * 0.41f, 0, 0.6f), Outlines.Arch(0.37f, 1.9f + i % 2 * 0.12f), 0.08f, i % 2 == 0 ? "C98A78" : "D99C84"));
@@ -53,7 +53,7 @@ internal static class AlleyHouses
             .Mirrored(side => side.Extrude(
                 new(0, 0, -0.08f), [new(0.55f, 0.62f), new(0.08f, 0.62f), new(0.2f, 0.2f), new(0.42f, -0.1f), new(0.36f, -0.6f), new(0.55f, -0.6f)],
                 0.02f, curtain))).Show(Materials.Glowing),
-        Ambience.Halo("FFB347", 3, 0.22f).At(0, 0, -0.45f));
+        Ambience.Halo("FF9A30", 3, 0.14f).At(0, 0, -0.45f));
 
     private static Node NoodleBar() => new Node("Noodle bar").Holding(
         Model.Of("Noodle bar", m => m
@@ -70,7 +70,7 @@ internal static class AlleyHouses
         new Node("Sign").With(new WorldLabel("NOODLES", new TextStyle(44, Color.Hex("FFD9F0")), 0.38f) { MaxWidth = 1.8f })
             .At(0, 2.78f, -0.22f),
         Ambience.Halo("FF4FA8", 3, 0.4f).At(0, 2.78f, -0.3f).Scaled(1.1f, 0.55f, 1),
-        Ambience.LightPool("FFA63E", 4).At(0, 0.03f, -1.4f));
+        Ambience.LightPool("FF8A1E", 4, 0.25f).At(0, 0.03f, -1.4f));
 
     private static void Washing(MeshBuilder m)
     {

@@ -19,15 +19,15 @@ internal static class AlleyLights
         Model.Of("Storm lantern's glass", m => m
             .Ball(new(0, 0.57f, 0), new Vector3(0.33f, 0.44f, 0.33f), Paint.Rising(0.2f, "FFC24A", 0.7f, "FFF6C4"), sides: 16))
             .Show(Materials.Glowing),
-        Ambience.Halo("FFB347", 2.6f).At(0, 0.6f, -0.5f),
-        Ambience.LightPool("FFA63E", 5).At(-0.3f, 0.1f, 0));
+        Ambience.Halo("FF9A30", 2.4f, 0.28f).At(0, 0.6f, -0.5f),
+        Ambience.LightPool("FF8A1E", 4.5f, 0.24f).At(-0.3f, 0.1f, 0));
 
     /// <summary>A wire across the alley, and then its paper lanterns from left to right.</summary>
     public static IEnumerable<Node> Festoon()
     {
         const int Count = 9;
         var end = new Vector3(5, 0.3f, 0);
-        var middle = new Vector3(0, 3.9f, 5.2f);
+        var middle = new Vector3(0, 4.05f, 5.2f);
         yield return Model.Of("Festoon", m => m.Tube(Ambience.Slung(end with { X = -5 }, end, 0.7f), 0.02f, "5B3358"))
             .Show(new Material()).At(middle).Node;
         for (var i = 0; i < Count; i++)
@@ -51,5 +51,5 @@ internal static class AlleyLights
         Model.Of($"Paper lantern {color.ToHex()}", m => m
             .Ball(new(0, -0.33f, 0), new Vector3(0.29f, 0.26f, 0.29f), Paint.Rising(-0.5f, "FFF3C4", -0.2f, color), sides: 16)
             .Cylinder(new(0, -0.62f, 0), 0.11f, 0.58f, "7A4470", sides: 8)).Show(Materials.Scenery with { Glow = 1 }),
-        Ambience.Halo(color.ToHex(), 1.6f, 0.4f).At(0, -0.33f, -0.35f));
+        Ambience.Halo(color.ToHex(), 1.5f, 0.22f).At(0, -0.33f, -0.35f));
 }

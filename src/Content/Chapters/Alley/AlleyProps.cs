@@ -37,7 +37,7 @@ internal static class AlleyProps
             .Extrude(Vector3.Zero, [new(-0.8f, 0), new(0.8f, 0), new(0.8f, 1.25f), new(0, 1.85f), new(-0.8f, 1.25f)], 1.3f, "EDB877")
             .Mirrored(roof => roof
                 .Box(new(0.5f, 1.55f, 0), new(1.32f, 0.09f, 1.55f), "F2766E", turn: new(0, 0, -37))
-                .Repeat(4, i => roof.Ball(new(0.13f + i * 0.25f, 1.76f - i * 0.19f, -0.74f), new Vector3(0.15f, 0.15f, 0.04f), Cream)))
+                .Repeat(4, i => roof.Ball(new(0.13f + i * 0.25f, 1.74f - i * 0.19f, -0.7f), new Vector3(0.16f, 0.04f, 0.14f), Cream, new(90, 0, 0))))
             .Extrude(new(0, 0, -0.65f), Outlines.Arch(1.02f, 1.08f), 0.04f, Cream)
             .Extrude(new(0, 0, -0.67f), Outlines.Arch(0.86f, 1), 0.04f, Paint.Rising(0, "B8683F", 0.9f, "6E3A3A"))
             .Extrude(new(0, 1.3f, -0.67f), Outlines.Star(5, 0.17f, 0.09f), 0.04f, "FFE27A")
@@ -48,9 +48,9 @@ internal static class AlleyProps
     public static Node Umbrella() => new Node("Umbrella").Holding(
         Model.Of("Umbrella", m => m
             .Cylinder(Vector3.Zero, 0.26f, 0.42f, "E8835A", topRadius: 0.33f).Torus(new(0, 0.42f, 0), 0.32f, 0.06f, "F5A078")
-            .Group(new(0, 0.2f, 0), turn: new(3, 0, 14), parts: stick => stick
+            .Group(new(0, 0.2f, 0), turn: new(3, 0, 15), parts: stick => stick
                 .Rod(Vector3.Zero, new(0, 4.42f, 0), 0.045f, Cream).Ball(new(0, 4.45f, 0), 0.09f, "FFD23E")
-                .Group(new(0, 3.5f, 0), Canopy))).Show(Materials.Prop),
+                .Group(new(0, 3.62f, 0), Canopy, scale: 0.88f))).Show(Materials.Prop),
         Decals.Shadow(1));
 
     public static Node Newspaper() => Sheet("AlleyNewspaper", "E6E0F0", new(2.7f, 0.03f, 2.1f)).Turned(y: 9);

@@ -14,14 +14,14 @@ internal static class AlleyScenery
             .Show(Materials.Picture(Sprites.Get("AlleyCobbles"))),
         AlleyHouses.Build().At(0, 0, 7.5f),
         Decals.Shadow(30, 3).At(0, 0.015f, 7.5f),
-        Puddle(2.3f, 2.2f, 2.2f), Puddle(-2.6f, 4.4f, 2.4f), Puddle(0.5f, -3.6f, 3), Puddle(-1.1f, -6.4f, 1.8f),
+        Puddle(2.3f, 2.2f, 2.2f), Puddle(-2.6f, 4.4f, 2.4f), Puddle(0.5f, -3.6f, 3), Puddle(-0.3f, -6.6f, 1.8f),
         Bin().At(4, 0, 6.3f),
         Crate().At(-4.2f, 0, 6.3f).Turned(y: 12),
-        Crate().At(-2.5f, 0, -3.6f).Turned(y: -20).Scaled(0.9f).Holding(Pot("FF8FB1").At(0.1f, 1, 0).Scaled(0.8f)),
-        Pot("FFE27A").At(-1.7f, 0, -4.6f).Scaled(0.8f),
-        Pot("FFFFFF").At(2.3f, 0, -4.4f),
-        Greenery.Bush("FFB3C8", "2F8F7A", "6FCF8E").At(2.2f, 0, -6.6f).Scaled(-1, 1, 1),
-        Greenery.Bush("C9B3FF", "2F8F7A", "6FCF8E").At(-2.2f, 0, -8),
+        Crate().At(-2.5f, 0, -4.4f).Turned(y: -20).Scaled(0.8f),
+        Pot("FFE27A").At(-1.75f, 0, -5.1f).Scaled(0.8f),
+        Pot("FFFFFF").At(2.35f, 0, -4.9f).Scaled(0.9f),
+        Greenery.Bush("FFB3C8", "2F8F7A", "6FCF8E").At(2, 0, -7).Scaled(-0.75f, 0.75f, 0.75f),
+        Greenery.Bush("C9B3FF", "2F8F7A", "6FCF8E").At(-1.9f, 0, -7.8f).Scaled(0.7f),
         PaperBoat().Rocking(new(0, 6, 5), seconds: 3).At(0.7f, 0.02f, -3.6f));
 
     public static Node Rain() => Ambience.Falling(
