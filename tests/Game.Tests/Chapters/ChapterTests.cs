@@ -52,7 +52,7 @@ public sealed class ChapterTests : IDisposable
         var (spot, view) = (cat.Node.LocalToWorld, camera.LocalToWorld);
         var missions = level.MissionIdToSequence.Values.Select(mission => mission.SequenceDirector).ToList();
 
-        Assert.All(missions, sequence => Assert.InRange(sequence.Duration, 2, 4.5));
+        Assert.All(missions, sequence => Assert.InRange(sequence.Duration, 2, 4.05));
         foreach (var sequence in (Director[])[level.IntroSequence, level.ReadySequence, .. missions])
         {
             Play(sequence);
