@@ -92,6 +92,19 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void A_merge_and_a_gift_go_on_behind_the_shop()
+    {
+        using var game = TestGame.Start(Coins("50 50"), hasVisitors: true);
+        game.Drag(game.Slot(0), game.Slot(1), seconds: 0.05);
+        game.Tap(GameplayScreenView.Instance.shopButton);
+        game.RunFor(3);
+        game.TapWhenShown(Assert.IsType<ShopScreenPresenter>(game.TopScreen).View.backButton);
+        game.RunUntilInControl();
+        game.AssertSettlesAsStored();
+        Assert.Equal((2, "Coin_100"), (game.Board.Count, game.ShownSlots[1]));
+    }
+
+    [Fact]
     public void Coins_that_are_merging_or_held_outlast_a_change_of_scene_and_a_restart()
     {
         using var game = TestGame.Start(Coins("1 1 6 6 25"));
