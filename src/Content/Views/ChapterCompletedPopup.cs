@@ -20,7 +20,8 @@ internal static class ChapterCompletedPopup
     [
         Box(Theme.ContentWidth, 290,
             Showcase(Icon("Trophy", 250)).At(-190, 0),
-            view.currencyStartRect = Row(10, Icon("CoinStack", 130), view.coinTxt = Label(Theme.Amount)).Sized(400, 140).At(170, 0)),
+            view.currencyStartRect = Row(10, Icon("CoinStack", 130), view.coinTxt = Label(Theme.Amount))
+                .Sized(400, 140).At(170, 0)),
         view.currencySliderItem = MultiplierBar(),
         view.noThanksBtn = TextButton("No, thanks").Named("NoThanks").AppearingAfter(seconds: 1),
         Confetti().Anchored(Anchor.Top).Floating(),

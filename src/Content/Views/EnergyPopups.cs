@@ -24,10 +24,11 @@ internal static class EnergyPopups
         view.btnPlayToEarn = PlayButton(),
     ], Tone.Blue, AdRoom.RectangleAbove);
 
-    private static Image Way(SceneObject picture, Label description, Button button) => Slot(Theme.ContentWidth, 350).Holding(
-        Showcase(picture).At(-250, 0),
-        description.At(120, 80),
-        button.Sized(440, 136).At(120, -80));
+    private static Image Way(SceneObject picture, Label description, Button button) =>
+        Card(Theme.ContentWidth, 360, Tone.Violet).Holding(
+            Showcase(picture).At(-240, 4),
+            description.At(120, 88),
+            button.Sized(440, 136).At(120, -70));
 
     private static Label Description() => Paragraph(style: Theme.Caption, width: 480);
 

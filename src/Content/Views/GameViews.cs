@@ -1,8 +1,6 @@
-using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Screens;
-using static Pennypaws.Content.Theming.Kit;
 
 namespace Pennypaws.Content.Views;
 

@@ -32,10 +32,11 @@ internal static class Meters
         var view = new CharacterLevelProgressView { levelTxt = Label(Tone.Blue.Text(36)), levelExpTxt = Label(Theme.Tag) };
         var (fill, star) = (BarFill(Tone.Green), Icon("StarBlue", 92));
         view.TargetExpPoint = star.Node;
-        view.levelProgressSlider = ProgressBar(fill, 340, 52, view.levelExpTxt).At(92, 0).Node.Add(new Slider { Fill = fill.RectNode });
+        view.levelProgressSlider = ProgressBar(fill, 330, 52, view.levelExpTxt).At(106, 0)
+            .Node.Add(new Slider { Fill = fill.RectNode });
         return Box(530, 92,
             view.levelProgressSlider,
-            Badge(view.levelTxt, Tone.Blue, width: 170, height: 68).At(-138, -2),
+            Badge(view.levelTxt, Tone.Blue, width: 170, height: 68).At(-140, -2),
             star.At(-232, 3).Swaying(degrees: 6, seconds: 3)).Named(nameof(Level)).Add(view);
     }
 
@@ -50,9 +51,9 @@ internal static class Meters
         };
         var (icon, value) = (Icon("Energy", 104), Label(Theme.Caption with { Size = 44 }, width: 90));
         counter = Row(0, value, view.txtMaxEnergy).Sized(160, 60).At(-4, 0).With(Counter(CurrencyId.Energy, icon, value));
+        var plus = Picture(Chrome.Bead(Tone.Green), 72, 82).Holding(Icon("Plus", 46).At(0, 4));
         view.btnClick = Pressable<Button>(ProgressBar(view.imgEnergyProgress, 280, 74).Touchable(margin: 16)).Named("MoreEnergy")
-            .Holding(counter, icon.Anchored(Anchor.Left, 8), Badge(Label(Theme.Tag), Tone.Green, 72, 82)
-                .Holding(Icon("Plus", 46).At(0, 4)).Anchored(Anchor.Right, -26, -3));
+            .Holding(counter, icon.Anchored(Anchor.Left, 8), plus.Anchored(Anchor.Right, -26, -3));
         return Box(280, 86, view.btnClick.At(0, 4), view.txtTimeLeft.At(0, -58)).Named(nameof(Energy)).Add(view);
     }
 
@@ -66,9 +67,8 @@ internal static class Meters
             Icon("Sparkle", 44).At(70, 18).Pulsing(amount: 0.5f, seconds: 0.5f),
             Icon("Sparkle", 34).At(-60, -16).Pulsing(amount: 0.5f, seconds: 0.7f),
             Sunburst(210).At(length / 2, 0)).Inactive();
-        return Box(110, length + 60,
-            ProgressBar(view.tapEnergy, length, thickness).Holding(view.goGradient).At(0, -20).Turned(z: 90),
-            Picture(Chrome.Bead(Tone.Pink), 96, 104).Holding(Icon("Beg", 76).At(0, 4)).At(0, length / 2 - 10)).Named(nameof(TapGauge))
-            .Add(view);
+        var bar = ProgressBar(view.tapEnergy, length, thickness).Holding(view.goGradient).At(0, -20).Turned(z: 90);
+        var paws = Picture(Chrome.Bead(Tone.Pink), 96, 104).Holding(Icon("Beg", 76).At(0, 4)).At(0, length / 2 + 10);
+        return Box(110, length + 80, bar, paws).Named(nameof(TapGauge)).Add(view);
     }
 }

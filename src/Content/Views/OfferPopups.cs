@@ -19,7 +19,7 @@ internal static class OfferPopups
         view.closeBtn = CloseButton().Named("Close").AppearingAfter(seconds: 0.5f),
     ], Tone.Orange, AdRoom.RectangleAbove);
 
-    public static SuggestBeggingPopupView Pose() => OnTheCat<SuggestBeggingPopupView>("LEVEL UP!", "Learn this new trick?", view =>
+    public static SuggestBeggingPopupView Pose() => OnTheCat<SuggestBeggingPopupView>("LEVEL UP!", "Learn this trick?", view =>
         (view.okButton = AdButton<Button>(Label("LEARN IT", Theme.ButtonText)), view.cancelButton = Refusal()));
 
     public static SuggestSkinPopupView Skin() => OnTheCat<SuggestSkinPopupView>("NEW LOOK!", "Keep this coat?", view =>
@@ -48,7 +48,8 @@ internal static class OfferPopups
         var (accept, refuse) = buttons(view);
         return
         [
-            Surfaces.Ground(Theme.MediumRectangle.Y + 200).Across(Anchor.Bottom, 940, y: -740, margin: -8),
+            Surfaces.TopShade(),
+            Group(Surfaces.Ground(Theme.MediumRectangle.Y + 200)).Stretched(new Insets(0, 0, 0, -Theme.MediumRectangle.Y)),
             Ribbon(Label(title, Theme.Title), Tone.Pink, width: 760).Anchored(Anchor.Top, y: -130),
             Label(question, Theme.Caption with { Size = 56 }).Anchored(Anchor.Top, y: -250),
             Sparkle(-330, 60, 90), Sparkle(350, 170, 70), Sparkle(-270, 250, 56), Sparkle(310, -110, 60),

@@ -26,6 +26,7 @@ internal static class ShopScreen
         });
         return
         [
+            Surfaces.TopShade(),
             Surfaces.Ground(ShelfTop + TabsHeight / 2),
             Panel(1046, ShelfHeight).Pinned(Anchor.Bottom, y: Theme.BannerHeight).Holding(view.itemAdapter),
             Row(20, view.listTab).Sized(1040, TabsHeight).Pinned(Anchor.Bottom, y: ShelfTop),

@@ -25,7 +25,8 @@ public sealed class EnergyCurrencyItemView : TViewComponent
 }
 
 /// <summary>Shows how far the energy in use is spent and when the next one comes, and leads to more.</summary>
-public sealed class EnergyCurrencyItemPresenter(IGameAssets gameAssets, EnergyCurrencyManager energy, IScreenManager screenManager)
+public sealed class EnergyCurrencyItemPresenter(
+    IGameAssets gameAssets, EnergyCurrencyManager energy, IScreenManager screenManager)
     : BaseUIItemPresenter<EnergyCurrencyItemView, EnergyCurrencyItemModel>(gameAssets)
 {
     private const string TimeLeftFormat = "+<sprite=0>At {0}";

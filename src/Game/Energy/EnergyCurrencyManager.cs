@@ -30,7 +30,8 @@ public sealed class EnergyCurrencyManager(
     // Both values come from outside, and both are divided by.
     private int TapsPerEnergy => Math.Max(1, remoteConfig.ExpPerEnergyCurrency);
 
-    private float RefillSeconds => remoteConfig.TimeRefillAnEnergyCurrency is > 0 and var seconds ? MathF.Min(seconds, int.MaxValue) : 1;
+    private float RefillSeconds =>
+        remoteConfig.TimeRefillAnEnergyCurrency is > 0 and var seconds ? MathF.Min(seconds, int.MaxValue) : 1;
 
     public void Initialize() => signalBus.Subscribe<TapScreenGainExpSignal>(OnTap);
 

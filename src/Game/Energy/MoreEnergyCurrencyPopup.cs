@@ -32,7 +32,8 @@ public sealed class MoreEnergyCurrencyPopupPresenter(
     ILoggerManager loggerManager,
     SceneDirectorHandler scenes,
     LumaroAdServiceWrapper ads,
-    LumaroInventoryDataController inventory) : LumaroBasePopupPresenter<MoreEnergyCurrencyPopupView, int>(signalBus, loggerManager)
+    LumaroInventoryDataController inventory)
+    : LumaroBasePopupPresenter<MoreEnergyCurrencyPopupView, int>(signalBus, loggerManager)
 {
     private const string GetEnergyWithAdsFormat = "WATCH AD TO GET <color=#ffb119>{0}</color> ENERGY";
     private const string GetEnergyWithGameFormat = "PLAY <color=#00e0ff>MINIGAME</color> GET <color=#ffb119>{0}</color> ENERGY";

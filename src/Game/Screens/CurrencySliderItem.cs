@@ -54,7 +54,8 @@ public sealed class CurrencySliderItem : Component, IDisposable
         }
     }
 
-    public void OnViewReady(LumaroAdServiceWrapper ads, LumaroInventoryDataController inventory, int rewardValue, string currencyId)
+    public void OnViewReady(
+        LumaroAdServiceWrapper ads, LumaroInventoryDataController inventory, int rewardValue, string currencyId)
     {
         (this.ads, this.inventory, this.rewardValue, this.currencyId) = (ads, inventory, rewardValue, currencyId);
         adsRewardButton.OnViewReady(ads);

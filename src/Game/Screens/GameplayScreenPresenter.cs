@@ -43,7 +43,7 @@ public sealed partial class GameplayScreenPresenter(
 {
     private EnergyCurrencyItemPresenter? energyWidget;
 
-    private GameplayTutorial Tutorial => field ??= new GameplayTutorial(View, gameManager, gameState, Logger);
+    private GameplayTutorial Tutorial => field ??= new GameplayTutorial(View, gameManager, Logger);
 
     public override Task BindData()
     {
@@ -95,8 +95,15 @@ public sealed partial class GameplayScreenPresenter(
         View.settingButton.Clicked += () => screenManager.OpenScreen<SettingPopupPresenter>().Forget();
         View.autoBeggingButton.Clicked += () => ads.ShowRewardedAd(RewardedPlacement.AutoBegging, StartAutoBegging);
         View.autoMergeButton.Clicked += () => ads.ShowRewardedAd(RewardedPlacement.AutoMerge, StartAutoMerge);
-        View.shopButton.Clicked += () => container.Resolve<GameStateMachine>().TransitionTo<GameShopState>();
+        View.shopButton.Clicked += EnterShop;
         View.dailyRewardButton.Clicked += () => dailyReward.ShowDailyRewardPopupAsync(force: true).Forget();
+    }
+
+    private void EnterShop()
+    {
+        // The press was also a begging tap, and may have brought up an offer that has the game by now.
+        var states = container.Resolve<GameStateMachine>();
+        if (states.IsInPlay) states.TransitionTo<GameShopState>();
     }
 
     private void Unbind()

@@ -1,7 +1,6 @@
 using Pennypaws.Engine.Storage;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
-using Pennypaws.Game.Data;
 using Pennypaws.Game.Levels;
 using Pennypaws.Game.Signals;
 
@@ -11,8 +10,7 @@ namespace Pennypaws.Game.Screens;
 /// Walks a new player through tapping, merging and paying a card. It moves the step and shows the tap hint; the board
 /// and the visitors read the step, and either may end the tutorial early.
 /// </summary>
-internal sealed class GameplayTutorial(
-    GameplayScreenView view, GameManager game, GameStateLocalDataController board, ILogger logger)
+internal sealed class GameplayTutorial(GameplayScreenView view, GameManager game, ILogger logger)
 {
     /// <summary>Despite its name, 1 means that the first time has been.</summary>
     private const string StartedKey = "IsFirstTime";
@@ -43,20 +41,9 @@ internal sealed class GameplayTutorial(
         view.expTutorialObj.SetActive(true);
         game.SetTutorialStep(Tap);
 
-        while (game.IsTutorial)
-        {
-            // No visitor comes at this step once two coins lie on the board, so two unequal ones would lie there for ever.
-            if (game.TutorialStep == Merge && HasOnlyOddCoins()) AskForPayment();
-            await Wait.Seconds(0.25, view.Lifetime);
-        }
-
+        // Paying a card ends the tutorial at any step, and the hint must not outstay it.
+        await Wait.While(() => game.IsTutorial, view.Lifetime);
         view.expTutorialObj.SetActive(false);
-    }
-
-    private bool HasOnlyOddCoins()
-    {
-        var coins = board.GetAllMoneySlotData().Values.Where(slot => !slot.IsEmpty).ToList();
-        return coins.Count > 1 && !coins.Exists(a => coins.Exists(b => a != b && board.CanMerge(a, b)));
     }
 
     private void OnBeggingChange(OnChangeBeggingStatusSignal signal)

@@ -38,7 +38,8 @@ public sealed class RemoveAdsPopupPresenter(
     {
         base.OnViewReady();
         View.btnClose.Clicked += CloseView;
-        View.btnRemoveAds.Clicked += () => purchases.BuyProduct(null, InAppPurchaseId.RemoveAds, (_, _) => Thank(), _ => CloseView());
+        View.btnRemoveAds.Clicked += () =>
+            purchases.BuyProduct(null, InAppPurchaseId.RemoveAds, (_, _) => Thank(), _ => CloseView());
     }
 
     private void Thank()

@@ -1,4 +1,3 @@
-using Pennypaws.Framework.Logging;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Utilities;
 using Pennypaws.Template.Core.Data;
@@ -46,6 +45,6 @@ public sealed partial class ShopScreenPresenter
         OnSelectItem(item);
     }
 
-    private void PayFreeCoins() =>
-        inventory.AddCurrency(miscParams.RewardCoinAmountInShop, CurrencyId.Coin, nameof(ShopScreenView), View.rewardButton.RectNode);
+    private void PayFreeCoins() => inventory.AddCurrency(
+        miscParams.RewardCoinAmountInShop, CurrencyId.Coin, nameof(ShopScreenView), View.rewardButton.RectNode);
 }

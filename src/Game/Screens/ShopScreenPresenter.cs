@@ -35,8 +35,8 @@ public sealed partial class ShopScreenPresenter(
     {
         var level = character.CharacterLevelData;
         View.characterLevelProgressView.SetCharacterLevelData(level, levelExp[level.Level].Exp);
-        View.txtRewardCoin.Text =
-            string.Format(CultureInfo.InvariantCulture, miscParams.RewardCoinInShopReplacement, miscParams.RewardCoinAmountInShop);
+        View.txtRewardCoin.Text = string.Format(
+            CultureInfo.InvariantCulture, miscParams.RewardCoinInShopReplacement, miscParams.RewardCoinAmountInShop);
         return ChangeCategory(uiParams.FistCategoryInShop);
     }
 

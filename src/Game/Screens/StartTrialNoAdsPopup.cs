@@ -16,7 +16,7 @@ public sealed class StartTrialNoAdsPopupView : BaseView
     public Label txtCash = null!;
 }
 
-/// <summary>Offers a while without ads for watching one. Nothing in the game opens it yet, and it starts no trial itself.</summary>
+/// <summary>Offers a while without ads for watching one. Nothing opens it yet, and it starts no trial itself.</summary>
 [PopupInfo(nameof(StartTrialNoAdsPopupView), isOverlay: true)]
 public sealed class StartTrialNoAdsPopupPresenter(SignalBus signalBus, LumaroAdServiceWrapper ads, ILoggerManager loggerManager)
     : LumaroBasePopupPresenter<StartTrialNoAdsPopupView>(signalBus, loggerManager)

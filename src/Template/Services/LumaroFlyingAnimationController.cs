@@ -72,8 +72,9 @@ public sealed class LumaroFlyingAnimationController(
         try
         {
             var templateKey = currencies[signal.currecyId].FlyingObject;
+            // The last is the topmost. Closed screens come first, and keep their counters.
             var counter = screenManager.RootUICanvas.GetAllInChildren<LumaroCurrencyView>()
-                .FirstOrDefault(view => view.CurrencyKey == signal.currecyId);
+                .LastOrDefault(view => view.CurrencyKey == signal.currecyId);
             if (counter is null) return;
 
             Play(signal.claimSoundKey);

@@ -1,0 +1,63 @@
+using Pennypaws.Game.Board;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.States;
+using Pennypaws.GameHarness;
+
+namespace Pennypaws.Game.Tests.Screens;
+
+public sealed class TutorialTests : IDisposable
+{
+    private readonly TestGame game = TestGame.Start();
+
+    public TutorialTests() => game.RunUntilInPlay();
+
+    private GameManager Manager => game.Resolve<GameManager>();
+
+    private List<SlotController> Coins => game.Hud.slotControllers.FindAll(slot => !slot.MoneySlotData.IsEmpty);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_new_player_taps_merges_and_pays_and_is_never_taught_again()
+    {
+        Assert.True(game.Hud.expTutorialObj.ActiveSelf);
+        game.Beg();
+        Assert.False(game.Hud.expTutorialObj.ActiveSelf);
+
+        game.RunUntil(() => Coins.Count == 2);
+        game.RunFor(1);
+        Assert.Equal(1, Manager.TutorialStep);
+        game.Drag(Coins[0], Coins[1]);
+        game.RunUntil(() => Manager.TutorialStep == 2, withinSeconds: 2);
+
+        game.Drag(Coins[0], game.Hud.missionControllers[0]);
+        game.RunUntilState<GamePlayMissionState>();
+        game.RunUntilInPlay();
+        Assert.False(Manager.IsTutorial || game.Hud.expTutorialObj.ActiveSelf);
+
+        using var next = game.Restart();
+        next.RunUntilInPlay();
+        Assert.False(next.Resolve<GameManager>().IsTutorial || next.Hud.expTutorialObj.ActiveSelf);
+    }
+
+    [Fact]
+    public void Two_coins_that_cannot_merge_do_not_stall_it()
+    {
+        game.LayCoins("Coin_1", "Coin_3");
+        game.Beg();
+
+        game.RunUntil(() => Manager.TutorialStep == 1 && game.Board.Count(coin => coin == "Coin_3") == 2);
+        var pair = Coins.FindAll(slot => slot.MoneySlotData.MoneyId == "Coin_3");
+        game.Drag(pair[0], pair[1]);
+        game.RunUntil(() => Manager.TutorialStep == 2, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void Ending_it_early_takes_the_tap_hint_away()
+    {
+        Manager.IsTutorial = false;
+        game.RunFor(0.5);
+
+        Assert.False(game.Hud.expTutorialObj.ActiveSelf);
+    }
+}
