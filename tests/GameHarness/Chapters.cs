@@ -32,7 +32,8 @@ public static class Chapters
         /// <summary>Waits for a button that fades in late, taps it, and lets its popup go.</summary>
         public void TapWhenShown(Button button)
         {
-            game.RunUntil(() => EventSystem.Current?.Raycast(button.RectNode.WorldRect.Center)?.Node.IsWithin(button.Node) == true);
+            game.RunUntil(() =>
+                EventSystem.Current?.Raycast(button.RectNode.WorldRect.Center)?.Node.IsWithin(button.Node) == true);
             game.Tap(button);
             game.RunFor(0.5);
         }
@@ -40,18 +41,19 @@ public static class Chapters
         /// <summary>Taps the cat.</summary>
         public void Beg(int taps = 1)
         {
-            for (var i = 0; i < taps; i++) game.Tap((game.Level.characterView.Node.Position + 2 * Vector3.UnitY).ToScreenPosition().XY());
+            var head = game.Level.characterView.Node.Position + 2 * Vector3.UnitY;
+            for (var i = 0; i < taps; i++) game.Tap(head.ToScreenPosition().XY());
         }
 
         /// <summary>Finds a coin that is worth more than any first mission, and drags it onto the first card.</summary>
         public void PayACard()
         {
             var screen = GameplayScreenView.Instance;
-            var (slot, card) = (screen.slotControllers[^1], screen.missionControllers.First(card => card.MissionData is not null));
+            var slot = screen.slotControllers[^1];
             slot.UpdateSlotMoneyId("Coin_1500");
             slot.UpdateSlotData();
             game.Step();
-            game.Drag(slot, card);
+            game.Drag(slot, screen.missionControllers.First(card => card.MissionData is not null));
         }
     }
 }

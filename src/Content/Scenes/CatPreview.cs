@@ -33,7 +33,8 @@ public static class CatPreview
             .Add(new CharacterPreviewController { characterView = cat });
     }
 
-    private static bool CanBeSeen(Node? node) => node is null || (node.Get<CanvasGroup>() is not { Alpha: <= 0 } && CanBeSeen(node.Parent));
+    private static bool CanBeSeen(Node? node) =>
+        node is null || (node.Get<CanvasGroup>() is not { Alpha: <= 0 } && CanBeSeen(node.Parent));
 
     private sealed class Watched : Component
     {

@@ -12,8 +12,9 @@ internal static class FieldItemRing
     public static LoaderItemView Build(string icon, Tone tone)
     {
         var fill = Disc(118, tone.Base);
-        var badge = Box(140, 140, Disc(140, Theme.Ink), Disc(130, Color.White), Disc(118, Theme.SoftInk), fill, Disc(88, Color.White));
-        return Box(140, 140, badge.Holding(Icon(icon, 70)).At(0, 40).Bobbing()).Add(new LoaderItemView { fillImage = fill });
+        var badge = Box(140, 140,
+            Disc(140, Theme.Ink), Disc(130, Color.White), Disc(118, Theme.SoftInk), fill, Disc(88, Color.White), Icon(icon, 70));
+        return Box(140, 140, badge.At(0, 40).Bobbing()).Add(new LoaderItemView { fillImage = fill });
     }
 
     private static Image Disc(float size, Color color) => Icon("Circle", size).Tinted(color);

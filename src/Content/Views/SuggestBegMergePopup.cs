@@ -12,8 +12,10 @@ internal static class SuggestBegMergePopup
 {
     public static SuggestBegMergePopupView Build() => Popup.Of<SuggestBegMergePopupView>("TIRED PAWS?", view =>
     [
-        Row(16, Boost("AutoBeg", "AUTO BEG", Tone.Pink), Label("+", Theme.Headline, width: 80), Boost("AutoMerge", "AUTO MERGE", Tone.Blue))
-            .Sized(Theme.ContentWidth, 330),
+        Row(16,
+            Boost("AutoBeg", "AUTO BEG", Tone.Pink),
+            Label("+", Theme.Headline, width: 80),
+            Boost("AutoMerge", "AUTO MERGE", Tone.Teal)).Sized(Theme.ContentWidth, 330),
         Paragraph("Put your paws up: the cat begs and your coins merge by themselves!"),
         view.okButton = AdButton<LumaroAdsButton>(Label("GET BOTH", Theme.ButtonText)).Named("Ok"),
         view.cancelButton = TextButton("No, thanks").Named("Cancel").AppearingAfter(seconds: 1),

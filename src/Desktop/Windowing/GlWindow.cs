@@ -54,6 +54,9 @@ public sealed unsafe class GlWindow : IDisposable
         SDL_SetAppMetadata("Pennypaws", null, "pennypaws");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
 
+        // Under a window manager that grabs and replays clicks, the input extension of X11 reports a quick click twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         // Left to itself, SDL would look for Wayland, which complains on the console where there is none.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);

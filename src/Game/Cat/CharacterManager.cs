@@ -52,9 +52,10 @@ public class CharacterManager(
     }
 
     /// <summary>Takes the chosen pose, unless the game no longer has it.</summary>
-    public Task RefreshBeggingAnimator() => inventory.GetCurrentItemSelected(ItemCategory.BeggingPose) is { } id && poses.ContainsKey(id)
-        ? ChangeBeggingAnimator(id, isPlayAnim: false)
-        : Task.CompletedTask;
+    public Task RefreshBeggingAnimator() =>
+        inventory.GetCurrentItemSelected(ItemCategory.BeggingPose) is { } id && poses.ContainsKey(id)
+            ? ChangeBeggingAnimator(id, isPlayAnim: false)
+            : Task.CompletedTask;
 
     public void ChangeSkin(string skinId) =>
         View?.SkinnedMesh.Material.MainTexture = gameAssets.LoadAssetAsync<Texture>(skins[skinId].CatalogId).WaitForCompletion();

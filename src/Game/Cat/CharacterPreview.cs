@@ -51,6 +51,7 @@ public sealed class CharacterPreviewController : Component
     private void OnChangePreviewModel(ChangePreviewModelSignal signal)
     {
         if (!string.IsNullOrEmpty(signal.SkinId)) previewManager.ChangeSkin(signal.SkinId);
-        if (!string.IsNullOrEmpty(signal.AnimatorId)) previewManager.ChangeBeggingAnimator(signal.AnimatorId, isPlayAnim: true).Forget();
+        if (!string.IsNullOrEmpty(signal.AnimatorId))
+            previewManager.ChangeBeggingAnimator(signal.AnimatorId, isPlayAnim: true).Forget();
     }
 }

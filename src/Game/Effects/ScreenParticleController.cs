@@ -14,8 +14,7 @@ public sealed class ScreenParticleController : Component
 
     private readonly Dictionary<ScreenParticleType, CanvasParticles> cachedItems = [];
 
-    public CanvasParticles GetItem(ScreenParticleType type) =>
-        cachedItems.GetValueOrDefault(type) ?? Remember(type);
+    public CanvasParticles GetItem(ScreenParticleType type) => cachedItems.GetValueOrDefault(type) ?? Remember(type);
 
     public void Play(ScreenParticleType type, Vector3 position)
     {
@@ -33,5 +32,6 @@ public sealed class ScreenParticleController : Component
     }
 
     private CanvasParticles Remember(ScreenParticleType type) => cachedItems[type] =
-        items.Find(item => item.Type == type)?.ParticleEffect ?? throw new KeyNotFoundException($"There is no effect for {type}.");
+        items.Find(item => item.Type == type)?.ParticleEffect
+        ?? throw new KeyNotFoundException($"There is no effect for {type}.");
 }

@@ -5,7 +5,7 @@ using Pennypaws.Game.Tables;
 
 namespace Pennypaws.Game.Experience;
 
-/// <summary>The tap counter: every begging tap raises it, and after a pause it falls back. The cat begs while it is above zero.</summary>
+/// <summary>The tap counter, which taps raise and a pause lets fall. The cat begs while it is above zero.</summary>
 public sealed class LevelTapSpeedController(SignalBus signalBus, TapSpeedBlueprint tapSpeeds) : IInitializable, IDisposable
 {
     private const float RisingSpeed = 0.2f;

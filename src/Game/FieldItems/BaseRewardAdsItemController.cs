@@ -48,7 +48,8 @@ public abstract class BaseRewardAdsItemController<TData>(
         chapterEnd = level.Lifetime.Register(Expire);
 
         View = await objectPoolManager.Spawn<RewardAdsItemView>(data.CatalogId);
-        holderCache = level.rewardAdsItemHolders.Where(holder => holder.View is null).RandomOrDefault<RewardAdsItemHolder?>(() => null);
+        holderCache = level.rewardAdsItemHolders.Where(holder => holder.View is null)
+            .RandomOrDefault<RewardAdsItemHolder?>(() => null);
         if (!IsAvailable || holderCache is null)
         {
             Expire();
@@ -58,7 +59,8 @@ public abstract class BaseRewardAdsItemController<TData>(
         (holderCache.View, View.ClickReward, View.col.Enabled) = (View, OnClickReward, true);
         holderCache.Holding(View.At(AboveHolder).Turned().Scaled(1));
         tween = Tween.Value(1, 0, data.LifeSpan, left => loaderItemView?.FillAmount = left).Eased(Ease.Linear).OnComplete(Expire);
-        loaderItemView = await overlayUIHelper.SpawnOverlayUI<LoaderItemView>(data.UICatalogId, View.uiView, alwaysUpdatePosition: true);
+        loaderItemView =
+            await overlayUIHelper.SpawnOverlayUI<LoaderItemView>(data.UICatalogId, View.uiView, alwaysUpdatePosition: true);
         loaderItemView.FillAmount = 1;
     }
 

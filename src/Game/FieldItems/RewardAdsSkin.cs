@@ -56,7 +56,8 @@ public sealed class RewardAdsSkinController(
     LumaroAdServiceWrapper ads,
     GameStateMachine stateMachine,
     IScreenManager screenManager,
-    CatSkinDataBlueprint skins) : BaseRewardAdsItemController<RewardAdsSkinData>(objectPoolManager, levelManager, overlayUIHelper, ads)
+    CatSkinDataBlueprint skins)
+    : BaseRewardAdsItemController<RewardAdsSkinData>(objectPoolManager, levelManager, overlayUIHelper, ads)
 {
     protected override bool IsValidToShowReward() => true;
 

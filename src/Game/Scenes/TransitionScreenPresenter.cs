@@ -88,7 +88,8 @@ public sealed class TransitionScreenPresenter(
         await View.CompleteLoading();
     }
 
-    private Task CreateObjectPool(string key, int size) => TrackProgress(objectPoolManager.CreatePool(key, size, objectPoolContainer));
+    private Task CreateObjectPool(string key, int size) =>
+        TrackProgress(objectPoolManager.CreatePool(key, size, objectPoolContainer));
 
     private async Task TrackProgress(Task task)
     {

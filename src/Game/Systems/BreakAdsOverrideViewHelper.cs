@@ -30,8 +30,8 @@ public sealed class BreakAdsOverrideViewHelper(
     {
         if (IsShowing)
         {
-            Inventory.AddCurrency(
-                currencyParams.BreakAdsRewardValue, currencyParams.BreakAdsRewardCurrencyId, RewardSource, GameView.CurrencyImg.RectNode);
+            var (amount, currency) = (currencyParams.BreakAdsRewardValue, currencyParams.BreakAdsRewardCurrencyId);
+            Inventory.AddCurrency(amount, currency, RewardSource, GameView.CurrencyImg.RectNode);
         }
         base.Dispose();
     }

@@ -33,7 +33,7 @@ public sealed class SuggestBegMergeHandler(
 
     private bool IsAtTriggerPoint()
     {
-        var maxExp = levelExps[character.CurrentCharacterLevel].Exp;
-        return miscParams.SuggestBegMergeUserExpTrigger.Any(share => (int)(maxExp * share) == character.CharacterLevelData.CurrentExp);
+        var (exp, maxExp) = (character.CharacterLevelData.CurrentExp, levelExps[character.CurrentCharacterLevel].Exp);
+        return miscParams.SuggestBegMergeUserExpTrigger.Any(share => (int)(maxExp * share) == exp);
     }
 }

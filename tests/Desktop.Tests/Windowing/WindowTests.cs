@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pennypaws.Desktop.Tests.Windowing;
 
 public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
@@ -52,6 +54,21 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
 
         display.Do("windowactivate --sync %1 key --window 0 alt+F4");
         Assert.Equal(0, game.Ending().ExitCode);
+    }
+
+    [Fact]
+    public void Taps_in_the_window_are_in_the_save_after_quitting()
+    {
+        using var game = new GameProcess(display, folder.Path, ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
+        game.WaitForLog("Tutorial step 0");
+        display.Do("windowactivate --sync %1 mousemove --window %1 135 160");
+        for (var i = 0; i < 7; i++) display.Do("click 1");
+        game.WaitForLog("Tutorial step 1");
+        game.Signal("TERM");
+
+        Assert.Equal((0, ""), game.Ending());
+        var taps = Regex.Match(File.ReadAllText(folder["save.json"]), @"ExpGainByCurrentEnergyCurrency\W+(\d+)");
+        Assert.Equal("7", taps.Groups[1].Value);
     }
 
     [Theory]

@@ -11,7 +11,8 @@ public sealed class TouchEffectTests
     public void A_finger_gives_one_signal_a_frame_and_a_sparkle_where_it_lands()
     {
         using var game = TestGame.Start();
-        var (downs, drags, ups) = (game.Record<UserTouchDownSignal>(), game.Record<UserDragSignal>(), game.Record<UserTouchUpSignal>());
+        var (downs, drags, ups) =
+            (game.Record<UserTouchDownSignal>(), game.Record<UserDragSignal>(), game.Record<UserTouchUpSignal>());
         var (start, end) = (new Vector2(300, 900), new Vector2(340, 880));
         game.Press(start);
         game.MoveTo(end);

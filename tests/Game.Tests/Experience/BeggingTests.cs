@@ -5,9 +5,11 @@ using Pennypaws.Game.Levels;
 using Pennypaws.Game.Scenes;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.Signals;
+using Pennypaws.Game.Startup;
 using Pennypaws.Game.States;
 using Pennypaws.Game.Tables;
 using Pennypaws.GameHarness;
+using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Tables;
 
 namespace Pennypaws.Game.Tests.Experience;
@@ -35,6 +37,17 @@ public sealed class BeggingTests : IDisposable
         game.RunFor(10);
         game.Tap(new Vector2(5, 1000));
         Assert.Equal(4, Cat.TotalTap);
+    }
+
+    [Fact]
+    public void The_tap_that_spends_the_last_energy_earns_nothing()
+    {
+        game.RunUntilInPlay();
+        var taps = game.Resolve<GameRemoteConfig>().ExpPerEnergyCurrency;
+        game.Resolve<LumaroInventoryDataController>().UpdateCurrency(1, CurrencyId.Energy);
+        game.Resolve<UserLocalData>().ExpGainByCurrentEnergyCurrency = taps - 3;
+        game.Beg(3);
+        Assert.Equal(2, Cat.TotalTap);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public sealed class GameSystemTests
 {
     private static GameOptions EagerAds => new()
     {
-        Remote = { ["interstitial_ad_interval"] = "5", ["delay_show_first_inter"] = "3", ["delay_first_interstitial_ad_interval"] = "0" },
+        Remote = { ["interstitial_ad_interval"] = "5", ["delay_show_first_inter"] = "3" },
     };
 
     [Fact]
@@ -70,7 +70,8 @@ public sealed class GameSystemTests
         var miscParams = game.Resolve<MiscParamBlueprint>();
         var cat = game.Resolve<CharacterLocalDataController>().CharacterLevelData;
         cat.Level = miscParams.SuggestBegMergeLevelStart;
-        cat.CurrentExp = (int)(game.Resolve<LevelExpBlueprint>()[cat.Level].Exp * miscParams.SuggestBegMergeUserExpTrigger[0]) - 1;
+        var maxExp = game.Resolve<LevelExpBlueprint>()[cat.Level].Exp;
+        cat.CurrentExp = (int)(maxExp * miscParams.SuggestBegMergeUserExpTrigger[0]) - 1;
         game.Beg();
         game.RunFor(1);
 

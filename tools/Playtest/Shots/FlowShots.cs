@@ -4,7 +4,6 @@ using Pennypaws.Game.Constants;
 using Pennypaws.Game.Effects;
 using Pennypaws.Game.FieldItems;
 using Pennypaws.Game.Scenes;
-using Pennypaws.Game.Screens;
 using Pennypaws.Game.Signals;
 using Pennypaws.Game.Systems;
 using Pennypaws.GameHarness;
@@ -48,7 +47,7 @@ public sealed class FlowShots : IShots
     {
         foreach (var type in Enum.GetValues<VfxType>())
             game.Resolve<VfxManager>().PlayWorldVfx(type, new Vector3(2 * ((int)type - 1), 2.5f, -2));
-        game.Resolve<ScreenParticleController>().Play(ScreenParticleType.MergeFx, GameplayScreenView.Instance.slotControllers[5].CenterPosition);
+        game.Resolve<ScreenParticleController>().Play(ScreenParticleType.MergeFx, game.Slot(5).CenterPosition);
         game.Tap(new Vector2(800, 1050));
     }
 }
