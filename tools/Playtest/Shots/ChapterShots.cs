@@ -1,11 +1,14 @@
 using Pennypaws.Content;
 using Pennypaws.Content.Chapters;
 using Pennypaws.Engine.Timelines;
+using Pennypaws.Game.FieldItems;
 using Pennypaws.Game.Levels;
+using Pennypaws.GameHarness;
+using Pennypaws.Template.Core.Data;
 
 namespace Pennypaws.Playtest.Shots;
 
-/// <summary>Each chapter as play finds and leaves it, and a film of its sequences in order.</summary>
+/// <summary>Each chapter as play finds and leaves it, bare and under the board, and a film of its sequences in order.</summary>
 public sealed class ChapterShots : IShots
 {
     private const int PicturesOfASequence = 4;
@@ -13,6 +16,7 @@ public sealed class ChapterShots : IShots
     public IEnumerable<Shot> All => ChapterContent.All.SelectMany(chapter => new Shot[]
     {
         new($"chapter-{chapter.Number}-set", studio => Stills(studio, chapter)),
+        new($"chapter-{chapter.Number}-play", studio => UnderTheBoard(studio, chapter)),
         new($"chapter-{chapter.Number}-film", studio => Film(studio, chapter)),
     });
 
@@ -24,6 +28,22 @@ public sealed class ChapterShots : IShots
         studio.Capture("start");
         foreach (var mission in level.MissionIdToSequence.Values) mission.ShowAsCompleted();
         host.RunFor(1);
+        studio.Capture("end");
+    }
+
+    private static void UnderTheBoard(Studio studio, Chapter chapter)
+    {
+        using var before = TestGame.Start(["Coin_3", "Coin_12", "Coin_1"]);
+        before.Resolve<LumaroLevelDataController>().SelectLevel(chapter.Number);
+        using var game = before.Restart();
+        game.RunUntilInControl();
+        game.Beg(taps: 6);
+        game.RunFor(2.5);
+        studio.Capture("start");
+        foreach (var mission in game.Level.MissionIdToSequence.Values) mission.ShowAsCompleted();
+        game.RunUntil(() => game.Resolve<RewardAdsWalletManager>().Controller is not null, withinSeconds: 300);
+        game.Beg(taps: 3);
+        game.RunFor(0.5);
         studio.Capture("end");
     }
 

@@ -50,7 +50,7 @@ internal static class AlleyChapter
             .Act("Play").Sound("CatKarate_1").Bounce(box, 0.7f).Then(0.7f)
             .Face(0).Act("Cheer").Emote("Heart").Sound("CatFun").Then(0.9f));
 
-        var umbrella = AlleyProps.Umbrella().At(1.2f, 0, 1.35f);
+        var umbrella = AlleyProps.Umbrella().At(1.05f, 0, 1.55f);
         set.Mission("Alley_Umbrella", cut => cut
             .Frame(new(0.3f, 2.2f, 0)).Act("Shiver").Sound("CatSad").Emote("RainCloud", 0.9f, side: -1).Then(0.9f)
             .GrowIn(umbrella).Then(0.3f)
@@ -65,20 +65,20 @@ internal static class AlleyChapter
             .Act("Stretch").Then(0.7f)
             .Act("Sleep").Sound("CatPurr").Then(0.3f).Hearts().Then(1.1f));
 
-        var lantern = AlleyLights.StandingLantern().At(2.05f, 0, 0.35f);
+        var lantern = AlleyLights.StandingLantern().At(1.85f, 0, 0.1f).Scaled(0.92f);
         set.Mission("Alley_Lantern", cut => cut
             .Frame(new(0.7f, 2, 0)).Face(-40).Act("Look").Then(0.2f)
             .DropIn(lantern).Then(0.5f).Face(-80).Act("Play").Then(0.4f)
             .Bounce(lantern).Frame(new(0, 2.5f, 0), zoom: 0.92f, seconds: 1).Face(0).Act("Look")
             .Relight(light => light with { Light = Color.Hex("FFF8F6"), Shadow = Color.Hex("E6B4DC") })
-            .PopIn(AlleyLights.Festoon(), secondsApart: 0.08f).Sound("Sparkle")
+            .PopIn(AlleyLights.Festoon(), secondsApart: 0.07f).Sound("Sparkle")
             .Act("Cheer").Sound("CatFun").Then(1.1f));
 
         set.Outro(cut => cut
-            .Frame(new(0, 2.7f, 0), zoom: 0.9f, seconds: 1.2f, pitch: 9).Act("Look").Hide(rain)
+            .Frame(new(0, 3.1f, 0), zoom: 0.88f, seconds: 1.2f, pitch: 8).Act("Look").Hide(rain)
             .Relight(light => light with { SkyTop = Color.Hex("4A4CB8"), SkyBottom = Color.Hex("F79AC0") }, seconds: 1.2f)
             .Then(0.3f).PopIn(AlleyLights.NightSky(), secondsApart: 0.1f)
             .Act("Cheer").Confetti().Sound("CatFun").Then(1.3f)
-            .Frame(CutScene.Centre, zoom: 1.1f, seconds: 1.2f).Act("Sleep").Sound("CatPurr").Then(1.3f));
+            .Frame(new(0, 2.6f, 0), seconds: 1.2f, pitch: 8).Act("Sleep").Sound("CatPurr").Then(1.3f));
     }
 }

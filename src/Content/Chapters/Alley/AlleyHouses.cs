@@ -14,16 +14,16 @@ internal static class AlleyHouses
     private static readonly Paint Lamplight = Paint.Rising(-0.5f, "FFC65C", 0.5f, "FFF0B0");
 
     public static Node Build() => new Node("Houses").Holding(
-        House(-1, height: 6, "E8807A", "9A4F86"),
-        House(1, height: 6.6f, "4FB0B8", "3F62A8"),
-        Window("FF9FB8").At(-2.75f, 1.75f, 0), Window("8FDCCB").At(-2.6f, 4.5f, 0), Window("C9B3FF").At(-4.7f, 4.5f, 0),
-        Window("FF9FB8").At(2.7f, 4.7f, 0), Window("FFB37A").At(4.8f, 4.7f, 0),
+        House(-1, height: 7.2f, "E8807A", "9A4F86"),
+        House(1, height: 7.5f, "4FB0B8", "3F62A8"),
+        Window("FF9FB8").At(-2.75f, 1.75f, 0), Window("8FDCCB").At(-2.75f, 6.1f, 0), Window("C9B3FF").At(-4.8f, 6.1f, 0),
+        Window("FF9FB8").At(2.7f, 6.2f, 0), Window("FFB37A").At(4.8f, 6.2f, 0),
         NoodleBar().At(2.65f, 0, 0).Scaled(0.88f),
         Model.Of("Alley fence and pipes", m =>
         {
             m.Repeat(7, i => m.Extrude(new((i - 3) * 0.41f, 0, 0.6f), Outlines.Arch(0.37f, 1.9f + i % 2 * 0.12f), 0.08f, i % 2 == 0 ? "C98A78" : "D99C84"));
-            m.Tube([new(-1.65f, 5.9f, -0.15f), new(-1.65f, 0.55f, -0.15f), new(-1.65f, 0.3f, -0.25f), new(-1.65f, 0.22f, -0.5f)], 0.1f, "7F8CD8", 8);
-            m.Repeat(4, i => m.Cylinder(new(-1.65f, 0.9f + i * 1.4f, -0.15f), 0.14f, 0.12f, "A9B4F0", sides: 10));
+            m.Tube([new(-1.65f, 7.1f, -0.15f), new(-1.65f, 0.55f, -0.15f), new(-1.65f, 0.3f, -0.25f), new(-1.65f, 0.22f, -0.5f)], 0.1f, "7F8CD8", 8);
+            m.Repeat(4, i => m.Cylinder(new(-1.65f, 0.9f + i * 1.8f, -0.15f), 0.14f, 0.12f, "A9B4F0", sides: 10));
             Washing(m);
         }).Show(Materials.Scenery),
         new Node("Town").With(new SpriteRenderer(Sprites.Get("AlleySkyline"), new(6, 4.5f)) { Order = -2 }).At(0, 2.1f, 4));
@@ -36,8 +36,8 @@ internal static class AlleyHouses
             .Box(new(0, height + 0.42f, 0.7f), new(6.4f, 0.14f, 1.5f), roof, turn: new(-38, 0, 0))
             .Box(new(side * -1.7f, height + 0.8f, 0.9f), new(0.6f, 1.3f, 0.6f), brick)
             .Box(new(side * -1.7f, height + 1.45f, 0.9f), new(0.76f, 0.18f, 0.76f), Frame)).Show(Materials.Building),
-        Model.Of($"Alley bricks {brick}", m => m.Repeat(9, i =>
-                m.Panel(new((i % 3 - 1) * 1.98f, (i / 3 + 0.5f) * height / 3, 0), new(1.98f, height / 3), brick)))
+        Model.Of($"Alley bricks {brick}", m => m.Repeat(12, i =>
+                m.Panel(new((i % 3 - 1) * 1.98f, (i / 3 + 0.5f) * height / 4, 0), new(1.98f, height / 4), brick)))
             .Show(Materials.Building with { MainTexture = Sprites.Get("AlleyBricks") }));
 
     private static Node Window(string curtain) => new Node("Window").Holding(
@@ -74,7 +74,7 @@ internal static class AlleyHouses
 
     private static void Washing(MeshBuilder m)
     {
-        var (from, to) = (new Vector3(-Gap, 4.7f, 0.4f), new Vector3(Gap, 4.8f, 0.4f));
+        var (from, to) = (new Vector3(-Gap, 6.3f, 0.4f), new Vector3(Gap, 6.4f, 0.4f));
         m.Tube(Ambience.Slung(from, to, 0.3f), 0.015f, Frame);
         Vector2[] sock = [new(-0.09f, 0), new(-0.09f, -0.5f), new(0.22f, -0.5f), new(0.22f, -0.34f), new(0.09f, -0.3f), new(0.09f, 0)];
         Vector2[] shirt =

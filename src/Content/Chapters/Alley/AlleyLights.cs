@@ -22,27 +22,29 @@ internal static class AlleyLights
         Ambience.Halo("FF9A30", 2.4f, 0.28f).At(0, 0.6f, -0.5f),
         Ambience.LightPool("FF8A1E", 4.5f, 0.24f).At(-0.3f, 0.1f, 0));
 
-    /// <summary>A wire across the alley, and then its paper lanterns from left to right.</summary>
+    /// <summary>A wire across the alley, its paper lanterns from left to right, and a pair for the noodle bar.</summary>
     public static IEnumerable<Node> Festoon()
     {
         const int Count = 9;
-        var end = new Vector3(5, 0.3f, 0);
-        var middle = new Vector3(0, 4.05f, 5.2f);
-        yield return Model.Of("Festoon", m => m.Tube(Ambience.Slung(end with { X = -5 }, end, 0.7f), 0.02f, "5B3358"))
+        const float Sag = 0.9f;
+        var (from, to, middle) = (new Vector3(-5, -1, 0), new Vector3(5, 1.2f, 0), new Vector3(0, 4.25f, 5.2f));
+        yield return Model.Of("Festoon", m => m.Tube(Ambience.Slung(from, to, Sag), 0.02f, "5B3358"))
             .Show(new Material()).At(middle).Node;
         for (var i = 0; i < Count; i++)
         {
             var color = Flourishes.PartyColors[i % Flourishes.PartyColors.Length];
-            yield return PaperLantern(color).At(middle + Ambience.Slung(end with { X = -5 }, end, 0.7f, (i + 1f) / (Count + 1)));
+            yield return PaperLantern(color).At(middle + Ambience.Slung(from, to, Sag, (i + 1f) / (Count + 1)));
         }
+
+        foreach (var x in (float[])[1.65f, 3.65f]) yield return PaperLantern(Color.Hex("FF6F6F")).At(x, 2.1f, 7.1f);
     }
 
     /// <summary>The moon, and then the stars.</summary>
     public static IEnumerable<Node> NightSky() =>
         new (string Sprite, float X, float Y, float Size)[]
         {
-            ("AlleyMoon", 0.2f, 7.3f, 2.4f), ("Sparkle", -1.6f, 8.4f, 0.6f), ("Sparkle", 1.7f, 6.4f, 0.5f),
-            ("Sparkle", 2.4f, 8.9f, 0.7f), ("Sparkle", -1.3f, 6.1f, 0.4f), ("Sparkle", -3.4f, 9, 0.5f), ("Sparkle", 0.5f, 9.3f, 0.4f),
+            ("AlleyMoon", 0.1f, 8.6f, 2.4f), ("Sparkle", -1.3f, 9.7f, 0.6f), ("Sparkle", 1.2f, 7.4f, 0.5f),
+            ("Sparkle", 1.6f, 10.2f, 0.7f), ("Sparkle", -1.2f, 7.6f, 0.4f), ("Sparkle", 0.3f, 10.6f, 0.4f),
         }.Select(light => new Node(light.Sprite)
             .With(new SpriteRenderer(Sprites.Get(light.Sprite), new(light.Size))).At(light.X, light.Y, 16));
 

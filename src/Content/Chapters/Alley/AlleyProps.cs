@@ -49,8 +49,8 @@ internal static class AlleyProps
         Model.Of("Umbrella", m => m
             .Cylinder(Vector3.Zero, 0.26f, 0.42f, "E8835A", topRadius: 0.33f).Torus(new(0, 0.42f, 0), 0.32f, 0.06f, "F5A078")
             .Group(new(0, 0.2f, 0), turn: new(3, 0, 15), parts: stick => stick
-                .Rod(Vector3.Zero, new(0, 4.42f, 0), 0.045f, Cream).Ball(new(0, 4.45f, 0), 0.09f, "FFD23E")
-                .Group(new(0, 3.62f, 0), Canopy, scale: 0.88f))).Show(Materials.Prop),
+                .Rod(Vector3.Zero, new(0, 4.1f, 0), 0.045f, Cream)
+                .Group(new(0, 3.42f, 0), Canopy, new(7, 0, 0), 0.95f))).Show(Materials.Prop),
         Decals.Shadow(1));
 
     public static Node Newspaper() => Sheet("AlleyNewspaper", "E6E0F0", new(2.7f, 0.03f, 2.1f)).Turned(y: 9);
@@ -71,7 +71,7 @@ internal static class AlleyProps
     {
         const int Gores = 10;
         var dome = Field.Ball(new(0, -0.35f, 0), new Vector3(1.9f, 1.15f, 1.9f));
-        m.Body(dome.Above(0), 0.14f, "FFD84F").Repeat(Gores, i => m.Group(Vector3.Zero, turn: new(0, 360f * i / Gores, 0), parts: gore => gore
+        m.Ball(new(0, 0.86f, 0), 0.1f, "FF7F9C").Body(dome.Above(0), 0.14f, "FFD84F").Repeat(Gores, i => m.Group(Vector3.Zero, turn: new(0, 360f * i / Gores, 0), parts: gore => gore
             .Ball(dome.FrontAt(0, 0.33f), new Vector3(0.19f, 0.03f, 0.19f), Cream, new(-50, 0, 0))
             .Repeat(2, j => gore.Group(Vector3.Zero, turn: new(0, 18 * j, 0), parts: frill =>
                 frill.Ball(new(0, 0, -1.77f), new Vector3(0.29f, 0.05f, 0.19f), j == 0 ? "FF7F9C" : Cream, new(-80, 0, 0))))));

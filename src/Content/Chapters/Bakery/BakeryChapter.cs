@@ -46,7 +46,7 @@ internal static class BakeryChapter
     private static void Milk(CutScene cut)
     {
         var saucer = BakeryProps.Saucer().At(0, 1.2f, -1.3f);
-        cut.Face(-30).Act("Look").DropIn(BakeryProps.Milk().At(1.85f, 0, 1.2f)).Then(0.8f)
+        cut.Face(-30).Act("Look").DropIn(BakeryProps.Milk().At(1.9f, 0, 1.6f)).Then(0.8f)
             .Face(0).Frame(CutScene.Centre, zoom: 1.25f).FlyIn(saucer, from: new(2, 0.2f, 0.4f), 0.4f, height: 1).Then(0.2f)
             .Act("Eat").Then(0.2f).Sound("TakeWater").Bounce(saucer, 1).Then(1)
             .Vanish(saucer).Then(0.2f).Act("Love").Emote("Heart").Sound("CatPurr").Then(1);
@@ -54,20 +54,20 @@ internal static class BakeryChapter
 
     private static void Yarn(CutScene cut)
     {
-        var (basket, paws) = (new Vector3(2.45f, 0, -0.5f), new Vector3(0, 0.42f, -1.3f));
+        var (basket, paws) = (new Vector3(1.85f, 0, -0.2f), new Vector3(0, 0.42f, -1.3f));
         var ball = BakeryProps.Yarn("FF7FA8").At(paws);
         cut.Frame(new(0.4f, 1.4f, 0), zoom: 1.08f, pitch: 15).Act("Look").FlyIn(ball, from: new(-4.5f, 0.42f, -1.6f), 0.7f)
             .Also((timeline, now) => timeline.Turn(ball, now, 0.7f, new(0, 0, -540), Ease.OutCubic)).Then(0.6f)
             .Act("Play").Sound("CatKarate_1")
             .Also((timeline, now) => timeline.Jump(ball, now + 0.15f, 0.9f, paws, height: 0.6f, jumps: 2)).Then(1.05f)
-            .PopIn(BakeryProps.YarnBasket().At(basket))
+            .PopIn(BakeryProps.YarnBasket().At(basket).Scaled(0.85f))
             .Also((timeline, now) => timeline.Jump(ball, now, 0.55f, basket + Vector3.UnitY * 0.5f, height: 2)).Then(0.55f)
             .Hide(ball).Sparkle(basket + Vector3.UnitY).Sound("Thud").Act("Cheer").Sound("CatFun").Then(0.9f);
     }
 
     private static void Bath(CutScene cut)
     {
-        var place = new Vector3(-2.45f, 0, 1.3f);
+        var place = new Vector3(-2.2f, 0, 1.3f);
         var tub = BakeryProps.Tub().At(place);
         var bubbles = Flourishes.Hearts with { Sprite = Sprites.Get("BakeryBubble"), Size = (0.4f, 0.8f), Burst = 16, Rate = 14, StreamSeconds = 0.9f };
         cut.Frame(new(-1.5f, 1.9f, 0.5f), zoom: 1.1f).Face(35).Act("Look")
