@@ -9,8 +9,12 @@ namespace Pennypaws.Content.Chapters;
 public static class Ambience
 {
     /// <summary>A soft pool of light that faces the camera; hang it just in front of its lamp.</summary>
-    public static SpriteRenderer Halo(string color, float size, float strength = 0.5f) => new Node("Halo").Add(
-        new SpriteRenderer(Sprites.Get("Glow"), new(size)) { Color = Color.Hex(color).WithAlpha(strength), Blend = BlendMode.Additive });
+    public static SpriteRenderer Halo(string color, float size, float strength = 0.5f) =>
+        new Node("Halo").Add(new SpriteRenderer(Sprites.Get("Glow"), new(size))
+        {
+            Color = Color.Hex(color).WithAlpha(strength),
+            Blend = BlendMode.Additive,
+        });
 
     /// <summary>The same, lying on the ground.</summary>
     public static SpriteRenderer LightPool(string color, float size, float strength = 0.35f) =>

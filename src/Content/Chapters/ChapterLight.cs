@@ -2,7 +2,7 @@ using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Content.Chapters;
 
-/// <summary>A chapter's light with the changes that are switched on, which comes out the same in whatever order they came.</summary>
+/// <summary>A chapter's light with the changes that are switched on, the same in whatever order they came.</summary>
 internal sealed class ChapterLight
 {
     private readonly List<LightChange> changes = [];

@@ -66,7 +66,7 @@ public sealed class ChapterSet
     /// <summary>Opens under the chapter's title. A resumed chapter skips it, so what it brings in is there anyway.</summary>
     public void Intro(Action<CutScene> script)
     {
-        var cut = Script(cut => script(cut.Announce($"CHAPTER {chapter.Number}", chapter.Title)));
+        var cut = Script(cut => script(cut.Announce($"DAY {chapter.Number}", chapter.Title)));
         foreach (var node in cut.Added) node.SetActive(true);
         Level.IntroSequence = Direct("Intro", cut.Settle(seconds: 0.8f));
     }

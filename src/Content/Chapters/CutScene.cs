@@ -84,7 +84,8 @@ public sealed partial class CutScene
         // A move takes over from the one before it, wherever that has got to.
         Viewpoint from = default;
         var move = ++cameraMoves;
-        Timeline.Cue(Now, () => (from, runningMove) = (Viewpoint.Of(set.Camera), move)).Animate(Now, seconds, Step, Ease.InOutSine);
+        Timeline.Cue(Now, () => (from, runningMove) = (Viewpoint.Of(set.Camera), move))
+            .Animate(Now, seconds, Step, Ease.InOutSine);
         return this;
 
         void Step(float t)

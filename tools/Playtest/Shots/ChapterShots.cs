@@ -52,7 +52,8 @@ public sealed class ChapterShots : IShots
         using var host = new HeadlessHost();
         var level = Open(chapter);
         Director[] sequences =
-            [level.IntroSequence, .. level.MissionIdToSequence.Values.Select(mission => mission.SequenceDirector), level.OutroSequence];
+            [level.IntroSequence, .. level.MissionIdToSequence.Values.Select(mission =>
+                mission.SequenceDirector), level.OutroSequence];
         foreach (var sequence in sequences)
         {
             sequence.Play();

@@ -14,7 +14,8 @@ internal static class AlleyLights
             .Cylinder(Vector3.Zero, 0.42f, 0.22f, Iron, topRadius: 0.34f)
             .Cylinder(new(0, 0.92f, 0), 0.4f, 0.24f, Iron, topRadius: 0.12f)
             .Torus(new(0, 1.3f, 0), 0.19f, 0.035f, "FFD23E", turn: new(90, 0, 0))
-            .Mirrored(side => side.Tube([new(0.33f, 0.2f, 0), new(0.43f, 0.45f, 0), new(0.43f, 0.7f, 0), new(0.33f, 0.95f, 0)], 0.035f, Iron)))
+            .Mirrored(side => side.Tube([new(0.33f, 0.2f, 0), new(0.43f, 0.45f, 0), new(0.43f, 0.7f, 0), new(0.33f, 0.95f, 0)],
+                0.035f, Iron)))
             .Show(Materials.Shiny),
         Model.Of("Storm lantern's glass", m => m
             .Ball(new(0, 0.57f, 0), new Vector3(0.33f, 0.44f, 0.33f), Paint.Rising(0.2f, "FFC24A", 0.7f, "FFF6C4"), sides: 16))

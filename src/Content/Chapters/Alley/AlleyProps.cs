@@ -34,10 +34,12 @@ internal static class AlleyProps
 
     public static Node BoxHouse() => new Node("Box house").Holding(
         Model.Of("Box house", m => m
-            .Extrude(Vector3.Zero, [new(-0.8f, 0), new(0.8f, 0), new(0.8f, 1.25f), new(0, 1.85f), new(-0.8f, 1.25f)], 1.3f, "EDB877")
+            .Extrude(Vector3.Zero, [new(-0.8f, 0), new(0.8f, 0), new(0.8f, 1.25f), new(0, 1.85f), new(-0.8f, 1.25f)], 1.3f,
+                "EDB877")
             .Mirrored(roof => roof
                 .Box(new(0.5f, 1.55f, 0), new(1.32f, 0.09f, 1.55f), "F2766E", turn: new(0, 0, -37))
-                .Repeat(4, i => roof.Ball(new(0.13f + i * 0.25f, 1.74f - i * 0.19f, -0.7f), new Vector3(0.16f, 0.04f, 0.14f), Cream, new(90, 0, 0))))
+                .Repeat(4, i => roof.Ball(new(0.13f + i * 0.25f, 1.74f - i * 0.19f, -0.7f), new Vector3(0.16f, 0.04f, 0.14f),
+                    Cream, new(90, 0, 0))))
             .Extrude(new(0, 0, -0.65f), Outlines.Arch(1.02f, 1.08f), 0.04f, Cream)
             .Extrude(new(0, 0, -0.67f), Outlines.Arch(0.86f, 1), 0.04f, Paint.Rising(0, "B8683F", 0.9f, "6E3A3A"))
             .Extrude(new(0, 1.3f, -0.67f), Outlines.Star(5, 0.17f, 0.09f), 0.04f, "FFE27A")
@@ -63,7 +65,8 @@ internal static class AlleyProps
             .Show(Materials.Picture(Sprites.Get(picture))));
 
     private static void Sack(MeshBuilder m, string color) => m
-        .Body(Field.Ball(new(0, 0.42f, 0), new Vector3(0.6f, 0.48f, 0.5f)).Plus(Field.Ball(new(0, 0.85f, 0), 0.16f), 0.3f), 0.1f, color)
+        .Body(Field.Ball(new(0, 0.42f, 0), new Vector3(0.6f, 0.48f, 0.5f)).Plus(Field.Ball(new(0, 0.85f, 0), 0.16f), 0.3f), 0.1f,
+            color)
         .Torus(new(0, 1, 0), 0.1f, 0.04f, "FFD23E", sides: 10)
         .Mirrored(ear => ear.Ball(new(0.12f, 1.15f, 0), new Vector3(0.09f, 0.19f, 0.06f), color, new(0, 0, -35)));
 
@@ -71,9 +74,11 @@ internal static class AlleyProps
     {
         const int Gores = 10;
         var dome = Field.Ball(new(0, -0.35f, 0), new Vector3(1.9f, 1.15f, 1.9f));
-        m.Ball(new(0, 0.86f, 0), 0.1f, "FF7F9C").Body(dome.Above(0), 0.14f, "FFD84F").Repeat(Gores, i => m.Group(Vector3.Zero, turn: new(0, 360f * i / Gores, 0), parts: gore => gore
+        m.Ball(new(0, 0.86f, 0), 0.1f, "FF7F9C").Body(dome.Above(0), 0.14f, "FFD84F");
+        m.Repeat(Gores, i => m.Group(Vector3.Zero, turn: new(0, 360f * i / Gores, 0), parts: gore => gore
             .Ball(dome.FrontAt(0, 0.33f), new Vector3(0.19f, 0.03f, 0.19f), Cream, new(-50, 0, 0))
             .Repeat(2, j => gore.Group(Vector3.Zero, turn: new(0, 18 * j, 0), parts: frill =>
-                frill.Ball(new(0, 0, -1.77f), new Vector3(0.29f, 0.05f, 0.19f), j == 0 ? "FF7F9C" : Cream, new(-80, 0, 0))))));
+                frill.Ball(new(0, 0, -1.77f), new Vector3(0.29f, 0.05f, 0.19f), j == 0 ? "FF7F9C" : Cream, new(-80, 0, 0),
+                    16)))));
     }
 }

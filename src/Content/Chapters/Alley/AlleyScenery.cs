@@ -24,8 +24,12 @@ internal static class AlleyScenery
         Greenery.Bush("C9B3FF", "2F8F7A", "6FCF8E").At(-1.9f, 0, -7.8f).Scaled(0.7f),
         PaperBoat().Rocking(new(0, 6, 5), seconds: 3).At(0.7f, 0.02f, -3.6f));
 
-    public static Node Rain() => Ambience.Falling(
-        new ParticleStyle(Sprites.Get("AlleyRaindrop")) { Size = (0.045f, 0.07f), PointsAhead = true }, count: 70, speed: 9, wind: -0.14f);
+    /// <summary>It falls behind the cat, so that the umbrella seems to work.</summary>
+    public static Node Rain()
+    {
+        var drop = new ParticleStyle(Sprites.Get("AlleyRaindrop")) { Size = (0.05f, 0.08f), PointsAhead = true };
+        return Ambience.Falling(drop, count: 90, speed: 9, wind: -0.14f).At(0.3f, 5, 5.5f);
+    }
 
     private static Node Puddle(float x, float z, float width) =>
         Decals.Flat("AlleyPuddle", width, width * 0.7f).At(x, 0.01f, z).Node;
@@ -33,7 +37,8 @@ internal static class AlleyScenery
     private static Node Bin() => new Node("Bin").Holding(
         Model.Of("Bin", m => m
             .Cylinder(Vector3.Zero, 0.46f, 1.2f, "9FB6DC", topRadius: 0.55f)
-            .Repeat(10, i => m.Group(Vector3.Zero, rib => rib.Rod(new(0, 0.2f, 0.46f), new(0, 1, 0.52f), 0.04f, "8399C8"), new(0, i * 36, 0)))
+            .Repeat(10, i => m.Group(Vector3.Zero, rib =>
+                rib.Rod(new(0, 0.2f, 0.46f), new(0, 1, 0.52f), 0.04f, "8399C8"), new(0, i * 36, 0)))
             .Ball(new(0, 1.24f, 0), new Vector3(0.63f, 0.17f, 0.63f), "BCCDEB", new(0, 0, 7), sides: 16)
             .Torus(new(0, 1.42f, 0), 0.12f, 0.035f, "8399C8", new(90, 0, 0), sides: 12)).Show(Materials.Scenery),
         Decals.Shadow(1.8f));

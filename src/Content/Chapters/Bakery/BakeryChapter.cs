@@ -69,7 +69,14 @@ internal static class BakeryChapter
     {
         var place = new Vector3(-2.2f, 0, 1.3f);
         var tub = BakeryProps.Tub().At(place);
-        var bubbles = Flourishes.Hearts with { Sprite = Sprites.Get("BakeryBubble"), Size = (0.4f, 0.8f), Burst = 16, Rate = 14, StreamSeconds = 0.9f };
+        var bubbles = Flourishes.Hearts with
+        {
+            Sprite = Sprites.Get("BakeryBubble"),
+            Size = (0.4f, 0.8f),
+            Burst = 16,
+            Rate = 14,
+            StreamSeconds = 0.9f,
+        };
         cut.Frame(new(-1.5f, 1.9f, 0.5f), zoom: 1.1f).Face(35).Act("Look")
             .Vanish(BakeryScenery.Mud().At(place + Vector3.UnitY * 0.02f)).DropIn(tub).Then(0.7f)
             .Face(15).JumpTo(place + new Vector3(0, 0.4f, 0.1f), 0.5f, height: 1.4f).Then(0.5f)
@@ -81,7 +88,7 @@ internal static class BakeryChapter
 
     private static void Flowers(CutScene cut)
     {
-        var petal = new ParticleStyle(Sprites.Get("BakeryPetal")) { Size = (0.14f, 0.22f), Spin = (-90, 90), Flutter = (0.3f, 0.8f) };
+        var petal = new ParticleStyle(Sprites.Get("BakeryPetal")) { Size = (0.16f, 0.24f), Spin = (-90, 90) };
         cut.Frame(new(-0.4f, 1.9f, 0), zoom: 0.88f, pitch: 14).Act("Look").Emote("Mission_Bakery_Flowers", 0.9f).Then(0.5f)
             .Vanish(BakeryScenery.Sapling()).Then(0.2f)
             .GrowIn(BakeryScenery.CherryTree()).Show(Ambience.Falling(petal, count: 16, speed: 0.8f, wind: 0.5f))

@@ -43,8 +43,12 @@ internal static class BakeryScenery
         Model.Of("Cherry blossom", m =>
         {
             Vector3[] blossoms =
-                [new(0, 3.5f, -0.88f), new(0.75f, 3, -0.72f), new(0.15f, 2.75f, -1.08f), new(-0.65f, 3, -0.66f), new(0.6f, 3.8f, -0.7f)];
-            foreach (var place in blossoms) m.Group(place, flower => Greenery.Flower(flower, "FFFFFF"), new(10, 0, place.X * 90), 1.4f);
+            [
+                new(0, 3.5f, -0.88f), new(0.75f, 3, -0.72f), new(0.15f, 2.75f, -1.08f),
+                new(-0.65f, 3, -0.66f), new(0.6f, 3.8f, -0.7f),
+            ];
+            foreach (var place in blossoms)
+                m.Group(place, flower => Greenery.Flower(flower, "FFFFFF"), new(10, 0, place.X * 90), 1.4f);
         }).Show(new Material()));
 
     public static Node Mud() => Decals.Flat("BakeryMud", 2.3f, 2).Node;
@@ -54,7 +58,8 @@ internal static class BakeryScenery
         var (foot, color) = (new Vector3((i - 2) * 0.17f, 0, i % 2 * 0.2f - 0.1f), Flourishes.PartyColors[(i + tub) % 3 * 4 % 7]);
         var head = foot with { X = foot.X * 1.45f, Y = 0.42f + i % 2 * 0.22f };
         m.Rod(foot, head, 0.025f, "45B56B", sides: 4)
-            .Ball(foot + new Vector3(0.05f, 0.14f, -0.06f), new Vector3(0.08f, 0.2f, 0.03f), "6CCB74", new(0, 0, 12 * (2 - i)), sides: 8)
+            .Ball(foot + new Vector3(0.05f, 0.14f, -0.06f), new Vector3(0.08f, 0.2f, 0.03f), "6CCB74", new(0, 0, 12 * (2 - i)),
+                sides: 8)
             .Ball(head, new Vector3(0.1f, 0.16f, 0.1f), color, sides: 10)
             .Group(head, bloom => bloom.Mirrored(side =>
                 side.Ball(new(0.06f, -0.01f, -0.02f), new Vector3(0.08f, 0.15f, 0.1f), color, new(0, 0, -14), sides: 10)));
@@ -70,9 +75,11 @@ internal static class BakeryScenery
 
     private static Node Tub() => new Node("Flower tub").Holding(
         Model.Of("Flower tub", m => m
-            .Box(new(0, 0.18f, 0), new(1, 0.36f, 0.6f), "E8935A", round: 0.06f).Box(new(0, 0.35f, 0), new(1.12f, 0.12f, 0.72f), "F7B583")
+            .Box(new(0, 0.18f, 0), new(1, 0.36f, 0.6f), "E8935A", round: 0.06f)
+            .Box(new(0, 0.35f, 0), new(1.12f, 0.12f, 0.72f), "F7B583")
             .Box(new(0, 0.39f, 0), new(0.92f, 0.06f, 0.52f), "8F5E48")
-            .Mirrored(side => side.Ball(new(0.08f, 0.5f, 0), new Vector3(0.05f, 0.11f, 0.03f), "7FD46F", new(0, 0, -40), sides: 8)))
+            .Mirrored(side =>
+                side.Ball(new(0.08f, 0.5f, 0), new Vector3(0.05f, 0.11f, 0.03f), "7FD46F", new(0, 0, -40), sides: 8)))
             .Show(Materials.Scenery),
         Decals.Shadow(1.7f, 1.2f));
 
