@@ -1,6 +1,5 @@
 using Pennypaws.Content;
 using Pennypaws.Content.Scenes;
-using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Injection;
 using Pennypaws.Framework;

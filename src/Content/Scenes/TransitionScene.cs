@@ -3,7 +3,6 @@ using Pennypaws.Content.Chapters.Street;
 using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Animation;
 using Pennypaws.Engine.Rendering;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.Tweens;
 using Pennypaws.Engine.UI;
 using Pennypaws.Game.Scenes;

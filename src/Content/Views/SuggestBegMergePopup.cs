@@ -1,6 +1,5 @@
 using Pennypaws.Content.Cat;
 using Pennypaws.Content.Theming;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Game.Systems;
 using Pennypaws.Template.Screens;

@@ -1,7 +1,6 @@
 using Pennypaws.Engine.Animation;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Framework.Assets;
-using Pennypaws.Framework.Audio;
 using Pennypaws.Framework.Pools;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Game.Constants;

@@ -1,6 +1,5 @@
 using Pennypaws.Engine.Injection;
 using Pennypaws.Framework.Assets;
-using Pennypaws.Framework.Audio;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Game.Constants;

@@ -1,5 +1,4 @@
 using Pennypaws.Engine.UI;
-using Pennypaws.Framework.Extensions;
 using Pennypaws.Framework.Pools;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Scenes;

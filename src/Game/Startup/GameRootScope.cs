@@ -10,7 +10,6 @@ using Pennypaws.Game.Input;
 using Pennypaws.Game.Scenes;
 using Pennypaws.Game.Signals;
 using Pennypaws.Template.Core.Installers;
-using Pennypaws.Template.Services;
 
 namespace Pennypaws.Game.Startup;
 

@@ -1,4 +1,3 @@
-using Pennypaws.Engine.Tweens;
 using Pennypaws.Game.Effects;
 using Pennypaws.Game.Input;
 using Pennypaws.GameHarness;

@@ -1,4 +1,3 @@
-using Pennypaws.Engine.Input;
 using Pennypaws.Engine.UI;
 using Pennypaws.Game.Board;
 using Pennypaws.Game.Data;
@@ -61,9 +60,11 @@ public sealed class FieldItemTests : IDisposable
     public void An_ad_that_outlasts_its_wallet_and_ends_on_a_full_board_pays_once_there_is_room()
     {
         var wallet = WaitForWallet();
-        game.RunUntil(() => Stage.Find<LoaderItemView>()!.FillAmount < 2.5f * game.FrameSeconds / LifeSpan);
+        game.RunUntil(() => Stage.Find<LoaderItemView>()!.FillAmount < 1.5f * game.FrameSeconds / LifeSpan);
         Touch(wallet.View!);
         FillBoard();
+        game.RunUntil(() => game.Networks.Display.FullScreen is not null);
+        Assert.False(wallet.IsAvailable);
         game.WatchAd(game.Networks.Display);
         game.RunFor(1);
         Assert.Equal(12, Money());
