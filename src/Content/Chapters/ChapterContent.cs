@@ -1,5 +1,7 @@
 using Pennypaws.Content.Chapters.Alley;
 using Pennypaws.Content.Chapters.Bakery;
+using Pennypaws.Content.Chapters.Harbour;
+using Pennypaws.Content.Chapters.Park;
 using Pennypaws.Engine.Assets;
 
 namespace Pennypaws.Content.Chapters;
@@ -10,6 +12,8 @@ public static class ChapterContent
     [
         AlleyChapter.Chapter,
         BakeryChapter.Chapter,
+        ParkChapter.Chapter,
+        HarbourChapter.Chapter,
     ];
 
     public static void Register()

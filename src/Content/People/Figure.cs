@@ -7,7 +7,7 @@ namespace Pennypaws.Content.People;
 /// <summary>The jointed body of every visitor. It counts its steps by the ground that it covers, so its feet never slide.</summary>
 internal sealed class Figure : Component
 {
-    public const float HipHeight = 0.86f;
+    public const float HipHeight = 0.88f;
     public const float LegBone = 0.41f;
     public const float AnkleHeight = 0.12f;
 

@@ -19,8 +19,8 @@ internal static class Townsfolk
         Shins = White,
         Size = 0.9f,
         Carried = m => m
-            .Tube([Vector3.Zero, new(-0.25f, 0.6f, 0.05f), new(-0.1f, 1.45f, 0.3f)], 0.012f, White, sides: 4)
-            .Ball(new(-0.08f, 1.8f, 0.36f), new Vector3(0.33f, 0.38f, 0.33f), Paint.Rising(1.6f, "FF5C7A", 2.2f, "FFA3B5"), sides: 16),
+            .Tube([Vector3.Zero, new(-0.12f, 0.7f, -0.1f), new(-0.16f, 1.5f, -0.3f)], 0.012f, White, sides: 4)
+            .Ball(new(-0.17f, 1.86f, -0.36f), new Vector3(0.33f, 0.38f, 0.33f), Paint.Rising(1.6f, "FF5C7A", 2.2f, "FFA3B5"), sides: 16),
     };
 
     public static Costume Boy { get; } = new("Visitor_Boy", "D99A6C", new Face("A8642E", "33264A"),
@@ -77,10 +77,10 @@ internal static class Townsfolk
         Shins = "33407A",
         Shoes = "5FE3C0",
         Shoulders = 0.28f,
-        Dangling = (new(0, 0.5f, 0.35f), m => m
+        Dangling = (new(0.14f, 0.4f, 0.44f), m => m
             .Ball(Vector3.Zero, 0.13f, "FFE14D", sides: 8)
             .Body(Field.Rod(new(0, 0.14f, 0.1f), new(0, 0.12f, 0.36f), 0.13f, 0.21f)
-                .Plus(Field.Rod(new(0, 0.08f, 0.4f), new(0, -0.5f, 0.58f), 0.21f, 0.06f), 0.06f), 0.09f, "5A3540")),
+                .Plus(Field.Rod(new(0, 0.08f, 0.4f), new(0.1f, -0.5f, 0.7f), 0.21f, 0.06f), 0.06f), 0.09f, "5A3540")),
     };
 
     public static Costume Artist { get; } = new(

@@ -27,9 +27,9 @@ internal static class Tradesfolk
                 new(0.05f, 0.2f + 0.2f * i, -0.07f), new Vector3(0.085f, 0.035f, 0.06f), "FFE8B5", new(0, 0, 30), 8))),
     };
 
-    public static Costume Sailor { get; } = new("Visitor_Sailor", "F2BC94", new Face("4A9EE0", "D9772E"),
+    public static Costume Sailor { get; } = new("Visitor_Sailor", "FFCFA8", new Face("4A9EE0", "8F3A24"),
         m => m
-            .Hair("E0843A", -0.22f, Lock(0, 0.2f, 0.28f),
+            .Hair("A8452A", -0.22f, Lock(0, 0.2f, 0.28f),
                 Field.Rod(new(0.45f, -0.2f, -0.14f), new(0.1f, -0.47f, -0.28f), 0.1f, 0.14f).Mirrored())
             .Group(new(0.05f, 0.43f, 0.05f), turn: new(10, 0, -10), parts: cap => cap
                 .Cylinder(Vector3.Zero, 0.5f, 0.14f, "33508F")

@@ -11,8 +11,8 @@ internal static class Walking
     private const float Landing = 0.55f;
 
     // Over the length of the throw: a quick swing back, the toss, and a wave to the cat.
-    private static readonly Curve ArmForward = new((0, -30), (0.09f, -75), (0.24f, 115), (0.4f, 95), (0.55f, 25), (1, 20));
-    private static readonly Curve ArmOutward = new((0, 20), (0.24f, 25), (0.4f, 40), (0.55f, 105), (1, 100));
+    private static readonly Curve ArmForward = new((0, -30), (0.09f, -75), (0.24f, 95), (0.4f, 85), (0.55f, 25), (1, 20));
+    private static readonly Curve ArmOutward = new((0, 20), (0.24f, 8), (0.4f, 25), (0.55f, 105), (1, 100));
     private static readonly Curve Twist = new((0, 0), (0.09f, -22), (0.26f, 6), (0.55f, -28), (1, -24));
     private static readonly Curve Bow = new((0, 0), (0.09f, -9), (0.28f, 12), (0.55f, -3), (1, 0));
 
@@ -37,7 +37,7 @@ internal static class Walking
         var (swing, squash) = (Swing(1, 0.02f), 0.025f * Swing(2, 0.1f));
         pose["Trunk"].Turn(x: -gait.Lean, z: gait.Sway * Swing(1, 0.75f)).Turn(y: -30 - 7 * swing)
             .Scale(1 + squash / 2, 1 - squash, 1 + squash / 2);
-        pose["Neck"].Turn(y: -26 + 6 * swing).Turn(x: 7 + gait.Lean * 0.6f + 2.5f * Swing(2, 0.7f), z: gait.Sway * Swing(1, 0.4f));
+        pose["Neck"].Turn(y: -30 + 6 * swing).Turn(x: 7 + gait.Lean * 0.6f + 2.5f * Swing(2, 0.7f), z: gait.Sway * Swing(1, 0.4f));
         pose["Dangling"].Turn(x: -10 + 16 * Swing(2, 0.3f), z: 14 * Swing(1, 0.2f));
 
         if (gait.HoldsUp) Reach(pose["FarArm"], pose["FarForearm"], 32 + 4 * Swing(2, 0.2f), -24, 58);
@@ -60,7 +60,7 @@ internal static class Walking
         if (t is < Release or > Landing) return;
         var flown = MathX.InverseLerp(Release, Landing, t);
         pose["Coin"].Show()
-            .Move(0.6f + 2.2f * flown, 1.6f + 2.6f * flown - 3.4f * flown * flown, -0.4f + 0.5f * flown)
+            .Move(0.6f + 2.4f * flown, 1.4f + 3.4f * flown - 3 * flown * flown, -0.55f - 0.6f * flown)
             .Turn(y: 90, z: 40).Turn(x: 500 * flown)
             .Scale(1.2f * MathX.SmoothStep(1.05f, 0.8f, flown));
     }
