@@ -46,7 +46,7 @@ internal static class FieldItems
     {
         // Larger than the item: a thumb is not exact, and may aim for the ring above it.
         var reach = new BoxCollider(new Vector3(1.3f, 2.4f, 0.6f)) { Center = new(0, 0.9f, 0) };
-        var view = new RewardAdsItemView { col = reach, uiView = new Node("Ring").At(0, 1.35f, 0) };
+        var view = new RewardAdsItemView { col = reach, uiView = new Node("Ring").At(0, 1.25f, 0) };
         var halo = new SpriteRenderer(Sprites.Get("Glow"), new Vector2(1.9f)) { Color = Color.Hex("FFF0A0"), FacesCamera = true };
         return new Node(key).With(view, reach, new Animator(Beckoning)).Holding(
             view.uiView,

@@ -11,11 +11,14 @@ internal static class FishStall
     private const int Stripes = 7;
 
     public static Node Closed() => new Node("Closed stall").Holding(
-        Model.Of("Closed stall", m => Frame(m, "9AA8B8", "8494A8", "A88A80")
-            .Box(new(0, 1.5f, 0.1f), new(2.2f, 1.3f, 0.06f), "7A7098")
+        Model.Of("Closed stall", m => Frame(m, "7FB8C2", "A3CFD0", "C9A08A")
+            .Box(new(0, 1.5f, 0.1f), new(2.2f, 1.3f, 0.06f), "6F68B0")
             .Box(new(0, 1.5f, -0.42f), new(2.5f, 0.24f, 0.06f), "D9AE8A", turn: new(0, 0, 17))
             .Box(new(0, 1.5f, -0.47f), new(2.5f, 0.24f, 0.06f), "C99C7A", turn: new(0, 0, -14))
-            .Box(new(0, 2.3f, -0.1f), new(2.6f, 0.1f, 1.3f), "94829E", turn: new(-16, 0, -4))).Show(Materials.Scenery),
+            .Repeat(Stripes, i => m.Box(
+                new((i - Stripes / 2) * 0.39f, 2.36f - i * 0.03f, i * 2 % 3 * 0.08f), new(0.37f, 0.07f, 1.3f - i * 2 % 3 * 0.2f),
+                i % 2 == 0 ? "8FA0D5" : "E0D5DC", turn: new(-22, 0, i % 3 * 4 - 6))))
+            .Show(Materials.Scenery),
         Sign("CLOSED", "8A6A8E").At(0.1f, 1.5f, -0.56f).Turned(z: -6).Scaled(0.8f),
         Decals.Shadow(3.6f, 2));
 

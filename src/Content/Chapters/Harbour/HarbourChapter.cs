@@ -30,9 +30,9 @@ internal static class HarbourChapter
             ToLight = new Vector3(-0.5f, 0.42f, -0.75f).Normalized(),
             Light = Color.Hex("FFF3EA"),
             Shadow = Color.Hex("D9A8CC"),
-            SkyTop = Color.Hex("B07AE0"),
-            SkyBottom = Color.Hex("FFB877"),
-            SkyHeight = 0.2f,
+            SkyTop = Color.Hex("B583E8"),
+            SkyBottom = Color.Hex("FFBE8A"),
+            SkyHeight = 0.3f,
             Haze = Color.Hex("FFB0A0").WithAlpha(0.3f),
             HazeRange = (30, 55),
         };
@@ -87,37 +87,37 @@ internal static class HarbourChapter
         var place = new Vector3(-2.85f, 0, 5.3f);
         var (closed, stall) = (FishStall.Closed().At(place), FishStall.Open().At(place));
         set.Mission("Harbour_Stall", cut => cut
-            .Frame(new(-1.5f, 1.8f, 2.5f), zoom: 1.05f).WalkTo(-0.4f, 3.2f, 0.6f).Then(0.6f)
+            .Frame(new(-1.4f, 1.8f, 2.5f)).WalkTo(-0.4f, 3.2f, 0.6f).Then(0.6f)
             .Face(120).Act("Play").Sound("CatKarate_1").Bounce(closed, 0.6f).Then(0.6f)
             .Vanish(closed).Then(0.25f).GrowIn(stall).Act("Look").Then(0.6f)
-            .Face(15).Act("Cheer").Emote("Fish").Sound("CatFun").Then(1.1f));
+            .Face(15).Act("Cheer").Emote("Fish", side: -1).Sound("CatFun").Then(1.1f));
 
-        var chest = HarbourProps.Chest().At(2.2f, 0, 1.1f).Turned(y: 16);
+        var chest = HarbourProps.Chest().At(1.85f, 0, 1.3f).Turned(y: 12).Scaled(0.9f);
         var deep = new Vector3(2, SeaLevel - 0.8f, 8);
         set.Mission("Harbour_Treasure", cut => cut
             .Frame(new(1, 1.9f, 2)).WalkTo(0.3f, 4.6f, 0.6f).Then(0.6f)
             .Face(-140).Act("Play").Burst(deep with { Y = 0 }, Splash).Then(0.5f)
             .Burst(deep with { Y = 0 }, Splash).FlyIn(chest, deep, 0.7f, height: 4).Face(0).JumpTo(ChapterSet.CatSpot, 0.7f).Then(0.7f)
-            .Bounce(chest).Sound("Thud").Sound("Sparkle").Sparkle(new(2.2f, 1.2f, 0.4f)).Frame(new(0.8f, 1.6f, 0), zoom: 1.15f)
-            .Face(-25).Act("Love").Emote("Gem", side: -1).Sound("CatFun").Then(1.2f));
+            .Bounce(chest).Sound("Thud").Sound("Sparkle").Sparkle(new(1.9f, 1.2f, 0.4f)).Frame(new(0.8f, 1.6f, 0), zoom: 1.15f)
+            .Face(-25).Act("Love").Emote("Gem").Sound("CatFun").Then(1.2f));
     }
 
     private static void AtSea(ChapterSet set)
     {
         var buoy = Seamarks.Buoy().At(2.6f, SeaLevel, 11);
-        var trawler = Seamarks.Trawler().At(3.2f, SeaLevel, 10.2f).Turned(y: -10).Scaled(0.9f);
+        var trawler = Seamarks.Trawler().At(3.05f, SeaLevel, 10.4f).Turned(y: -10).Scaled(0.9f);
         set.Mission("Harbour_Boat", cut => cut
-            .Frame(new(1.5f, 1.7f, 4), zoom: 0.95f, pitch: 15).WalkTo(0, 2.6f, 0.6f).Then(0.5f)
+            .Frame(new(1.6f, 1.7f, 4), zoom: 0.92f, pitch: 15).WalkTo(0.2f, 2.6f, 0.6f).Then(0.5f)
             .FlyIn(trawler, from: new(9, SeaLevel, 12), seconds: 1.6f).Face(-140).Act("Wave").Sound("CatSound").Then(0.3f)
             .Vanish(buoy).Then(0.9f).Burst(new(1.9f, 0, 9.6f), Splash).Then(0.4f)
-            .Face(-15).Act("Cheer").Emote("Heart", side: -1).Sound("CatFun").Then(1));
+            .Face(-15).Act("Cheer").Hearts().Sound("CatFun").Then(1));
 
-        var place = new Vector3(2.75f, SeaLevel, 19);
+        var place = new Vector3(3.45f, SeaLevel - 0.1f, 18);
         var (dark, lit) = (Seamarks.DarkLighthouse().At(place), Seamarks.Lighthouse().At(place));
-        var flags = Bunting().At(0, 4.5f, 6.4f);
+        var flags = Bunting().At(0, 4.9f, 6.4f);
         set.Add(Seamarks.Rocks().At(place));
         set.Mission("Harbour_Lighthouse", cut => cut
-            .Frame(new(1.2f, 2.3f, 5), zoom: 1.05f, seconds: 0.8f).WalkTo(-0.4f, 3.5f, 0.6f).Then(0.6f)
+            .Frame(new(1.2f, 2.3f, 5), zoom: 1.05f, seconds: 0.8f).WalkTo(0, 3.5f, 0.6f).Then(0.6f)
             .Face(-150).Leap().Bounce(dark).Then(0.5f).Vanish(dark).Then(0.2f).GrowIn(lit).Act("Look")
             .Relight(light => light with { SkyTop = Color.Hex("8A68DC"), SkyBottom = Color.Hex("FFA880") }).Then(0.7f)
             .Frame(new(0.3f, 2.4f, 3), zoom: 0.9f).Unroll(flags).Face(0).Act("Cheer").Sound("CatFun").Then(1.2f));
@@ -126,6 +126,7 @@ internal static class HarbourChapter
     private static ParticleStyle Firework(Color color) => Flourishes.Sparkles with
     {
         Burst = 46,
+        Size = (0.5f, 0.8f),
         Life = (1.1f, 1.6f),
         Speed = (5, 7),
         Drag = 3,

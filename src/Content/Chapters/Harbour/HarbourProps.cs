@@ -8,7 +8,7 @@ internal static class HarbourProps
     public static readonly string[] Scales = ["5FB4F5", "FF8A70", "5DD6C0", "FFC94A"];
 
     private const string Eye = "3A2238";
-    private const string Gold = "FFCB3D";
+    private const string Gold = "F5B52E";
 
     /// <summary>1.1 long about the origin, with its head to the left.</summary>
     public static void Fish(MeshBuilder m, string color) => m
@@ -39,13 +39,13 @@ internal static class HarbourProps
             .Group(new(0, 0.64f, 0.42f), turn: new(18, 0, 0), parts: lid => lid
                 .Box(new(0, 0.38f, 0.08f), new(1.26f, 0.8f, 0.24f), Gold, round: 0.12f)
                 .Box(new(0, 0.38f, -0.02f), new(1.04f, 0.6f, 0.08f), "C23F6A"))
-            .Ball(new(0, 0.64f, 0), new Vector3(0.54f, 0.24f, 0.36f), "F5B02A")
+            .Ball(new(0, 0.64f, 0), new Vector3(0.54f, 0.24f, 0.36f), "E08E12")
             .Repeat(8, i => m.Cylinder(
-                new(i % 4 * 0.24f - 0.38f + i / 4 * 0.07f, 0.76f + i / 4 * 0.1f, i / 4 * 0.24f - 0.22f), 0.13f, 0.04f, "FFE566",
+                new(i % 4 * 0.24f - 0.38f + i / 4 * 0.07f, 0.76f + i / 4 * 0.1f, i / 4 * 0.24f - 0.22f), 0.13f, 0.04f, "FFD84A",
                 turn: new(-45, 0, i * 37 % 50 - 25), sides: 10))
             .Ball(new(0.14f, 1, -0.05f), 0.13f, "5DE0F0", sides: 6).Ball(new(-0.26f, 0.95f, -0.1f), 0.1f, "FF5C8A", sides: 6))
             .Show(Materials.Shiny),
-        Ambience.Halo("FFC94A", 1.8f, 0.35f).At(0, 0.9f, -0.5f),
+        Ambience.Halo("FFC94A", 1.8f, 0.14f).At(0, 0.9f, -0.5f),
         Decals.Shadow(2, 1.5f));
 
     public static Node Barrel() => new Node("Barrel").Holding(

@@ -23,11 +23,12 @@ internal static class HarbourScenery
         Soaring(-2.4f, 1.7f, 0.8f), Soaring(0.6f, 2.6f, 0.6f), Soaring(1.8f, 5.2f, 0.9f),
         Headland().At(-6, SeaLevel, 21),
         Railing().At(0, 0, PierEdge - 0.15f),
-        HarbourProps.Gull().Rocking(new(0, 18, 3), seconds: 3.4f).At(3.8f, 0.82f, PierEdge - 0.15f),
+        Decals.Shadow(1.1f, 0.8f).At(1.1f, 0.015f, -5.6f),
+        HarbourProps.Gull().Rocking(new(0, 18, 3), seconds: 3.4f).At(1.1f, 0, -5.6f).Scaled(1.4f),
         HarbourProps.Barrel().At(3.4f, 0, 0), HarbourProps.RopeCoil().At(-3.2f, 0, -0.5f),
         HarbourProps.Barrel().At(-2.4f, 0, -4.4f), HarbourProps.RopeCoil().At(1.9f, 0, -4),
         HarbourProps.Crab().Drifting(new(0.5f, 0, 0), seconds: 4).At(-0.3f, 0, -4.4f),
-        HarbourProps.Starfish("FF8A70").At(1.2f, 0, -6.4f), HarbourProps.Starfish("BC82F0").At(-1.3f, 0, -7.2f).Scaled(0.8f));
+        HarbourProps.Starfish("FF8A70").At(0.3f, 0, -6.8f), HarbourProps.Starfish("BC82F0").At(-1.3f, 0, -7.2f).Scaled(0.8f));
 
     /// <summary>Signal flags on a line across the pier, centred on the origin.</summary>
     public static Node Bunting() => Model.Of("Harbour bunting", m =>

@@ -14,8 +14,9 @@ internal static class Seamarks
     private const float LampHeight = 2.5f;
 
     public static Node Buoy() => Model.Of("Buoy", m => m
-        .Ball(Vector3.Zero, new Vector3(0.42f, 0.26f, 0.42f), Red).Cylinder(Vector3.Zero, 0.28f, 0.75f, White, topRadius: 0.12f)
-        .Cylinder(new(0, 0.4f, 0), 0.21f, 0.16f, Red, topRadius: 0.175f).Ball(new(0, 0.84f, 0), 0.13f, "FFD23E"))
+        .Ball(new(0, 0.15f, 0), 0.42f, Red, sides: 16).Torus(new(0, 0.18f, 0), 0.4f, 0.09f, White)
+        .Rod(Vector3.Zero, new(0, 1.25f, 0), 0.035f, White)
+        .Extrude(new(0, 0.88f, 0), [default, new(0.5f, 0.18f), new(0, 0.36f)], 0.04f, "FFD23E"))
         .Show(Materials.Scenery).Rocking(new(4, 0, 9), seconds: 2.8f);
 
     /// <summary>3.2 long, with its bow to the left.</summary>
@@ -41,7 +42,7 @@ internal static class Seamarks
         .Ball(new(1.1f, 0, -0.3f), new Vector3(0.75f, 0.5f, 0.6f), "8A78B5").Ball(new(0.2f, 0, -1), new Vector3(0.45f, 0.24f, 0.4f), "B09AD0"))
         .Show(Materials.Scenery).Node;
 
-    public static Node DarkLighthouse() => Tower("B5A8C8", "9486B0").Holding(Lamp("5F5488", Materials.Building));
+    public static Node DarkLighthouse() => Tower("D9CCE5", "A890CC").Holding(Lamp("5F5488", Materials.Building));
 
     public static Node Lighthouse() => Tower(White, Red).Holding(
         Lamp("FFF6B0", Materials.Glowing),

@@ -9,7 +9,7 @@ internal static class ParkChapter
     public static Chapter Chapter { get; } = new(3, "The Autumn Park", Write);
 
     private static ParticleStyle Flurry =>
-        ParkScenery.Leaves with { Burst = 40, Life = (1, 1.7f), Speed = (4, 10), Cone = 55, Gravity = 5, Drag = 2.2f, Radius = 0.5f };
+        ParkScenery.Leaves with { Burst = 40, Size = (0.3f, 0.5f), Life = (1, 1.7f), Speed = (4, 10), Cone = 55, Gravity = 5, Drag = 2.2f, Radius = 0.5f };
 
     private static void Write(ChapterSet set)
     {
@@ -18,8 +18,8 @@ internal static class ParkChapter
             ToLight = new Vector3(-0.55f, 0.45f, -0.7f).Normalized(),
             Light = Color.Hex("FFF8E8"),
             Shadow = Color.Hex("E5B5B0"),
-            SkyTop = Color.Hex("6FC8EE"),
-            SkyBottom = Color.Hex("FFF0C0"),
+            SkyTop = Color.Hex("5DC4F7"),
+            SkyBottom = Color.Hex("FFF6D0"),
             SkyHeight = 0.24f,
             Haze = Color.Hex("FFE2A8").WithAlpha(0.5f),
             HazeRange = (27, 50),
@@ -27,7 +27,7 @@ internal static class ParkChapter
         set.Add(ParkScenery.Build(), Ambience.Falling(ParkScenery.Leaves, count: 20, speed: 0.8f, wind: 0.4f));
 
         set.Intro(cut => cut
-            .Frame(new(-1, 2.5f, 9), zoom: 0.9f, seconds: 0, pitch: 9).Frame(CutScene.Centre, zoom: 1.1f, seconds: 2.2f)
+            .Frame(new(-1, 2.5f, 5), zoom: 0.8f, seconds: 0, pitch: 9).Frame(CutScene.Centre, zoom: 1.1f, seconds: 2.2f)
             .StartAt(-4.6f, 2.2f).WalkTo(-1.2f, 0, seconds: 1.4f).Then(1.4f)
             .JumpTo(ChapterSet.CatSpot).Then(0.45f).Burst(new(0, 0.2f, -0.6f), Flurry).Sound("Whoosh")
             .Face(0).Act("Play").Then(0.8f).Act("Love").Emote("Heart").Sound("CatFun").Then(0.9f));
@@ -55,12 +55,12 @@ internal static class ParkChapter
             .Act("Eat").Then(0.1f).Sound("CatEat").Bounce(sandwich, 0.8f).Then(0.8f)
             .Vanish(sandwich).Act("Love").Hearts().Sound("CatFun").Then(0.9f));
 
-        var pile = ParkProps.LeafPile().At(2.15f, 0, 0.7f);
+        var pile = ParkProps.LeafPile().At(1.95f, 0, 1);
         Node[] pumpkins =
         [
-            ParkProps.Pumpkin("F2702A", "FFA83E").At(2.25f, 0, 1.4f).Scaled(1.15f),
-            ParkProps.Pumpkin("F0D0A0", "FFF7E0").At(2.65f, 0, 0.3f).Scaled(0.7f),
-            ParkProps.Pumpkin("F2A02A", "FFD84F").At(1.85f, 0, 0.2f).Scaled(0.55f),
+            ParkProps.Pumpkin("F2702A", "FFA83E").At(1.95f, 0, 1.5f).Scaled(1.15f),
+            ParkProps.Pumpkin("F0D0A0", "FFF7E0").At(2.25f, 0, 0.4f).Scaled(0.7f),
+            ParkProps.Pumpkin("F2A02A", "FFD84F").At(1.55f, 0, 0.2f).Scaled(0.55f),
         ];
         set.Mission("Park_Pumpkins", cut => cut
             .Frame(new(1.1f, 1.7f, 0)).Face(-70).Act("Look").Bounce(pile).Then(0.5f)
@@ -71,28 +71,29 @@ internal static class ParkChapter
 
         var kite = ParkProps.Kite().At(-1.15f, 0, 1.2f);
         set.Mission("Park_Kite", cut => cut
-            .Frame(new(-0.4f, 2.2f, 0)).WalkTo(-1, -0.5f, 0.45f).Then(0.45f)
-            .WalkTo(1, -0.5f, 0.7f).Burst(new(-1.5f, 0.2f, 0), Flurry).GrowIn(kite, seconds: 1).Then(0.8f)
-            .Face(30).Act("Look").Sparkle(new(-1.9f, 3.1f, 1)).Then(0.5f)
-            .Leap().Then(0.55f).Face(0).Act("Cheer").Emote("Star").Sound("CatFun").Then(0.8f));
+            .Frame(new(-0.3f, 2.4f, 0)).WalkTo(-1, -0.5f, 0.45f).Then(0.45f)
+            .WalkTo(0.6f, -0.5f, 0.7f).Burst(new(-1.5f, 0.2f, 0), Flurry).GrowIn(kite, seconds: 1).Then(0.8f)
+            .Face(30).Act("Look").Sparkle(new(-2.2f, 3.6f, 1)).Then(0.5f)
+            .Leap().Then(0.55f).Face(0).Act("Cheer").Hearts().Sound("CatFun").Then(0.8f));
     }
 
     private static void ByThePond(ChapterSet set)
     {
-        var ducks = new Node("Ducks").At(-2.7f, 0, 7.6f).Holding(
-            Paddling("FFFFFF", new(0.6f, 0, 0.5f), size: 1.05f),
-            Paddling("FFE05A", new(-0.25f, 0, 0), size: 0.58f),
-            Paddling("FFE05A", new(-0.9f, 0, 0.4f), size: 0.58f));
-        var crumbs = Flourishes.Sparkles with { Direction = new(-0.3f, 0.5f, 0.8f), Cone = 15, Speed = (9, 14), Gravity = 8, Drag = 2 };
+        var ducks = new Node("Ducks").At(-2.85f, 0, 8.9f).Holding(
+            Paddling("FFFFFF", new(0.5f, 0, 0.3f), size: 1.05f),
+            Paddling("FFE05A", new(-0.35f, 0, 0), size: 0.58f),
+            Paddling("FFE05A", new(-1, 0, 0.6f), size: 0.58f));
+        var crumbs = Flourishes.Sparkles with { Direction = new(-0.5f, 0.6f, 0.6f), Cone = 15, Speed = (7, 10), Gravity = 8, Drag = 2 };
         set.Mission("Park_Ducks", cut => cut
-            .Frame(new(-1.2f, 1.6f, 3), pitch: 16).Face(130).Act("Play").Burst(new(-0.8f, 1.2f, 0.5f), crumbs).Sound("Whoosh").Then(0.5f)
+            .Frame(new(-1.3f, 1.5f, 4), pitch: 17).JumpTo(new(0.1f, 0.05f, 3.6f), 0.4f).Then(0.4f)
+            .Face(120).Act("Play").Burst(new(-0.8f, 1.2f, 4), crumbs).Sound("Whoosh").Then(0.5f)
             .FlyIn(ducks, from: new(-7, 0, 9), seconds: 1.3f).Then(0.6f).Act("Look").Then(0.7f)
-            .Bounce(ducks).Burst(new(-2.7f, 0.8f, 7), Flourishes.Hearts).Face(20).Act("Wave").Sound("CatFun").Then(1.1f));
+            .Bounce(ducks).Burst(new(-2.8f, 0.8f, 8.3f), Flourishes.Hearts).Face(20).Act("Wave").Sound("CatFun").Then(1.1f));
 
-        var place = new Vector3(-2.3f, 0, 12.2f);
+        var place = new Vector3(-2.9f, 0, 12.6f);
         var (ruin, bridge) = (ParkLandmarks.BrokenBridge().At(place), ParkLandmarks.Bridge().At(place));
         set.Mission("Park_Bridge", cut => cut
-            .Frame(new(-1.3f, 1.6f, 5), zoom: 0.9f, pitch: 17).WalkTo(0.6f, 2.6f, 0.6f).Then(0.6f)
+            .Frame(new(-1.6f, 1.6f, 5), zoom: 0.85f, pitch: 17).WalkTo(0.2f, 3.2f, 0.6f).Then(0.6f)
             .Face(140).Act("Play").Sound("CatKarate_1").Bounce(ruin).Then(0.5f)
             .Vanish(ruin).Then(0.25f).Unroll(bridge, seconds: 0.7f).Act("Look").Then(0.8f)
             .Face(15).Act("Cheer").Sound("CatFun").Then(0.9f));

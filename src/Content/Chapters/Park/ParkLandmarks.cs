@@ -7,18 +7,24 @@ internal static class ParkLandmarks
 {
     private const int Planks = 15;
     private const string Cream = "FFF7EA";
+    private const string Stone = "D5C4CF";
     private const string Gold = "FFCB3D";
 
     public static Node BrokenBridge() => Model.Of("Broken bridge", m => m
         .Mirrored(end => end
-            .Repeat(4, i => Plank(end, i, i % 2 == 0 ? "B59A8A" : "A3867A"))
-            .Rod(Arch(0, -0.5f), Arch(0, -0.5f) + new Vector3(-0.1f, 0.6f, 0), 0.07f, "94786E")
-            .Rod(Arch(3, -0.5f) with { Y = 0 }, Arch(3, -0.5f) + new Vector3(0.15f, 0.5f, 0), 0.07f, "94786E"))
+            .Repeat(5, i => Plank(end, i, i % 2 == 0 ? "D9B08A" : "C29A7A"))
+            .Rod(Arch(0, -0.55f), Arch(4, -0.55f), 0.12f, "A8705E")
+            .Rod(Arch(0, -0.55f) + Vector3.UnitY * 0.55f, Arch(3, -0.55f) + Vector3.UnitY * 0.5f, 0.055f, "B5806A")
+            .Repeat(3, i => end.Rod(
+                Arch(i * 2, -0.55f) with { Y = 0 }, Arch(i * 2, -0.55f) + new Vector3(i * i * 0.06f, 0.6f - i * 0.1f, 0), 0.07f, "A8705E"))
+            .Box(Arch(5, -0.2f) - Vector3.UnitY * 0.3f, new(0.7f, 0.1f, 0.8f), "C29A7A", turn: new(0, 20, -62))
+            .Ball(Arch(0, -0.5f) - Vector3.UnitX * 0.25f, new Vector3(0.5f, 0.26f, 0.7f), Stone))
         .Box(new(0.2f, 0.02f, -0.6f), new(1, 0.08f, 0.3f), "B59A8A", turn: new(0, 25, 0))).Show(Materials.Scenery).Node;
 
     public static Node Bridge() => Model.Of("Bridge", m =>
     {
-        m.Repeat(Planks, i => Plank(m, i, i % 2 == 0 ? "F2C894" : "E5B07A"));
+        m.Repeat(Planks, i => Plank(m, i, i % 2 == 0 ? "F2C894" : "E5B07A"))
+            .Mirrored(end => end.Ball(Arch(0, -0.5f) - Vector3.UnitX * 0.25f, new Vector3(0.5f, 0.26f, 0.7f), Stone));
         foreach (var z in (float[])[-0.55f, 0.55f])
         {
             Vector3[] Rail(float height) => [.. Enumerable.Range(0, Planks).Select(i => Arch(i, z) + Vector3.UnitY * height)];
@@ -30,9 +36,9 @@ internal static class ParkLandmarks
 
     public static Node CoveredCarousel() => new Node("Covered carousel").Holding(
         Model.Of("Covered carousel", m => m
-            .Cylinder(Vector3.Zero, 1.4f, 0.2f, "B5A8B8", sides: 24)
-            .Lathe(Vector3.Zero, [new(1.3f, 0.2f), new(1.12f, 0.7f), new(1.2f, 1.3f), new(0.4f, 1.8f), new(0, 2.15f)], "8FB5B0", sides: 10)
-            .Torus(new(0, 0.75f, 0), 1.13f, 0.04f, "F2D9A8")
+            .Cylinder(Vector3.Zero, 1.4f, 0.2f, Stone, sides: 24)
+            .Lathe(Vector3.Zero, [new(1.3f, 0.2f), new(1.12f, 0.7f), new(1.2f, 1.3f), new(0.4f, 1.8f), new(0, 2.15f)], Paint.Rising(0.2f, "7F94D0", 2, "B5C8F0"), sides: 10)
+            .Torus(new(0, 0.75f, 0), 1.15f, 0.04f, "F2D9A8")
             .Box(new(-0.35f, 1.5f, -0.82f), new(0.4f, 0.04f, 0.36f), "E8B58A", turn: new(-34, 20, 0))
             .Box(new(-0.2f, 0.7f, -1.22f), new(0.9f, 0.46f, 0.06f), Cream, turn: new(0, 10, 7))
             .Box(new(-0.2f, 0.7f, -1.26f), new(0.56f, 0.12f, 0.04f), "F2584A", turn: new(0, 10, 7))).Show(Materials.Scenery),

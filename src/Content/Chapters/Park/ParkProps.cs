@@ -36,9 +36,9 @@ internal static class ParkProps
             var (dice, radii) = (new Dice(3), new Vector3(0.9f, 0.72f, 0.7f));
             m.Body(Field.Ball(Vector3.Zero, radii).Above(0), 0.16f, "D9662E").Repeat(44, i =>
             {
-                var turn = new Vector3(float.RadiansToDegrees(MathF.Asin((i + 2) / 46f)), i * 137.5f % 220 - 110, dice.Range(0f, 70));
+                var turn = new Vector3(float.RadiansToDegrees(MathF.Asin((i + 2) / 46f)), i * 0.618f % 1 * 220 - 110, dice.Range(0f, 70));
                 var place = Vector3.Transform(-Vector3.UnitZ, Rotations.Euler(turn)) * radii * dice.Range(1f, 1.1f);
-                m.Extrude(place, Outlines.Star(5, 0.22f, 0.13f), 0.02f, LeafColors[i % LeafColors.Length], turn * new Vector3(0.8f, 0.7f, 1));
+                m.Extrude(place, Outlines.Star(5, 0.22f, 0.13f), 0.02f, LeafColors[dice.Range(0, LeafColors.Length)], turn * new Vector3(0.8f, 0.7f, 1));
             });
         }).Show(Materials.Scenery),
         Decals.Shadow(2.4f, 1.9f));
@@ -55,19 +55,19 @@ internal static class ParkProps
     /// <summary>Its line is pegged at the origin, and it flies up to the left.</summary>
     public static Node Kite()
     {
-        var flying = new Vector3(-0.75f, 3.15f, 0.5f);
+        var flying = new Vector3(-1.05f, 3.62f, 0.5f);
         Vector2[] corners = [new(0, 0.5f), new(0.46f, 0), new(0, -0.75f), new(-0.46f, 0)];
         var sail = Model.Of("Kite", m => m
             .Repeat(4, i => m.Extrude(Vector3.Zero, [default, corners[i], corners[(i + 1) % 4]], 0.05f, i % 2 == 0 ? "58B4F5" : "FFFFFF"))
             .Extrude(new(0, 0, -0.05f), Outlines.Star(5, 0.19f, 0.1f), 0.04f, "FFD23E")
             .Tube([.. Enumerable.Range(0, 10).Select(i => Tail(i / 9f))], 0.014f, "FFFFFF")
-            .Repeat(3, i => m.Group(Tail(0.3f + i * 0.33f), knot => knot.Mirrored(wing => wing
+            .Repeat(2, i => m.Group(Tail(0.45f + i * 0.5f), knot => knot.Mirrored(wing => wing
                 .Extrude(Vector3.Zero, [default, new(0.15f, 0.08f), new(0.15f, -0.08f)], 0.04f, Flourishes.PartyColors[i * 2])))));
         return new Node("Kite").Holding(
             Model.Of("Kite line", m => m.Tube(Ambience.Slung(Vector3.Zero, flying, 0.4f), 0.012f, "FFFFFF")).Show(new()),
-            sail.Show(Materials.Prop).Turned(z: 18).Rocking(new(0, 14, 9), seconds: 2.2f).At(flying))
+            sail.Show(Materials.Prop).Turned(z: 18).Scaled(0.85f).Rocking(new(0, 14, 9), seconds: 2.2f).At(flying))
             .Rocking(new(0, 0, 2.5f), seconds: 4.5f);
 
-        static Vector3 Tail(float t) => new(0.14f * float.SinPi(2 * t), -0.75f - 0.8f * t, 0);
+        static Vector3 Tail(float t) => new(0.14f * float.SinPi(2 * t), -0.75f - 0.6f * t, 0);
     }
 }

@@ -12,6 +12,11 @@ internal static class ParkScenery
     private static readonly (string Dark, string Light)[] Foliage =
         [("E8483F", "FF9A4A"), ("F58A2E", "FFD24A"), ("F2B02E", "FFEE7A"), ("D9486A", "FF8F70")];
 
+    private static readonly Field Crown = Field.Blend(0.1f,
+        Field.Ball(new(0, 3.4f, 0), 0.95f), Field.Ball(new(0.95f, 3.1f, -0.1f), 0.62f), Field.Ball(new(-0.8f, 2.9f, 0), 0.66f),
+        Field.Ball(new(0.25f, 2.75f, -0.5f), 0.55f), Field.Ball(new(0.75f, 3.9f, -0.2f), 0.6f),
+        Field.Ball(new(-0.4f, 3.9f, -0.2f), 0.55f), Field.Ball(new(1.5f, 3.6f, 0), 0.42f));
+
     public static ParticleStyle Leaves => new(Sprites.Get("ParkLeaf"))
     {
         Size = (0.24f, 0.38f),
@@ -31,10 +36,10 @@ internal static class ParkScenery
         FarShore(),
         Maple(0).At(-4.7f, 0, 5.6f).Scaled(1.3f),
         Maple(1).At(5.2f, 0, 6).Scaled(-1.35f, 1.35f, 1.35f),
-        Reeds().At(-3.7f, 0, 5.7f), Reeds().At(2.2f, 0, 5.9f).Scaled(-0.85f, 0.85f, 0.85f),
-        Lily().At(-2.3f, 0.02f, 6.2f), Lily().At(-4, 0.02f, 9.6f), Lily().At(1.5f, 0.02f, 7.2f),
-        Greenery.Bush("FFFFFF", "E8603C", "FFB04A").At(-3.5f, 0, -0.6f),
-        Greenery.Bush("FF8FB1", "E89A2E", "FFE06A").At(3.55f, 0, -0.8f).Scaled(-1, 1, 1),
+        Reeds().At(-3.9f, 0, 5.5f).Scaled(0.8f), Reeds().At(2.4f, 0, 5.6f).Scaled(-0.7f, 0.7f, 0.7f),
+        Lily().At(-2.3f, 0.02f, 6.2f), Lily().At(-3.1f, 0.02f, 7.1f), Lily().At(1.5f, 0.02f, 7.2f),
+        Greenery.Bush("FFD24A", "3F9A62", "9AD060").At(-3.5f, 0, -0.6f),
+        Greenery.Bush("FF8FB1", "3F9A62", "9AD060").At(3.55f, 0, -0.8f).Scaled(-1, 1, 1),
         Toadstools().At(-1.9f, 0, -3.8f), Toadstools().At(1.1f, 0, -7).Scaled(-0.8f, 0.8f, 0.8f),
         ParkProps.LeafPile().At(2.1f, 0, -4.4f).Scaled(0.8f),
         ParkAnimals.Hedgehog().Rocking(new(0, 8, 3), seconds: 2).At(0.9f, 0, -4.2f),
@@ -43,13 +48,10 @@ internal static class ParkScenery
     /// <summary>4.4 high, with a crown that reaches out to the right.</summary>
     private static Node Maple(int foliage) => new Node("Maple").Holding(
         Model.Of($"Maple {foliage}", m => m
-            .Body(
-                Field.Blend(0.1f,
-                    Field.Ball(new(0, 3.4f, 0), 0.95f), Field.Ball(new(0.95f, 3.2f, -0.1f), 0.6f),
-                    Field.Ball(new(-0.8f, 2.9f, 0), 0.66f), Field.Ball(new(0.25f, 2.75f, -0.5f), 0.55f),
-                    Field.Ball(new(0.75f, 3.9f, -0.2f), 0.6f), Field.Ball(new(-0.4f, 3.9f, -0.2f), 0.55f),
-                    Field.Ball(new(1.5f, 3.6f, 0), 0.42f)),
-                0.13f, Paint.Rising(2.3f, Foliage[foliage].Dark, 4.2f, Foliage[foliage].Light))
+            .Body(Crown, 0.12f, Paint.Rising(2.3f, Foliage[foliage].Dark, 4.2f, Foliage[foliage].Light))
+            .Repeat(22, i => m.Extrude(
+                Crown.FrontAt(i * 0.618f % 1 * 1.9f - 0.65f, 2.75f + i * 0.06f) - Vector3.UnitZ * 0.1f, Outlines.Star(5, 0.14f, 0.08f),
+                0.02f, Foliage[(foliage + i % 2) % Foliage.Length].Light, new(10, 0, i * 47)))
             .Lathe(Vector3.Zero, [new(0.36f, 0), new(0.22f, 0.3f), new(0.17f, 1.2f), new(0.15f, 2.6f)], "A8664A", sides: 10)
             .Rod(new(0, 1.7f, 0), new(0.85f, 2.8f, 0), 0.1f, "A8664A", 0.06f)).Show(Materials.Scenery),
         Decals.Shadow(3, 2.2f));
