@@ -27,6 +27,9 @@ public sealed class Canvas : Component
 
     internal bool SortsItself => OverrideSorting || IsRoot;
 
+    /// <summary>What all canvases draw, from the bottom to the top. The list is good until the next draw or touch.</summary>
+    public static IReadOnlyList<(Graphic Graphic, DrawContext Context)> Drawn() => CanvasWalk.Visible();
+
     /// <summary>Adds the quads of every canvas, from the bottom to the top.</summary>
     public static void DrawAll(QuadList quads)
     {
