@@ -1,5 +1,6 @@
 using Pennypaws.Content.Scenes;
 using Pennypaws.Content.Views;
+using Pennypaws.Content.Views.Library;
 using Pennypaws.Content.Sounds;
 using Pennypaws.Content.Cat;
 using Pennypaws.Content.People;
@@ -17,6 +18,7 @@ public static class GameContent
         StartupContent.Register();
         ViewContent.Register();
         TemplateViews.Register();
+        LibraryViews.Register();
         SoundBank.Register();
         EffectContent.Register();
         CatContent.Register();

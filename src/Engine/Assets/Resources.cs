@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 using Pennypaws.Engine.Hosting;
@@ -7,7 +8,7 @@ namespace Pennypaws.Engine.Assets;
 /// <summary>The resource folder: what is read at once by its path, such as tables, settings and the root scope's templates.</summary>
 public static class Resources
 {
-    private static readonly PerHost<Dictionary<string, object>> Loaded = new(() => []);
+    private static readonly PerHost<ConcurrentDictionary<string, object>> Loaded = new(() => []);
 
     private static readonly JsonSerializerSettings Json = new()
     {
@@ -18,9 +19,11 @@ public static class Resources
 
     public static string Folder => EngineHost.Running?.Setup.ResourceFolder ?? HostSetup.ShippedResourceFolder;
 
-    /// <summary>A file's text, or null when there is no such file. Any thread may ask.</summary>
+    /// <summary>The text added at a path, else the file's, else null. Any thread may ask.</summary>
     public static string? ReadText(string pathWithEnding)
     {
+        if (Loaded.Value.GetValueOrDefault(pathWithEnding) is string added) return added;
+
         var path = Path.Combine(Folder, pathWithEnding);
         return File.Exists(path) ? File.ReadAllText(path) : null;
     }
