@@ -14,7 +14,7 @@ public static class LocalizationHelper
     public static Task<string> GetLocalizationStringAsync(string tableName, string entryKey) => Task.FromResult(entryKey);
 }
 
-public static class LumaroExtension
+public static partial class LumaroExtension
 {
     /// <summary>For scattering effects: it leaves the game's own luck alone.</summary>
     public static Vector3 RandomPointInBounds(this Bounds bounds)
