@@ -1,6 +1,8 @@
 using Pennypaws.Content.Chapters.Alley;
 using Pennypaws.Content.Chapters.Bakery;
 using Pennypaws.Content.Chapters.Harbour;
+using Pennypaws.Content.Chapters.Home;
+using Pennypaws.Content.Chapters.Market;
 using Pennypaws.Content.Chapters.Park;
 using Pennypaws.Engine.Assets;
 
@@ -14,6 +16,8 @@ public static class ChapterContent
         BakeryChapter.Chapter,
         ParkChapter.Chapter,
         HarbourChapter.Chapter,
+        MarketChapter.Chapter,
+        HomeChapter.Chapter,
     ];
 
     public static void Register()

@@ -66,8 +66,8 @@ public sealed partial class CutScene
             Kit.Label(heading, Theme.Headline with { Size = 92 }, 800).At(0, 70)).At(0, 600);
         var canvas = SceneCanvas.Plain(-1, card).Inactive();
         set.Add(canvas);
-        Timeline.Show(canvas, 0.3f).Scale(card, 0.3f, 0.45f, 1, Ease.OutBack, from: 0)
-            .Scale(card, 2.7f, 0.3f, 0, Ease.InBack).Hide(canvas, 3);
+        Timeline.Show(canvas, Now + 0.3f).Scale(card, Now + 0.3f, 0.45f, 1, Ease.OutBack, from: 0)
+            .Scale(card, Now + 2.7f, 0.3f, 0, Ease.InBack).Hide(canvas, Now + 3);
         return this;
     }
 
