@@ -1,3 +1,4 @@
+using Pennypaws.Content.Run;
 using Pennypaws.Content.Scenes;
 using Pennypaws.Content.Views;
 using Pennypaws.Content.Views.Library;
@@ -25,6 +26,7 @@ public static class GameContent
         PeopleContent.Register();
         ChapterContent.Register();
         StreetScene.Register();
+        RunContent.Register();
         MainScene.Register();
     }
 }

@@ -3,7 +3,7 @@ using static Pennypaws.Content.Cat.Stances;
 
 namespace Pennypaws.Content.Cat;
 
-/// <summary>The runner. Its poses turn it to face +z, away from the camera, until the run is over.</summary>
+/// <summary>The runner. Its poses turn it to face +z, away from the camera, but for a tumble.</summary>
 internal static class Running
 {
     private static readonly CatPose Away =
@@ -14,7 +14,7 @@ internal static class Running
         .State("Run", CatRig.Loop(0.44f, t => Leaning(Away.Striding(t, 1), t)))
         .State("Sprint", CatRig.Loop(0.29f, Sprint))
         .State("Trudge", CatRig.Loop(0.95f, Trudge))
-        .State("Win", CatRig.Loop(0.62f, Acting.Cheer))
+        .State("Win", CatRig.Loop(0.62f, Cheer))
         .State("Tumble", CatRig.Once(0.75f, Tumble))
         .State("Dazed", CatRig.Loop(1.3f, Dazed))
         .When(AnimatorController.AnyState, "Win", p => p.Bool("IsWin"))
@@ -42,6 +42,13 @@ internal static class Running
             Head = pose.Head + new Placement(0, 0, 0, 0, 25 * steer, -8 * steer),
             Tail = pose.Tail + new Vector3(0, 50 * steer, 0),
         };
+    }
+
+    /// <summary>Still facing +z: it is the game that turns a winner round.</summary>
+    private static CatPose Cheer(Pose t)
+    {
+        var cheer = Acting.Cheer(t);
+        return cheer with { Figure = cheer.Figure + Away.Figure };
     }
 
     private static CatPose Sprint(Pose t) => Leaning(Away.Striding(t, 1.25f) with

@@ -49,9 +49,9 @@ public sealed class TransitionScreenPresenter(
 
     public override Task BindData()
     {
-        // One container serves every trip, or each would leave another behind.
-        objectPoolContainer = Stage.Persistent.Roots.FirstOrDefault(root => root.Name == ContainerName)
-            ?? Stage.Persistent.Add(new Node(ContainerName));
+        // The last trip's container goes with the map pooled in it, or every map that was played would stay behind.
+        Stage.Persistent.Roots.FirstOrDefault(root => root.Name == ContainerName)?.Destroy();
+        objectPoolContainer = Stage.Persistent.Add(new Node(ContainerName));
         loadingSteps = 2;
         LoadingProgress = 0;
         Travel().Forget();

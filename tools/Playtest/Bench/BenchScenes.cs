@@ -5,6 +5,7 @@ using Pennypaws.Content.Chapters.Street;
 using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Engine.UI;
+using Pennypaws.GameHarness;
 using static Pennypaws.Content.Theming.Kit;
 
 namespace Pennypaws.Playtest.Bench;
@@ -19,7 +20,17 @@ internal static class BenchScenes
         ("street-busy", meter => Street(meter, walkers: 2, pans: false)),
         ("street-panning", meter => Street(meter, walkers: 0, pans: true)),
         .. ChapterContent.All.Select(chapter => ($"chapter-{chapter.Number}", Finished(chapter))),
+        .. Enumerable.Range(1, 5).Select(map => ($"run-{map}", Running(map))),
     ];
+
+    private static Func<FrameMeter, FrameCosts> Running(int map) => meter =>
+    {
+        using var game = TestGame.Start(board: []);
+        game.GoRunning(map);
+        var runner = new Runner(game);
+        runner.Play(until: () => true);
+        return meter.Measure(game, _ => runner.Steer());
+    };
 
     private static FrameCosts Bare(FrameMeter meter)
     {

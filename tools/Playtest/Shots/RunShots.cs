@@ -1,0 +1,57 @@
+using Pennypaws.Game.Constants;
+using Pennypaws.Game.Run;
+using Pennypaws.GameHarness;
+
+namespace Pennypaws.Playtest.Shots;
+
+/// <summary>Each map of the run from its countdown to its gate, and the two ends.</summary>
+public sealed class RunShots : IShots
+{
+    public IEnumerable<Shot> All =>
+    [
+        .. Enumerable.Range(1, 5).Select(map => new Shot($"run-map-{map}", studio => Map(studio, map))),
+        new("run-screens", Screens),
+    ];
+
+    private static TestGame Tired() =>
+        TestGame.Start(board: [], arrange: game => game.Inventory.UpdateCurrency(3, CurrencyId.Energy));
+
+    private static void Map(Studio studio, int map)
+    {
+        using var game = Tired();
+        game.GoRunning(map);
+        var (runner, course) = (new Runner(game), game.Resolve<MapController>().CurrentMap!);
+        var gate = course.GetInChildren<GateFinishGameView>(includeInactive: true)!.Node;
+        var length = gate.Position.Z;
+        foreach (var (name, left) in new[] { ("1-start", length - 27), ("2-middle", length * 0.56f), ("3-gate", 14) })
+        {
+            runner.Play(until: () => gate.Position.Z < left);
+            studio.Capture(name);
+        }
+    }
+
+    private static void Screens(Studio studio)
+    {
+        using var game = Tired();
+        game.GoRunning(map: 1);
+        game.RunFor(0.7);
+        studio.Capture(nameof(MGRPrePlayScreenView));
+        new Runner(game).Play();
+        game.RunFor(1.7);
+        studio.Capture("win");
+        var end = game.RunUntilEndScreen();
+        studio.Capture(nameof(MGRGameEndScreenView));
+
+        game.Tap(end.btnReplay);
+        game.WatchAd(game.Networks.Display);
+        new Runner(game) { Appetite = thing => thing is MireSpeedItemView ? 100 : Runner.Sensible(thing) }
+            .Play(until: () => game.Run.SpeedMultiplier < 1);
+        game.RunFor(0.3);
+        studio.Capture(nameof(MGRGamePlayScreenView));
+        new Runner(game) { Appetite = thing => thing is BaseObstacleView ? 100 : 0 }.Play();
+        game.RunFor(0.25);
+        studio.Capture("tumble");
+        game.RunUntilEndScreen();
+        studio.Capture("lose");
+    }
+}
