@@ -8,6 +8,7 @@ using Pennypaws.Template.Screens.DailyReward;
 using Pennypaws.Template.Services;
 using Pennypaws.Template.Services.Ads;
 using Pennypaws.Template.Services.Analytics;
+using Pennypaws.Template.Services.Cheats;
 using Pennypaws.Template.Services.Notifications;
 
 namespace Pennypaws.Template.Core.Installers;
@@ -34,6 +35,7 @@ public static class LumaroInstaller
         builder.RegisterDeepLinkService();
         builder.DeclareLumaroSignals();
         builder.Register<LumaroIapServices>().AsInterfacesAndSelf();
+        builder.RegisterCheatView();
         builder.RegisterSessionWatcher();
         builder.Register<LockInputService>().AsInterfacesAndSelf();
         builder.Register<LumaroDailyRewardService>().AsInterfacesAndSelf();

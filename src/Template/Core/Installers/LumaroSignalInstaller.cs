@@ -3,6 +3,8 @@ using Pennypaws.Framework.Signals;
 using Pennypaws.Services.RemoteConfig;
 using Pennypaws.Template.Core.Signals;
 using Pennypaws.Template.Core.States;
+using Pennypaws.Template.Progression.Tutorial;
+using Pennypaws.Template.Services.Cheats;
 
 namespace Pennypaws.Template.Core.Installers;
 
@@ -11,6 +13,11 @@ public static class LumaroSignalInstaller
     public static void DeclareLumaroSignals(this ScopeBuilder builder)
     {
         builder.DeclareSignal<TutorialCompletionSignal>();
+        builder.DeclareSignal<FTUEButtonClickSignal>();
+        builder.DeclareSignal<FTUEDoActionSignal>();
+        builder.DeclareSignal<FTUETriggerSignal>();
+        builder.DeclareSignal<FTUEShowTooltipSignal>();
+        builder.DeclareSignal<FTUEShowUnlockPopupSignal>();
         builder.DeclareSignal<ShowNativeInterAdsSignal>();
         builder.DeclareSignal<ShowNativeCollapseSignal>();
         builder.DeclareSignal<OnNotEnoughCurrencySignal>();
@@ -29,5 +36,6 @@ public static class LumaroSignalInstaller
         builder.DeclareSignal<LumaroAdFreeTrialExpiredSignal>();
         builder.DeclareSignal<OnStateEnterSignal>();
         builder.DeclareSignal<OnStateExitSignal>();
+        builder.DeclareSignal<ChangeLevelCreativeSignal>();
     }
 }
