@@ -20,6 +20,7 @@ public static class GameContent
         ViewContent.Register();
         TemplateViews.Register();
         LibraryViews.Register();
+        ProgressionViews.Register();
         SoundBank.Register();
         EffectContent.Register();
         CatContent.Register();

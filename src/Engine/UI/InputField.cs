@@ -2,7 +2,7 @@ using Pennypaws.Engine.Text;
 
 namespace Pennypaws.Engine.UI;
 
-/// <summary>A line of text. The phone has no keys, so a tap calls up a <see cref="UI.Keypad"/> that types into it.</summary>
+/// <summary>A line of text. The phone has no keys, so a tap makes a <see cref="UI.Keypad"/> type into it.</summary>
 public sealed class InputField : Button
 {
     public Label Display { get; set; } = null!;
@@ -17,7 +17,7 @@ public sealed class InputField : Button
         set => Display.Text = value;
     }
 
-    protected internal override void Awake() => Clicked += () => Keypad.Open(this);
+    protected internal override void Awake() => Clicked += () => Keypad.Focus(this);
 }
 
 /// <summary>The keys of some input fields. Its own buttons call <see cref="Type"/> and <see cref="Erase"/>.</summary>
@@ -25,9 +25,8 @@ public sealed class Keypad : Component
 {
     private InputField? focused;
 
-    public void Open(InputField field)
+    public void Focus(InputField field)
     {
-        Node.SetActive(true);
         focused?.FocusMark.SetActive(false);
         (focused = field).FocusMark.SetActive(true);
     }
