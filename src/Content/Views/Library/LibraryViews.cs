@@ -9,6 +9,23 @@ public static class LibraryViews
     {
         Add(SmallPopups.RateGame);
         Add(SmallPopups.NativeOverlay);
+        Add(Offers.Unlock);
+        Add(Offers.Suggest);
+        Add(Offers.RemoveAds);
+        Add(Offers.RemoveAdsBar);
+        Add(StarterPackScreen.Build);
+        Add(LibraryWidgets.ChoiceSlider);
+        Add(HomeScreens.Simple);
+        Add(HomeScreens.TapToPlay);
+        Add(HomeScreens.Gameplay);
+        Add(ResultScreens.Win);
+        Add(ResultScreens.Lose);
+        Add(ResultScreens.PlainWin);
+        Add(ResultScreens.PlainLose);
+        Add(LevelSelectScreen.Build);
+        Add(CollectionScreen.Build);
+        Add(OlderCollectionScreen.Build);
+        Add(LeaderboardPopup.Build);
     }
 
     /// <summary>A view's key is the name of its class.</summary>

@@ -1,0 +1,109 @@
+using Pennypaws.Content.Views.Library;
+using Pennypaws.Template.Core.Data;
+using Pennypaws.Template.Screens.BottomBar;
+using Pennypaws.Template.Screens.CollectionNew;
+using Pennypaws.Template.Screens.Home;
+using Pennypaws.Template.Screens.LevelSelect;
+
+namespace Pennypaws.GameHarness;
+
+/// <summary>Tables that give the template's sample screens something of every kind to show.</summary>
+public static class SampleLibrary
+{
+    public const int LevelCount = 60;
+
+    public static SampleGame Game => new()
+    {
+        Tables =
+        {
+            ["LumaroLevel"] = "Level,TemplateName,Description,Rewards,AltReward\n" +
+                string.Join('\n', Enumerable.Range(1, LevelCount).Select(level => $"{level},,,,")),
+            ["LumaroItem"] = """
+                Id,Name,Description,ImageAddress,Category,IsDefaultItem
+                Ginger,,,Skin_Ginger,Character,TRUE
+                Tuxedo,,,Skin_Tuxedo,Character,FALSE
+                Plead,,,Pose_Plead,Item,TRUE
+                Calico,,,Skin_Calico,Character,FALSE
+                Siamese,,,Skin_Siamese,Character,FALSE
+                Tabby,,,Skin_Tabby,Character,FALSE
+                Snow,,,Skin_Snow,Character,FALSE
+                Tiger,,,Skin_Tiger,Character,FALSE
+                Galaxy,,,Skin_Galaxy,Character,FALSE
+                Wave,,,Pose_Wave,Item,FALSE
+                Dance,,,Pose_Dance,Item,FALSE
+                Drum,,,Pose_Drum,Item,FALSE
+                Guitar,,,Pose_Guitar,Item,FALSE
+                """,
+            ["LumaroShop"] = """
+                Id,UnlockType,CurrencyID,Price
+                Ginger,SoftCurrency,Coin,0
+                Tuxedo,SoftCurrency,Coin,100
+                Plead,SoftCurrency,Coin,0
+                Calico,Ads,Coin,2
+                Siamese,IAP,Coin,0
+                Tabby,DailyReward,Coin,0
+                Snow,SoftCurrency,Coin,1200
+                Tiger,SoftCurrency,Coin,2000
+                Galaxy,StartedPack,Coin,0
+                Wave,SoftCurrency,Coin,250
+                Dance,SoftCurrency,Coin,400
+                Drum,SoftCurrency,Coin,800
+                Guitar,SoftCurrency,Coin,1500
+                """,
+            ["LumaroShopPack"] = """
+                Id,Platforms,ProductType,ImageAddress,Name,Description,DefaultPrice,RewardId,RewardValue,Repeat,RewardIcon,RewardContent,CatalogFlyingItem
+                com.velmora.remove.ads,Android,NonConsumable,NoAds,,,$2.99,remove_ads,1,0,NoAds,No ads,
+                refill,Android,Consumable,CoinBag,,,$1.99,Coin,800,0,CoinStack,800 coins,
+                ,,,,,,,Energy,20,0,Energy,20 energy,
+                starter,Android,NonConsumable,ChestOpen,,,$4.99,remove_ads,1,0,NoAds,No more ads,
+                ,,,,,,,Coin,3000,0,CoinPile,"3,000 coins",
+                ,,,,,,,Galaxy,1,0,Skin_Galaxy,Galaxy coat,
+                """,
+        },
+    };
+
+    /// <summary>Plays through so many levels, with varying stars, skipping every seventh.</summary>
+    public static void PassLevels(this TestGame game, int count)
+    {
+        var levels = game.Resolve<LumaroLevelDataController>();
+        for (var level = 1; level <= count; level++)
+        {
+            levels.PlayCurrentLevel();
+            if (level % 7 == 0) levels.SkipCurrentLevel();
+            else levels.PassCurrentLevel(starCount: 3 - level % 3);
+        }
+    }
+
+    public static SampleBar AddBottomBar(this TestGame game)
+    {
+        var bar = LibraryWidgets.BottomBar<SampleBar>(("Shop", "Shop"), ("CatFace", "Home"), ("Flag", "Levels"), ("Trophy", "Cups"));
+        game.Screens.CurrentOverlayRoot.Holding(bar);
+        bar.Buttons[^1].ActivateLockButton(true);
+        return bar;
+    }
+}
+
+/// <summary>A bar as a game would derive it: it shows with the screens of its tabs, and with no other.</summary>
+public sealed class SampleBar : LumaroBottomNavigatorBarView
+{
+    private static readonly Type[] Tabs =
+        [typeof(LumaroNewCollectionScreenPresenter), typeof(LumaroHomeSimpleScreenPresenter), typeof(LumaroLevelSelectScreenPresenter)];
+
+    private Type? Top => ScreenManager.CurrentActiveScreen.CurrentValue?.GetType();
+
+    protected override int DefaultActiveIndex => 1;
+
+    protected override void RegisterScreens()
+    {
+        foreach (var (index, screen) in Tabs.Index()) AllcurrentScreen[screen] = index;
+    }
+
+    protected override void OnCLickButton(int index)
+    {
+        if (index < Tabs.Length && Tabs[index] != Top) Open(Tabs[index]).Forget();
+    }
+
+    protected override bool IsShouldShowBar() => Tabs.Contains(Top);
+
+    private async Task Open(Type screen) => await (await ScreenManager.GetScreen(screen)).OpenViewAsync();
+}
