@@ -12,13 +12,8 @@ namespace Pennypaws.Content.People;
 /// <summary>What passers-by leave behind: wallets and a parcel, which bob and glitter to be picked up.</summary>
 internal static class FieldItems
 {
-    private static readonly AnimatorController Beckoning = new AnimatorController().State("Bob", AnimationClip.Looping(2.4f, pose =>
-    {
-        var arrived = Ease.OutBack.At(MathX.Clamp01(pose.Time / 0.4f));
-        var stretch = 1 + 0.05f * pose.Wave(2, -0.2f);
-        pose["Item"].Move(y: 0.08f * pose.Wave(2)).Turn(y: 22 * pose.Wave(), z: 6 * pose.Wave(1, 0.2f))
-            .Scale(MathF.Max(arrived, 0.01f)).Scale(1 / stretch, stretch, 1);
-    }));
+    private static readonly AnimatorController Beckoning =
+        new AnimatorController().State("Bob", AnimationClip.Looping(2.4f, Bob));
 
     public static IReadOnlyList<(string Key, Model Model)> All { get; } =
     [
@@ -56,18 +51,27 @@ internal static class FieldItems
             Glitter(new Vector3(1, 0.9f, 0.3f)).At(0, 0.45f, -0.3f));
     }
 
-    public static Node Glitter(Vector3 area) => new Node("Glitter").With(new WorldParticles(new ParticleStyle(Sprites.Get("Sparkle"))
+    public static Node Glitter(Vector3 area) =>
+        new Node("Glitter").With(new WorldParticles(Glints with { Area = area }) { PlaysOnEnable = true });
+
+    private static ParticleStyle Glints => new(Sprites.Get("Sparkle"))
     {
         Rate = 6,
-        Area = area,
         Life = (0.5f, 0.8f),
         Speed = 0.25f,
         Cone = 20,
         Size = (0.2f, 0.36f),
         SizeOverLife = new Curve((0, 0), (0.4f, 1), (1, 0)),
         Colors = [Color.White, Color.Hex("FFD84A")],
-    })
-    { PlaysOnEnable = true });
+    };
+
+    private static void Bob(Pose pose)
+    {
+        var arrived = Ease.OutBack.At(MathX.Clamp01(pose.Time / 0.4f));
+        var stretch = 1 + 0.05f * pose.Wave(2, -0.2f);
+        pose["Item"].Move(y: 0.08f * pose.Wave(2)).Turn(y: 22 * pose.Wave(), z: 6 * pose.Wave(1, 0.2f))
+            .Scale(MathF.Max(arrived, 0.01f)).Scale(1 / stretch, stretch, 1);
+    }
 
     private static MeshBuilder Wallet(MeshBuilder m, string dark, string light, string strap, string emblem) => m
         .Box(new(-0.14f, 0.25f, 0), new(0.42f, 0.32f, 0.03f), "62CC6A", turn: new(0, 0, 14))
@@ -80,6 +84,7 @@ internal static class FieldItems
     private static void Paw(MeshBuilder m, Paint paint) => m
         .Ball(new(0, -0.04f, 0), new Vector3(0.09f, 0.07f, 0.025f), paint, sides: 10)
         .Repeat(4, i => m.Ball(
-            (Outlines.Direction(30 + 40 * i) * 0.125f).WithZ(0) - Vector3.UnitY * 0.02f, new Vector3(0.036f, 0.044f, 0.025f), paint,
+            (Outlines.Direction(30 + 40 * i) * 0.125f)
+                .WithZ(0) - Vector3.UnitY * 0.02f, new Vector3(0.036f, 0.044f, 0.025f), paint,
             sides: 8));
 }

@@ -4,7 +4,7 @@ using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Content.People;
 
-/// <summary>The jointed body of every visitor. It counts its steps by the ground that it covers, so its feet never slide.</summary>
+/// <summary>The jointed body of every visitor. It steps by the ground that it covers, so its feet never slide.</summary>
 internal sealed class Figure : Component
 {
     public const float HipHeight = 0.88f;
@@ -21,7 +21,8 @@ internal sealed class Figure : Component
     private float phase;
     private float untilBlink = 1;
 
-    private Figure(Costume costume) => (this.costume, moods) = (costume, [.. Enum.GetValues<Mood>().Select(costume.Face.Picture)]);
+    private Figure(Costume costume) =>
+        (this.costume, moods) = (costume, [.. Enum.GetValues<Mood>().Select(costume.Face.Picture)]);
 
     public Gait Gait => costume.Gait;
     public bool IsDelighted { get; set; }

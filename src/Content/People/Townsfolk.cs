@@ -9,7 +9,8 @@ internal static class Townsfolk
     public static Costume Girl { get; } = new("Visitor_Girl", "FFDDC2", new Face("C9783A", "7A4430", HasLashes: true),
         m => m
             .Hair("8A4B32", -0.32f, Lock(0.05f, 0.3f, 0.2f), Lock(0, -0.3f, 0.2f), Lock(0, 0, 0.24f))
-            .Mirrored(side => side.Ball(new(0.5f, 0.52f, 0.05f), 0.24f, "9A5A3C").Bow(new(0.42f, 0.42f, -0.2f), "FF6F8E", 0.9f, -40)),
+            .Mirrored(side => side.Ball(new(0.5f, 0.52f, 0.05f), 0.24f, "9A5A3C")
+                .Bow(new(0.42f, 0.42f, -0.2f), "FF6F8E", 0.9f, -40)),
         m => m.Top("B58CF5", -0.22f, 0.52f, 0.28f).Band(-0.22f, 0.5f, 0.05f, White).Band(0.66f, 0.19f, 0.07f, White)
             .Band(0.3f, 0.27f, 0.04f, "FF8FB1").Buttons(0, 0.34f, White))
     {
@@ -20,14 +21,16 @@ internal static class Townsfolk
         Size = 0.9f,
         Carried = m => m
             .Tube([Vector3.Zero, new(-0.12f, 0.7f, -0.1f), new(-0.16f, 1.5f, -0.3f)], 0.012f, White, sides: 4)
-            .Ball(new(-0.17f, 1.86f, -0.36f), new Vector3(0.33f, 0.38f, 0.33f), Paint.Rising(1.6f, "FF5C7A", 2.2f, "FFA3B5"), sides: 16),
+            .Ball(new(-0.17f, 1.86f, -0.36f), new Vector3(0.33f, 0.38f, 0.33f), Paint.Rising(1.6f, "FF5C7A", 2.2f, "FFA3B5"),
+                sides: 16),
     };
 
     public static Costume Boy { get; } = new("Visitor_Boy", "D99A6C", new Face("A8642E", "33264A"),
         m => m
             .Hair("3A2C55", -0.22f, Lock(0, 0.26f, 0.22f), Lock(-0.1f, 0, 0.22f))
             .Group(new(0, 0.27f, 0.04f), turn: new(12, 0, 0), parts: cap => cap
-                .Lathe(Vector3.Zero, [new(0.62f, 0), new(0.58f, 0.17f), new(0.43f, 0.35f), new(0.22f, 0.44f), new(0, 0.46f)], "FF6B57")
+                .Lathe(Vector3.Zero, [new(0.62f, 0), new(0.58f, 0.17f), new(0.43f, 0.35f), new(0.22f, 0.44f), new(0, 0.46f)],
+                    "FF6B57")
                 .Ball(new(0, 0.04f, -0.56f), new Vector3(0.42f, 0.05f, 0.38f), Gold)
                 .Ball(new(0, 0.48f, 0), 0.06f, Gold, sides: 8)),
         m => m.Top("4DB2F7", -0.04f, 0.35f).Band(0.65f, 0.2f, 0.08f, Gold).Band(-0.02f, 0.33f, 0.05f, "2F8FDD")

@@ -35,7 +35,8 @@ internal static class Tradesfolk
                 .Cylinder(Vector3.Zero, 0.5f, 0.14f, "33508F")
                 .Ball(new(0, 0.2f, 0), new Vector3(0.64f, 0.13f, 0.62f), "FFFFFF", sides: 16)
                 .Ball(new(0, 0.39f, 0), 0.12f, "F2504E", sides: 10)),
-        m => m.Top(White, -0.04f, 0.33f, 0.36f).Repeat(3, i => m.Band(0.06f + 0.17f * i, i == 2 ? 0.32f : 0.335f, 0.042f, "3F6FC2"))
+        m => m.Top(White, -0.04f, 0.33f, 0.36f)
+            .Repeat(3, i => m.Band(0.06f + 0.17f * i, i == 2 ? 0.32f : 0.335f, 0.042f, "3F6FC2"))
             .Band(0.64f, 0.24f, 0.08f, "33508F").Bow(new(0, 0.54f, -0.33f), "F2504E", 0.8f))
     {
         Gait = new(1.65f) { Lift = 0.2f, Bounce = 0.08f, Lean = 0, Sway = 10, ArmSwing = 48, Elbow = 48 },
@@ -49,11 +50,13 @@ internal static class Tradesfolk
             .Box(new(0.08f, -0.18f, 0.14f), new(0.1f, 0.46f, 0.04f), "33508F", turn: new(-35, 0, 14)))),
     };
 
-    public static Costume Clerk { get; } = new("Visitor_Clerk", "F7D2AC", new Face("8A6A4A", "2F2A45", false, Face.Glasses("3F4A7A", 5)),
+    public static Costume Clerk { get; } = new(
+        "Visitor_Clerk", "F7D2AC", new Face("8A6A4A", "2F2A45", false, Face.Glasses("3F4A7A", 5)),
         m => m.Hair("35304F", -0.2f, Field.Rod(new(0.25f, 0.42f, -0.3f), new(-0.3f, 0.5f, -0.42f), 0.15f, 0.2f)),
         m => m.Top("7686B8", -0.12f, 0.33f, 0.29f).Band(0.66f, 0.18f, 0.06f, White)
             .Extrude(new(0, 0.45f, -0.27f), [new(-0.16f, 0.2f), new(0, -0.24f), new(0.16f, 0.2f)], 0.07f, White, new(8, 0, 0))
-            .Extrude(new(0, 0.4f, -0.33f), [new(0, 0.24f), new(-0.07f, -0.1f), new(0, -0.2f), new(0.07f, -0.1f)], 0.05f, "F2504E"))
+            .Extrude(new(0, 0.4f, -0.33f), [new(0, 0.24f), new(-0.07f, -0.1f), new(0, -0.2f), new(0.07f, -0.1f)], 0.05f,
+                "F2504E"))
     {
         Gait = new(1.45f) { Lift = 0.13f, Bounce = 0.06f, Lean = 8, Sway = 1, ArmSwing = 46, Elbow = 14 },
         Sleeves = "7686B8",
@@ -100,9 +103,11 @@ internal static class Tradesfolk
             .Group(new(0, 0.45f, 0.06f), turn: new(17, 0, 9), parts: hat => hat
                 .Ball(Vector3.Zero, new Vector3(0.95f, 0.06f, 0.88f), "E8508F", sides: 20)
                 .Ball(new(0, 0.08f, 0), new Vector3(0.47f, 0.32f, 0.47f), "F56FA5").Band(0.1f, 0.45f, 0.07f, Gold)
-                .Repeat(3, i => hat.Rod(new(0.3f, 0.15f, -0.3f), new(0.25f + 0.2f * i, 0.72f - 0.11f * i, 0), 0.04f, White, 0.13f))),
+                .Repeat(3, i => hat.Rod(new(0.3f, 0.15f, -0.3f), new(0.25f + 0.2f * i, 0.72f - 0.11f * i, 0), 0.04f, White,
+                    0.13f))),
         m => m.Top("F56FA5", -0.1f, 0.4f, 0.25f).Band(0.26f, 0.26f, 0.05f, Gold)
-            .Lathe(Vector3.Zero, [new(0, -0.58f), new(0.7f, -0.58f), new(0.66f, -0.25f), new(0.5f, 0.03f), new(0.25f, 0.22f)], "E8508F")
+            .Lathe(Vector3.Zero, [new(0, -0.58f), new(0.7f, -0.58f), new(0.66f, -0.25f), new(0.5f, 0.03f), new(0.25f, 0.22f)],
+                "E8508F")
             .Band(-0.56f, 0.68f, 0.07f, White).Band(-0.22f, 0.63f, 0.045f, "FFC3DA")
             .Repeat(7, i => m.Ball(
                 new(0.25f * float.SinPi((i - 3) / 7f), 0.55f + 0.01f * (i - 3) * (i - 3), -0.27f * float.CosPi((i - 3) / 7f)),

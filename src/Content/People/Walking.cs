@@ -37,7 +37,8 @@ internal static class Walking
         var (swing, squash) = (Swing(1, 0.02f), 0.025f * Swing(2, 0.1f));
         pose["Trunk"].Turn(x: -gait.Lean, z: gait.Sway * Swing(1, 0.75f)).Turn(y: -30 - 7 * swing)
             .Scale(1 + squash / 2, 1 - squash, 1 + squash / 2);
-        pose["Neck"].Turn(y: -30 + 6 * swing).Turn(x: 7 + gait.Lean * 0.6f + 2.5f * Swing(2, 0.7f), z: gait.Sway * Swing(1, 0.4f));
+        pose["Neck"].Turn(y: -30 + 6 * swing)
+            .Turn(x: 7 + gait.Lean * 0.6f + 2.5f * Swing(2, 0.7f), z: gait.Sway * Swing(1, 0.4f));
         pose["Dangling"].Turn(x: -10 + 16 * Swing(2, 0.3f), z: 14 * Swing(1, 0.2f));
 
         if (gait.HoldsUp) Reach(pose["FarArm"], pose["FarForearm"], 32 + 4 * Swing(2, 0.2f), -24, 58);

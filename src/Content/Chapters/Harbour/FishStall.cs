@@ -28,11 +28,14 @@ internal static class FishStall
             .Group(new(0, 1.05f, -0.2f), turn: new(-32, 0, 0), parts: tray => tray
                 .Box(Vector3.Zero, new(2.2f, 0.12f, 0.8f), "DFF4FF", round: 0.06f)
                 .Repeat(6, i => tray.Group(
-                    new((i - 2.5f) * 0.35f, 0.12f, -0.06f), fish => HarbourProps.Fish(fish, HarbourProps.Scales[i % 4]), new(90, -70, 0), 0.66f)))
+                    new((i - 2.5f) * 0.35f, 0.12f, -0.06f), fish => HarbourProps.Fish(fish, HarbourProps.Scales[i % 4]),
+                    new(90, -70, 0), 0.66f)))
             .Repeat(4, i => m.Group(
-                new((i - 1.5f) * 0.48f, 1.66f, -0.3f), fish => HarbourProps.Fish(fish, HarbourProps.Scales[3 - i]), new(0, 0, 90), 0.55f))
+                new((i - 1.5f) * 0.48f, 1.66f, -0.3f), fish => HarbourProps.Fish(fish, HarbourProps.Scales[3 - i]),
+                new(0, 0, 90), 0.55f))
             .Torus(new(0.45f, 0.42f, -0.56f), 0.23f, 0.08f, White, turn: new(90, 0, 0))
-            .Repeat(4, i => m.Ball((Outlines.Direction(45 + 90 * i) * 0.23f).WithZ(-0.56f) + new Vector3(0.45f, 0.42f, 0), 0.095f, "F2504E", 8)))
+            .Repeat(4, i => m.Ball((Outlines.Direction(45 + 90 * i) * 0.23f)
+                .WithZ(-0.56f) + new Vector3(0.45f, 0.42f, 0), 0.095f, "F2504E", 8)))
             .Show(Materials.Scenery),
         Model.Of("Fish stall's awning", m => m.Repeat(Stripes, i =>
         {
@@ -52,5 +55,6 @@ internal static class FishStall
         Model.Of($"Stall sign {ink}", m => m
             .Box(Vector3.Zero, new(1.5f, 0.6f, 0.1f), ink, round: 0.05f).Box(new(0, 0, -0.03f), new(1.36f, 0.46f, 0.1f), White))
             .Show(Materials.Scenery),
-        new Node("Text").With(new WorldLabel(text, new TextStyle(44, Color.Hex(ink)), 0.38f) { MaxWidth = 1.2f }).At(0, 0, -0.11f));
+        new Node("Text").With(new WorldLabel(text, new TextStyle(44, Color.Hex(ink)), 0.38f) { MaxWidth = 1.2f })
+            .At(0, 0, -0.11f));
 }

@@ -49,9 +49,11 @@ internal static class HarbourChapter
         set.Outro(cut =>
         {
             cut.Frame(new(0, 3.2f, 0), zoom: 0.88f, seconds: 1.2f, pitch: 8).Face(160).Act("Look")
-                .Relight(light => light with { SkyTop = Color.Hex("35359A"), SkyBottom = Color.Hex("C878C0") }, seconds: 1.2f).Then(0.7f);
+                .Relight(light => light with { SkyTop = Color.Hex("35359A"), SkyBottom = Color.Hex("C878C0") }, seconds: 1.2f)
+                .Then(0.7f);
             foreach (var (i, color) in Flourishes.PartyColors.Index())
-                cut.Burst(new(i * 5 % 6 * 1.2f - 3, 5 + i % 3 * 1.1f, 12), Firework(color)).Sound("Pop").Sound("Sparkle", 0.5f).Then(0.3f);
+                cut.Burst(new(i * 5 % 6 * 1.2f - 3, 5 + i % 3 * 1.1f, 12), Firework(color)).Sound("Pop").Sound("Sparkle", 0.5f)
+                    .Then(0.3f);
             cut.Face(0).Act("Cheer").Confetti().Sound("CatFun").Then(1).Act("Wave").Then(0.9f);
         });
     }
@@ -97,7 +99,8 @@ internal static class HarbourChapter
         set.Mission("Harbour_Treasure", cut => cut
             .Frame(new(1, 1.9f, 2)).WalkTo(0.3f, 4.6f, 0.6f).Then(0.6f)
             .Face(-140).Act("Play").Burst(deep with { Y = 0 }, Splash).Then(0.5f)
-            .Burst(deep with { Y = 0 }, Splash).FlyIn(chest, deep, 0.7f, height: 4).Face(0).JumpTo(ChapterSet.CatSpot, 0.7f).Then(0.7f)
+            .Burst(deep with { Y = 0 }, Splash).FlyIn(chest, deep, 0.7f, height: 4).Face(0).JumpTo(ChapterSet.CatSpot, 0.7f)
+            .Then(0.7f)
             .Bounce(chest).Sound("Thud").Sound("Sparkle").Sparkle(new(1.9f, 1.2f, 0.4f)).Frame(new(0.8f, 1.6f, 0), zoom: 1.15f)
             .Face(-25).Act("Love").Emote("Gem").Sound("CatFun").Then(1.2f));
     }

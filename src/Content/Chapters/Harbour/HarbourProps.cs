@@ -20,7 +20,8 @@ internal static class HarbourProps
 
     public static Node Tub() => new Node("Tub").Holding(
         Model.Of("Tub", m => m
-            .Cylinder(Vector3.Zero, 0.5f, 0.6f, "58A8D9", topRadius: 0.62f, sides: 20).Cylinder(new(0, 0.6f, 0), 0.56f, 0.01f, "35598F")
+            .Cylinder(Vector3.Zero, 0.5f, 0.6f, "58A8D9", topRadius: 0.62f, sides: 20)
+            .Cylinder(new(0, 0.6f, 0), 0.56f, 0.01f, "35598F")
             .Torus(new(0, 0.6f, 0), 0.6f, 0.06f, "E6F2FF").Torus(new(0, 0.16f, 0), 0.53f, 0.04f, "E6F2FF")).Show(Materials.Prop),
         Decals.Shadow(1.7f));
 
@@ -28,7 +29,8 @@ internal static class HarbourProps
     public static Node Catch() => Model.Of("Catch", m => m
         .Ball(new(0, 0.6f, 0), new Vector3(0.55f, 0.16f, 0.55f), "E6F7FF")
         .Repeat(4, i => m.Group(
-            new((i - 1.5f) * 0.27f, 0.88f + i % 2 * 0.06f, i % 2 * 0.3f - 0.2f), fish => Fish(fish, Scales[i]), new(0, 0, -62 - i * 19))))
+            new((i - 1.5f) * 0.27f, 0.88f + i % 2 * 0.06f, i % 2 * 0.3f - 0.2f), fish => Fish(fish, Scales[i]),
+            new(0, 0, -62 - i * 19))))
         .Show(Materials.Shiny).Node;
 
     public static Node Chest() => new Node("Chest").Holding(
@@ -58,17 +60,20 @@ internal static class HarbourProps
     public static Node RopeCoil() => new Node("Rope").Holding(
         Model.Of("Rope coil", m => m
             .Repeat(3, i => m.Torus(new(0, 0.07f + i * 0.13f, 0), 0.46f - i * 0.06f, 0.08f, "FFE0A8"))
-            .Tube([new(0.3f, 0.07f, -0.38f), new(0, 0.07f, -0.66f), new(-0.4f, 0.07f, -0.7f), new(-0.7f, 0.07f, -1)], 0.075f, "FFE0A8"))
+            .Tube([new(0.3f, 0.07f, -0.38f), new(0, 0.07f, -0.66f), new(-0.4f, 0.07f, -0.7f), new(-0.7f, 0.07f, -1)], 0.075f,
+                "FFE0A8"))
             .Show(Materials.Scenery),
         Decals.Shadow(1.5f));
 
     public static Node Starfish(string color) => Model.Of($"Starfish {color}", m => m.Repeat(5, i => m
-        .Group(Vector3.Zero, arm => arm.Rod(new(0, 0.04f, 0), new(0, 0.03f, 0.32f), 0.12f, color, 0.05f), new(0, 72 * i + 10, 0))))
+        .Group(Vector3.Zero, arm => arm.Rod(new(0, 0.04f, 0), new(0, 0.03f, 0.32f), 0.12f, color, 0.05f),
+            new(0, 72 * i + 10, 0))))
         .Show(Materials.Scenery).Node;
 
     public static Node Crab() => new Node("Crab").Holding(
         Model.Of("Crab", m => m.Ball(new(0, 0.24f, 0), new Vector3(0.32f, 0.18f, 0.24f), "F2584A").Mirrored(side => side
-            .Repeat(3, i => side.Rod(new(0.24f, 0.18f, i * 0.1f - 0.1f), new(0.44f, 0.03f, i * 0.17f - 0.17f), 0.035f, "E0443F", sides: 6))
+            .Repeat(3, i => side.Rod(new(0.24f, 0.18f, i * 0.1f - 0.1f), new(0.44f, 0.03f, i * 0.17f - 0.17f), 0.035f, "E0443F",
+                sides: 6))
             .Rod(new(0.26f, 0.28f, -0.1f), new(0.42f, 0.44f, -0.14f), 0.04f, "E0443F", sides: 6)
             .Ball(new(0.46f, 0.54f, -0.14f), new Vector3(0.11f, 0.14f, 0.08f), "FF7A5E", sides: 10)
             .Ball(new(0.11f, 0.45f, -0.12f), 0.08f, "FFFFFF", sides: 10).Ball(new(0.11f, 0.46f, -0.18f), 0.04f, Eye, sides: 6)))
@@ -81,5 +86,6 @@ internal static class HarbourProps
         .Ball(new(0.15f, 0.35f, -0.13f), new Vector3(0.3f, 0.11f, 0.08f), "A9B4DC", new(0, 0, 6), 10)
         .Rod(new(-0.3f, 0.56f, -0.02f), new(-0.46f, 0.53f, -0.04f), 0.05f, "FFB02E", 0.02f, sides: 6)
         .Ball(new(-0.22f, 0.62f, -0.14f), 0.03f, Eye, sides: 6)
-        .Mirrored(leg => leg.Rod(new(0.06f, 0, 0), new(0.05f, 0.16f, 0), 0.02f, "FFB02E", sides: 4))).Show(Materials.Scenery).Node;
+        .Mirrored(leg => leg.Rod(new(0.06f, 0, 0), new(0.05f, 0.16f, 0), 0.02f, "FFB02E", sides: 4)))
+        .Show(Materials.Scenery).Node;
 }

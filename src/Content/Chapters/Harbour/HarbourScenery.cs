@@ -18,7 +18,8 @@ internal static class HarbourScenery
         Model.Of("Sea", m => m.Ground(new(0, SeaLevel, Horizon - 11), new(26, 22), "FFFFFF"))
             .Show(Materials.Glowing with { MainTexture = Sprites.Get("HarbourSea") }),
         InTheSky("HarbourSun", 8, -0.8f, 0.3f, order: -3),
-        InTheSky("HarbourCloud", 4.2f, -4, 2.6f), InTheSky("HarbourCloud", 3, 1.3f, 1.5f), InTheSky("HarbourCloud", 4.6f, 5, 3.6f),
+        InTheSky("HarbourCloud", 4.2f, -4, 2.6f), InTheSky("HarbourCloud", 3, 1.3f, 1.5f),
+        InTheSky("HarbourCloud", 4.6f, 5, 3.6f),
         InTheSky("HarbourCloud", 5, -2, 6.2f), InTheSky("HarbourCloud", 3.4f, 3.4f, 8.2f),
         Soaring(-2.4f, 1.7f, 0.8f), Soaring(0.6f, 2.6f, 0.6f), Soaring(1.8f, 5.2f, 0.9f),
         Headland().At(-6, SeaLevel, 21),
@@ -55,17 +56,20 @@ internal static class HarbourScenery
         {
             var foot = new Vector3((i - 4) * 1.9f, 0, 0);
             var top = foot + Vector3.UnitY * 0.58f;
-            m.Cylinder(foot, 0.17f, 0.76f, "C98462", sides: 10).Cylinder(foot + Vector3.UnitY * 0.72f, 0.19f, 0.1f, "FFF3DC", sides: 10)
+            m.Cylinder(foot, 0.17f, 0.76f, "C98462", sides: 10)
+                .Cylinder(foot + Vector3.UnitY * 0.72f, 0.19f, 0.1f, "FFF3DC", sides: 10)
                 .Torus(top, 0.18f, 0.045f, "FFE0A8", sides: 10)
                 .Tube(Ambience.Slung(top, top + Vector3.UnitX * 1.9f, 0.24f), 0.04f, "FFE0A8");
         })).Show(Materials.Scenery).Node;
 
     private static Node Headland() => Model.Of("Headland", m => m
-        .Ball(Vector3.Zero, new Vector3(4, 0.5f, 2), "B590B8", sides: 20).Ball(new(-1.5f, 0, 1.5f), new Vector3(4.4f, 2, 1.5f), "7FA8A0", sides: 20)
+        .Ball(Vector3.Zero, new Vector3(4, 0.5f, 2), "B590B8", sides: 20)
+        .Ball(new(-1.5f, 0, 1.5f), new Vector3(4.4f, 2, 1.5f), "7FA8A0", sides: 20)
         .Repeat(6, i => m.Group(new(2.7f - i * 0.95f, 0.2f, -0.8f), house =>
         {
             var height = 0.9f + i * 2 % 3 * 0.3f;
-            house.Extrude(Vector3.Zero, [new(-0.44f, 0), new(0.44f, 0), new(0.44f, height), new(0, height + 0.4f), new(-0.44f, height)],
+            house.Extrude(Vector3.Zero,
+                [new(-0.44f, 0), new(0.44f, 0), new(0.44f, height), new(0, height + 0.4f), new(-0.44f, height)],
                     0.9f, Color.Lerp(Flourishes.PartyColors[i], Color.White, 0.35f))
                 .Mirrored(side => side
                     .Box(new(0.25f, height + 0.22f, 0), new(0.72f, 0.1f, 1.05f), "8A4A7E", turn: new(0, 0, -42))

@@ -28,10 +28,13 @@ internal static class ParkAnimals
     /// <summary>Large enough for the cat to sit in.</summary>
     public static Node SwanBoat() => Model.Of("Swan boat", m => m
         .Body(Field.Blend(0.2f,
-            Field.Ball(new(0, 0.2f, 0), new Vector3(1.8f, 0.6f, 1.2f)).Minus(Field.Ball(new(0, 0.9f, 0), new Vector3(1.3f, 0.6f, 1)), 0.15f),
-            Field.Rod(new(-1.5f, 0.4f, 0), new(-1.95f, 1.1f, 0), 0.36f, 0.22f), Field.Rod(new(-1.95f, 1.1f, 0), new(-1.75f, 2, 0), 0.21f),
+            Field.Ball(new(0, 0.2f, 0), new Vector3(1.8f, 0.6f, 1.2f))
+                .Minus(Field.Ball(new(0, 0.9f, 0), new Vector3(1.3f, 0.6f, 1)), 0.15f),
+            Field.Rod(new(-1.5f, 0.4f, 0), new(-1.95f, 1.1f, 0), 0.36f, 0.22f),
+            Field.Rod(new(-1.95f, 1.1f, 0), new(-1.75f, 2, 0), 0.21f),
             Field.Ball(new(-1.9f, 2.2f, 0), 0.34f), Field.Rod(new(1.5f, 0.4f, 0), new(2, 1, 0), 0.36f, 0.1f)), 0.12f, "FFFFFF")
-        .Repeat(3, i => m.Rod(new(-0.5f, 0.3f, -1.1f), new(0.95f - i * 0.2f, 0.75f - i * 0.27f, -1.1f), 0.24f, "FFE3EC", 0.13f, sides: 12))
+        .Repeat(3, i => m.Rod(new(-0.5f, 0.3f, -1.1f), new(0.95f - i * 0.2f, 0.75f - i * 0.27f, -1.1f), 0.24f, "FFE3EC", 0.13f,
+            sides: 12))
         .Rod(new(-2.15f, 2.15f, 0), new(-2.52f, 2, 0), 0.15f, "FF8A3A", 0.06f)
         .Ball(new(-2, 2.28f, -0.3f), 0.06f, Eye, sides: 8)
         .Torus(new(-1.87f, 1.45f, 0), 0.23f, 0.07f, "FF6F8E")).Show(Materials.Prop).Node;

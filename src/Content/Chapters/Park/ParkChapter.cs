@@ -8,8 +8,17 @@ internal static class ParkChapter
 {
     public static Chapter Chapter { get; } = new(3, "The Autumn Park", Write);
 
-    private static ParticleStyle Flurry =>
-        ParkScenery.Leaves with { Burst = 40, Size = (0.3f, 0.5f), Life = (1, 1.7f), Speed = (4, 10), Cone = 55, Gravity = 5, Drag = 2.2f, Radius = 0.5f };
+    private static ParticleStyle Flurry => ParkScenery.Leaves with
+    {
+        Burst = 40,
+        Size = (0.3f, 0.5f),
+        Life = (1, 1.7f),
+        Speed = (4, 10),
+        Cone = 55,
+        Gravity = 5,
+        Drag = 2.2f,
+        Radius = 0.5f,
+    };
 
     private static void Write(ChapterSet set)
     {
@@ -83,7 +92,8 @@ internal static class ParkChapter
             Paddling("FFFFFF", new(0.5f, 0, 0.3f), size: 1.05f),
             Paddling("FFE05A", new(-0.35f, 0, 0), size: 0.58f),
             Paddling("FFE05A", new(-1, 0, 0.6f), size: 0.58f));
-        var crumbs = Flourishes.Sparkles with { Direction = new(-0.5f, 0.6f, 0.6f), Cone = 15, Speed = (7, 10), Gravity = 8, Drag = 2 };
+        var crumbs =
+            Flourishes.Sparkles with { Direction = new(-0.5f, 0.6f, 0.6f), Cone = 15, Speed = (7, 10), Gravity = 8, Drag = 2 };
         set.Mission("Park_Ducks", cut => cut
             .Frame(new(-1.3f, 1.5f, 4), pitch: 17).JumpTo(new(0.1f, 0.05f, 3.6f), 0.4f).Then(0.4f)
             .Face(120).Act("Play").Burst(new(-0.8f, 1.2f, 4), crumbs).Sound("Whoosh").Then(0.5f)

@@ -16,7 +16,8 @@ internal static class ParkLandmarks
             .Rod(Arch(0, -0.55f), Arch(4, -0.55f), 0.12f, "A8705E")
             .Rod(Arch(0, -0.55f) + Vector3.UnitY * 0.55f, Arch(3, -0.55f) + Vector3.UnitY * 0.5f, 0.055f, "B5806A")
             .Repeat(3, i => end.Rod(
-                Arch(i * 2, -0.55f) with { Y = 0 }, Arch(i * 2, -0.55f) + new Vector3(i * i * 0.06f, 0.6f - i * 0.1f, 0), 0.07f, "A8705E"))
+                Arch(i * 2, -0.55f) with { Y = 0 }, Arch(i * 2, -0.55f) + new Vector3(i * i * 0.06f, 0.6f - i * 0.1f, 0), 0.07f,
+                "A8705E"))
             .Box(Arch(5, -0.2f) - Vector3.UnitY * 0.3f, new(0.7f, 0.1f, 0.8f), "C29A7A", turn: new(0, 20, -62))
             .Ball(Arch(0, -0.5f) - Vector3.UnitX * 0.25f, new Vector3(0.5f, 0.26f, 0.7f), Stone))
         .Box(new(0.2f, 0.02f, -0.6f), new(1, 0.08f, 0.3f), "B59A8A", turn: new(0, 25, 0))).Show(Materials.Scenery).Node;
@@ -37,7 +38,8 @@ internal static class ParkLandmarks
     public static Node CoveredCarousel() => new Node("Covered carousel").Holding(
         Model.Of("Covered carousel", m => m
             .Cylinder(Vector3.Zero, 1.4f, 0.2f, Stone, sides: 24)
-            .Lathe(Vector3.Zero, [new(1.3f, 0.2f), new(1.12f, 0.7f), new(1.2f, 1.3f), new(0.4f, 1.8f), new(0, 2.15f)], Paint.Rising(0.2f, "7F94D0", 2, "B5C8F0"), sides: 10)
+            .Lathe(Vector3.Zero, [new(1.3f, 0.2f), new(1.12f, 0.7f), new(1.2f, 1.3f), new(0.4f, 1.8f), new(0, 2.15f)],
+                Paint.Rising(0.2f, "7F94D0", 2, "B5C8F0"), sides: 10)
             .Torus(new(0, 0.75f, 0), 1.15f, 0.04f, "F2D9A8")
             .Box(new(-0.35f, 1.5f, -0.82f), new(0.4f, 0.04f, 0.36f), "E8B58A", turn: new(-34, 20, 0))
             .Box(new(-0.2f, 0.7f, -1.22f), new(0.9f, 0.46f, 0.06f), Cream, turn: new(0, 10, 7))
@@ -54,7 +56,8 @@ internal static class ParkLandmarks
                 gore.Ball(new(0, 1.88f, -1.42f), new Vector3(0.28f, 0.04f, 0.2f), i % 2 == 0 ? "FF6F8E" : Cream, new(90, 0, 0))
                     .Ball(new(0.29f, 2.02f, -1.47f), 0.06f, "FFF6C4", sides: 6);
                 if (i % 2 == 0)
-                    gore.Extrude(new(0, 2.02f, -1.42f), [new(-0.28f, 0), new(0.28f, 0), new(0, 1.66f)], 0.04f, "FF6F8E", new(59, 0, 0));
+                    gore.Extrude(new(0, 2.02f, -1.42f), [new(-0.28f, 0), new(0.28f, 0), new(0, 1.66f)], 0.04f, "FF6F8E",
+                        new(59, 0, 0));
             }))
             .Ball(new(0, 2.9f, 0), 0.13f, Gold).Rod(new(0, 2.9f, 0), new(0, 3.4f, 0), 0.025f, Gold)
             .Extrude(new(0, 3.1f, 0), [default, new(0.45f, 0.15f), new(0, 0.3f)], 0.04f, "45C2B0")).Show(Materials.Scenery),

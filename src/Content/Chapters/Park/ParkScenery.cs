@@ -27,12 +27,14 @@ internal static class ParkScenery
     };
 
     public static Node Build() => new Node("Park").Holding(
-        Model.Of("Lawn", m => m.Ground(new(0, 0, 4), new(24, 32), "FFFFFF", 6, 8)).Show(Materials.Picture(Sprites.Get("ParkLawn"))),
+        Model.Of("Lawn", m => m.Ground(new(0, 0, 4), new(24, 32), "FFFFFF", 6, 8))
+            .Show(Materials.Picture(Sprites.Get("ParkLawn"))),
         Model.Of("Gravel path", m => m.Ground(new(0, 0.006f, ChapterSet.LaneZ), new(21, 2.4f), "FFFFFF", 6))
             .Show(Materials.Picture(Sprites.Get("ParkPath"))),
         Decals.Flat("ParkPond", 12, 11).At(-1, 0.01f, 10.6f),
         new Node("Hills").With(new SpriteRenderer(Sprites.Get("ParkHills"), new(22, 3.4f)) { Order = -2 }).At(0, 1.2f, 20.2f),
-        StreetProps.Cloud(3).At(-1.2f, 3.7f, 22), StreetProps.Cloud(2.2f).At(3, 5.6f, 22), StreetProps.Cloud(3.4f).At(-3, 7.6f, 22),
+        StreetProps.Cloud(3).At(-1.2f, 3.7f, 22), StreetProps.Cloud(2.2f).At(3, 5.6f, 22), StreetProps.Cloud(3.4f)
+            .At(-3, 7.6f, 22),
         FarShore(),
         Maple(0).At(-4.7f, 0, 5.6f).Scaled(1.3f),
         Maple(1).At(5.2f, 0, 6).Scaled(-1.35f, 1.35f, 1.35f),
@@ -50,7 +52,8 @@ internal static class ParkScenery
         Model.Of($"Maple {foliage}", m => m
             .Body(Crown, 0.12f, Paint.Rising(2.3f, Foliage[foliage].Dark, 4.2f, Foliage[foliage].Light))
             .Repeat(22, i => m.Extrude(
-                Crown.FrontAt(i * 0.618f % 1 * 1.9f - 0.65f, 2.75f + i * 0.06f) - Vector3.UnitZ * 0.1f, Outlines.Star(5, 0.14f, 0.08f),
+                Crown.FrontAt(i * 0.618f % 1 * 1.9f - 0.65f, 2.8f + i * 0.055f) - Vector3.UnitZ * 0.1f,
+                Outlines.Star(5, 0.14f, 0.08f),
                 0.02f, Foliage[(foliage + i % 2) % Foliage.Length].Light, new(10, 0, i * 47)))
             .Lathe(Vector3.Zero, [new(0.36f, 0), new(0.22f, 0.3f), new(0.17f, 1.2f), new(0.15f, 2.6f)], "A8664A", sides: 10)
             .Rod(new(0, 1.7f, 0), new(0.85f, 2.8f, 0), 0.1f, "A8664A", 0.06f)).Show(Materials.Scenery),
@@ -66,7 +69,8 @@ internal static class ParkScenery
             if (i % 5 == 1)
                 tree.Repeat(3, tier => tree.Cone(new(0, 0.5f + tier * 0.7f, 0), 0.95f - tier * 0.2f, 1.3f, "4FA878", sides: 12));
             else
-                tree.Body(Field.Ball(new(0, 1.85f, 0), 0.72f).Plus(Field.Ball(new(0.45f, 1.25f, -0.1f), 0.55f).Mirrored(), 0.12f), 0.2f,
+                tree.Body(Field.Ball(new(0, 1.85f, 0), 0.72f)
+                    .Plus(Field.Ball(new(0.45f, 1.25f, -0.1f), 0.55f).Mirrored(), 0.12f), 0.2f,
                     Paint.Rising(0.8f, dark, 2.4f, light));
         });
     })).Show(Materials.Scenery with { OutlineWidth = 1.6f }).Node;
@@ -84,7 +88,8 @@ internal static class ParkScenery
         .Group(new(0, 0.12f, 0), flower => Greenery.Flower(flower, "FFB3D0"), new(55, 0, 0), 1.5f)).Show(Materials.Scenery).Node;
 
     private static Node Toadstools() => new Node("Toadstools").Holding(
-        Model.Of("Toadstools", m => m.Group(Vector3.Zero, Toadstool).Group(new(0.52f, 0, -0.2f), Toadstool, new(0, 40, -10), 0.6f))
+        Model.Of("Toadstools", m => m.Group(Vector3.Zero, Toadstool)
+            .Group(new(0.52f, 0, -0.2f), Toadstool, new(0, 40, -10), 0.6f))
             .Show(Materials.Prop),
         Decals.Shadow(1.5f, 1));
 
