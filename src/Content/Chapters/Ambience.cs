@@ -49,6 +49,11 @@ public static class Ambience
     public static Node Drifting(this SceneObject part, Vector3 reach, float seconds, float phase = 0) =>
         new Node("Anchor").Holding(new Node().With(new Oscillation(reach, default, seconds, phase)).Holding(part));
 
+    /// <summary>Turns a part round and round on the spot. The pivot that comes back is the one to place.</summary>
+    public static Node Revolving(this SceneObject part, float seconds) =>
+        new Node("Pivot").Holding(new Node().With(new Oscillation(default, new(0, 360, 0), seconds, 0) { GoesRound = true })
+            .Holding(part));
+
     /// <summary>A point of a line that hangs between two others; <paramref name="t"/> runs from 0 to 1.</summary>
     public static Vector3 Slung(Vector3 from, Vector3 to, float sag, float t) =>
         Vector3.Lerp(from, to, t) - Vector3.UnitY * sag * 4 * t * (1 - t);
@@ -60,10 +65,13 @@ public static class Ambience
 
 public sealed class Oscillation(Vector3 reach, Vector3 degrees, float seconds, float phase) : Component
 {
+    /// <summary>Whether it goes steadily one way and starts over, in place of swinging back.</summary>
+    public bool GoesRound { get; init; }
+
     protected override void Update()
     {
         phase = (phase + Time.Delta / seconds) % 1;
-        var swing = float.SinPi(2 * phase);
+        var swing = GoesRound ? phase : float.SinPi(2 * phase);
         Node.At(reach * swing).LocalRotation = Rotations.Euler(degrees * swing);
     }
 }

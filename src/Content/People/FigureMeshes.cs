@@ -11,7 +11,7 @@ internal sealed class FigureMeshes(Costume costume, float armBone)
 
     public Model Head => Piece("head", m => costume.Headwear(m
         .Projecting(Projection.Decal(0, 0, 1.16f))
-        .Ball(Vector3.Zero, new Vector3(0.56f, 0.5f, 0.52f), costume.Skin, sides: 22)
+        .Ball(Vector3.Zero, new Vector3(0.56f, 0.5f, 0.52f), costume.Skin, sides: 20)
         .Projecting(null)
         .Mirrored(side => side.Ball(new(0.55f, -0.1f, -0.03f), new Vector3(0.09f, 0.11f, 0.07f), costume.Skin, sides: 8))));
 

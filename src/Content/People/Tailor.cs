@@ -15,7 +15,7 @@ internal static class Tailor
     {
         var cap = Field.Ball(new(0, 0.05f, 0.05f), new Vector3(0.62f, 0.55f, 0.59f)).Minus(FaceOpening, 0.08f).Above(nape, 0.12f);
         var shine = Color.Lerp(Color.Hex(color), Color.Hex("FFF0DC"), 0.22f);
-        return m.Body(Field.Blend(0.07f, [cap, .. locks]), 0.095f, Paint.Rising(0.1f, color, 0.7f, shine));
+        return m.Body(Field.Blend(0.07f, [cap, .. locks]), 0.115f, Paint.Rising(0.1f, color, 0.7f, shine));
     }
 
     /// <summary>A lock that falls from the crown and ends on the forehead.</summary>

@@ -30,9 +30,11 @@ internal static class Walking
 
         // A walker is highest over the planted foot, a runner in the air.
         var rise = gait.Bounce * (0.5f + 0.5f * Swing(2, gait.Stance < 0.5f ? gait.Stance + 0.5f : gait.Stance)) - 0.015f;
+        var (near, far) = (Footfall.Of(gait, phase), Footfall.Of(gait, (phase + 0.5f) % 1));
+        rise = MathF.Min(rise, MathF.Min(near.HighestHip, far.HighestHip) - Figure.HipHeight);
         pose["Hips"].Move(y: rise);
-        Step(pose["NearThigh"], pose["NearShin"], pose["NearFoot"], gait, phase, rise);
-        Step(pose["FarThigh"], pose["FarShin"], pose["FarFoot"], gait, (phase + 0.5f) % 1, rise);
+        Step(pose["NearThigh"], pose["NearShin"], pose["NearFoot"], near, rise);
+        Step(pose["FarThigh"], pose["FarShin"], pose["FarFoot"], far, rise);
 
         var (swing, squash) = (Swing(1, 0.02f), 0.025f * Swing(2, 0.1f));
         pose["Trunk"].Turn(x: -gait.Lean, z: gait.Sway * Swing(1, 0.75f)).Turn(y: -30 - 7 * swing)
@@ -73,17 +75,27 @@ internal static class Walking
     }
 
     /// <summary>Puts the foot where the stride has it, and bends the knee to suit.</summary>
-    private static void Step(Joint thigh, Joint shin, Joint foot, Gait gait, float phase, float rise)
+    private static void Step(Joint thigh, Joint shin, Joint foot, Footfall place, float rise)
     {
-        var reach = gait.Stride * gait.Stance / 2;
-        var swung = MathX.InverseLerp(gait.Stance, 1, phase);
-        var ahead = phase < gait.Stance ? reach - phase * gait.Stride : -reach * float.CosPi(swung);
-        var below = Figure.HipHeight + rise - Figure.AnkleHeight - gait.Lift * float.SinPi(swung);
-
+        var (ahead, below, swung) = (place.Ahead, Figure.HipHeight + rise - place.Height, place.Swung);
         var aim = float.RadiansToDegrees(MathF.Atan2(ahead, below));
         var bend = float.RadiansToDegrees(MathF.Acos(MathF.Min(1, float.Hypot(ahead, below) / (2 * Figure.LegBone))));
         thigh.Turn(x: aim + bend);
         shin.Turn(x: -2 * bend);
         foot.Turn(x: bend - aim - 30 * float.SinPi(2 * swung) - 12 * float.SinPi(swung));
+    }
+
+    /// <summary>Where an ankle is, and how far its swing through the air has come.</summary>
+    private readonly record struct Footfall(float Ahead, float Height, float Swung)
+    {
+        /// <summary>Any higher, and the leg would not reach.</summary>
+        public float HighestHip => Height + MathF.Sqrt(4 * Figure.LegBone * Figure.LegBone - Ahead * Ahead);
+
+        public static Footfall Of(Gait gait, float phase)
+        {
+            var (reach, swung) = (gait.Stride * gait.Stance / 2, MathX.InverseLerp(gait.Stance, 1, phase));
+            var ahead = phase < gait.Stance ? reach - phase * gait.Stride : -reach * float.CosPi(swung);
+            return new(ahead, Figure.AnkleHeight + gait.Lift * float.SinPi(swung), swung);
+        }
     }
 }

@@ -1,6 +1,5 @@
 using Pennypaws.Content.People;
 using Pennypaws.Engine.Animation;
-using Pennypaws.Engine.Rendering;
 using Pennypaws.Engine.Tweens;
 using Pennypaws.Game.Visitors;
 
@@ -36,12 +35,5 @@ public sealed class FigureTests
         Assert.InRange(planted.Count, track.Count / 5, track.Count * 3 / 5);
         Assert.All(planted, pair => Assert.InRange(pair.Second.X - pair.First.X, -0.005f, 0.005f));
         Assert.Equal(("Throw", "Walk"), (states[0], states[^1]));
-    }
-
-    [Fact]
-    public void Tmp()
-    {
-        using var host = new HeadlessHost();
-        Assert.Fail(string.Join(" ", PeopleContent.Visitors.Select(id => PeopleContent.Extra(id).GetAllInChildren<MeshRenderer>(true).Sum(r => r.Mesh.Indices.Length / 3))));
     }
 }

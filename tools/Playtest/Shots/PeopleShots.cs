@@ -5,13 +5,15 @@ using Pennypaws.Engine.Animation;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Engine.Tweens;
+using Pennypaws.Game.Visitors;
+using Pennypaws.GameHarness;
 
 namespace Pennypaws.Playtest.Shots;
 
 /// <summary>Model sheets of the visitors, and two of them passing the cat.</summary>
 public sealed class PeopleShots : IShots
 {
-    public IEnumerable<Shot> All => [new("people-all", LineUp), new("people-passing", Passing)];
+    public IEnumerable<Shot> All => [new("people-all", LineUp), new("people-passing", Passing), new("people-rich", Rich)];
 
     private static void LineUp(Studio studio)
     {
@@ -36,6 +38,14 @@ public sealed class PeopleShots : IShots
         host.RunFor(1.2);
         foreach (var walker in walkers) walker.GetInChildren<Animator>()!.SetTrigger("Throw");
         studio.Film(host, pictures: 8, secondsApart: 0.1);
+    }
+
+    private static void Rich(Studio studio)
+    {
+        using var game = TestGame.Start(["Coin_3"], hasVisitors: true);
+        game.RunUntil(() => game.Level.GetAllInChildren<PeopleController>().Any(visitor => visitor.isRewardPeople), 300);
+        game.RunFor(1.5);
+        studio.Film(game, pictures: 4, secondsApart: 2.4);
     }
 
     private static Node Walk(string id, Vector3 from, int direction)

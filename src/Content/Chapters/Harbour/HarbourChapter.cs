@@ -92,7 +92,7 @@ internal static class HarbourChapter
             .Frame(new(-1.4f, 1.8f, 2.5f)).WalkTo(-0.4f, 3.2f, 0.6f).Then(0.6f)
             .Face(120).Act("Play").Sound("CatKarate_1").Bounce(closed, 0.6f).Then(0.6f)
             .Vanish(closed).Then(0.25f).GrowIn(stall).Act("Look").Then(0.6f)
-            .Face(15).Act("Cheer").Emote("Fish", side: -1).Sound("CatFun").Then(1.1f));
+            .Face(15).Act("Cheer").Confetti().Sound("CatFun").Then(1.1f));
 
         var chest = HarbourProps.Chest().At(1.85f, 0, 1.3f).Turned(y: 12).Scaled(0.9f);
         var deep = new Vector3(2, SeaLevel - 0.8f, 8);

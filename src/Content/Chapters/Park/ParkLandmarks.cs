@@ -64,7 +64,7 @@ internal static class ParkLandmarks
         Model.Of("Carousel ponies", m => m.Repeat(5, i => m.Group(Vector3.Zero, turn: new(0, 72 * i, 0), parts: ride => ride
             .Cylinder(new(0, 0.25f, -1.05f), 0.03f, 1.75f, Gold, sides: 6)
             .Group(new(0, 0.8f + i % 2 * 0.2f, -1.05f), pony => ParkAnimals.Pony(pony, Flourishes.PartyColors[i])))))
-            .Show(Materials.Scenery).Node.With(new Turntable(degreesPerSecond: 35)),
+            .Show(Materials.Scenery).Revolving(seconds: 10),
         Decals.Shadow(3.8f));
 
     private static Vector3 Arch(int plank, float z)
@@ -75,11 +75,4 @@ internal static class ParkLandmarks
 
     private static void Plank(MeshBuilder m, int index, Paint wood) =>
         m.Box(Arch(index, 0), new(0.34f, 0.1f, 1.1f), wood, turn: new(0, 0, (Planks / 2 - index) * 6));
-
-    private sealed class Turntable(float degreesPerSecond) : Component
-    {
-        private float yaw;
-
-        protected override void Update() => Node.Turned(y: yaw = (yaw + degreesPerSecond * Time.Delta) % 360);
-    }
 }

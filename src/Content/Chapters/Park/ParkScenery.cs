@@ -33,8 +33,8 @@ internal static class ParkScenery
             .Show(Materials.Picture(Sprites.Get("ParkPath"))),
         Decals.Flat("ParkPond", 12, 11).At(-1, 0.01f, 10.6f),
         new Node("Hills").With(new SpriteRenderer(Sprites.Get("ParkHills"), new(22, 3.4f)) { Order = -2 }).At(0, 1.2f, 20.2f),
-        StreetProps.Cloud(3).At(-1.2f, 3.7f, 22), StreetProps.Cloud(2.2f).At(3, 5.6f, 22), StreetProps.Cloud(3.4f)
-            .At(-3, 7.6f, 22),
+        StreetProps.Cloud(3).At(-1.2f, 3.7f, 22), StreetProps.Cloud(2.2f).At(3, 5.6f, 22),
+        StreetProps.Cloud(3.4f).At(-3, 7.6f, 22),
         FarShore(),
         Maple(0).At(-4.7f, 0, 5.6f).Scaled(1.3f),
         Maple(1).At(5.2f, 0, 6).Scaled(-1.35f, 1.35f, 1.35f),
@@ -51,10 +51,9 @@ internal static class ParkScenery
     private static Node Maple(int foliage) => new Node("Maple").Holding(
         Model.Of($"Maple {foliage}", m => m
             .Body(Crown, 0.12f, Paint.Rising(2.3f, Foliage[foliage].Dark, 4.2f, Foliage[foliage].Light))
-            .Repeat(22, i => m.Extrude(
-                Crown.FrontAt(i * 0.618f % 1 * 1.9f - 0.65f, 2.8f + i * 0.055f) - Vector3.UnitZ * 0.1f,
-                Outlines.Star(5, 0.14f, 0.08f),
-                0.02f, Foliage[(foliage + i % 2) % Foliage.Length].Light, new(10, 0, i * 47)))
+            .Repeat(22, i => m.Ball(
+                Crown.FrontAt(i * 0.618f % 1 * 1.9f - 0.65f, 2.8f + i * 0.055f) - Vector3.UnitZ * 0.05f,
+                new Vector3(0.07f, 0.15f, 0.03f), Foliage[foliage].Light, new(10, 0, i * 47 % 90 - 45), sides: 8))
             .Lathe(Vector3.Zero, [new(0.36f, 0), new(0.22f, 0.3f), new(0.17f, 1.2f), new(0.15f, 2.6f)], "A8664A", sides: 10)
             .Rod(new(0, 1.7f, 0), new(0.85f, 2.8f, 0), 0.1f, "A8664A", 0.06f)).Show(Materials.Scenery),
         Decals.Shadow(3, 2.2f));
