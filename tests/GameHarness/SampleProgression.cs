@@ -1,3 +1,4 @@
+using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Injection;
 using Pennypaws.Framework.UI.Screens;
@@ -46,12 +47,19 @@ public static class SampleProgression
         Catalogue.Get<NodeTemplate>(typeof(TView).Name).Instantiate(game.Screens.CurrentOverlayRoot).Require<TView>();
 
     /// <summary>Loads a screen without opening it, and lets its named objects be highlighted.</summary>
-    public static TPresenter Mark<TPresenter>(this TestGame game, params string[] names) where TPresenter : class, IScreenPresenter
+    public static TPresenter Mark<TPresenter>(this TestGame game, params string[] names)
+        where TPresenter : class, IScreenPresenter
     {
         var screen = game.Finish(game.Screens.GetScreen<TPresenter>());
         foreach (var node in screen.CurrentTransform.SelfAndDescendants().Where(node => names.Contains(node.Name)))
             node.Add(new HighlightElement());
         return screen;
+    }
+
+    public static void GoToAnotherScene(this TestGame game)
+    {
+        Catalogue.AddScene("Elsewhere", () => [SceneCanvas.Of()]);
+        game.Finish(game.Resolve<SceneDirector>().LoadSingleSceneAsync("Elsewhere"));
     }
 
     public static void Earn(this TestGame game, int coins)

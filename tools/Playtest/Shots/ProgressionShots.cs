@@ -1,5 +1,6 @@
 using Pennypaws.Engine.Assets;
 using Pennypaws.GameHarness;
+using Pennypaws.Services.Ads;
 using Pennypaws.Template.Core.Settings;
 using Pennypaws.Template.Core.Signals;
 using Pennypaws.Template.Progression.Highlight;
@@ -34,9 +35,9 @@ public sealed class ProgressionShots : IShots
         new("Full Bowl", Collect(100)) { Description = "Collect 100 coins", Reward = Pays("Energy", 20, "EnergyPack") },
         new("Fat Cat", Collect(200)) { Description = "Collect 200 coins", Reward = Pays("Coin", 150, "CoinPile") },
         new("Screen Time", "WatchAdCount:{'Count':3}") { Description = "Watch 3 videos", Reward = Pays("Coin", 60) },
-        new("Alley Legend", Collect(5000), "Weekly") { Description = "Collect 5000 coins", Reward = Pays("Coin", 900, "CoinBag") },
+        new("Alley Legend", Collect(900), "Weekly") { Description = "Collect 900 coins", Reward = Pays("Coin", 300, "CoinBag") },
         new("Pocket Money", Collect(50), "Weekly") { Description = "Collect 50 coins", Reward = Pays("Coin", 80, "CoinStack") },
-        Chest(1, 25, "Gift"), Chest(2, 50, "CoinBag"), Chest(3, 200, "Chest"));
+        Chest(2, 25, "Gift"), Chest(4, 50, "CoinBag"), Chest(6, 200, "Chest"));
 
     public IEnumerable<Shot> All =>
     [
@@ -50,7 +51,7 @@ public sealed class ProgressionShots : IShots
     ];
 
     private static QuestRow Chest(int quests, int coins, string image) =>
-        new($"Chest {quests}", $"CompleteQuestCount:{{'Tag':'Daily','Count':{quests * 2 - 1}}}", "Daily;Chest")
+        new($"Chest {quests}", $"CompleteQuestCount:{{'Tag':'Daily','Count':{quests}}}", "Daily;Chest")
         {
             Reward = Pays("Coin", coins, image),
         };
@@ -59,7 +60,8 @@ public sealed class ProgressionShots : IShots
     {
         using var game = Quests.Start();
         game.Earn(120);
-        foreach (var id in (string[])["First Pennies", "Chest 1"]) game.Resolve<LumaroQuestManager>().GetController(id).CollectReward();
+        game.Resolve<LumaroQuestManager>().GetController("First Pennies").CollectReward();
+        game.Resolve<LumaroQuestManager>().GetController("Chest 2").CollectReward();
         var view = game.Show<LumaroQuestPopupPresenter>().View;
         studio.Capture();
         game.Tap(view.TabButtons[1]);
@@ -107,9 +109,11 @@ public sealed class ProgressionShots : IShots
             InScene = scene => scene.Register<CollapsibleMrecService>().AsImplementedInterfaces()
                 .WithParameter<Node>(_ => Stage.Active.Add(new Node("Ads"))),
         }.Start();
-        game.RunFor(0.2);
+        game.RunFor(1);
+        game.Resolve<LumaroAdServiceWrapper>().ShowMREC("Bottom", AdScreenPosition.BottomCenter);
+        game.Resolve<LumaroAdServiceWrapper>().HideBannerAd();
         game.Bus.Fire(new LumaroOnUpdateCollapMrecStateSignal(IsActive: true, "Bottom"));
-        game.Step();
+        game.RunFor(1);
         studio.Capture();
     }
 

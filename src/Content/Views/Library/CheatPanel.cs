@@ -19,8 +19,8 @@ internal static class CheatPanel
         var (view, keys, on, off) = (new OrmelCheatView(), Keys(), SwitchFace(true), SwitchFace(false));
         view.Container = Group(Dimmer(), AboveBanner(Popup.Frame(Label("CHEATS", Theme.Title),
         [
-            Row(20, Caption("Show UI", 550),
-                view.UISwitch = Switch(on, off).Node.Add(new LumaroOnOffButton { onObjects = on, offObjects = off, isOn = true })),
+            Row(20, Caption("Show UI", 550), view.UISwitch = Switch(on, off).Node.Add(
+                new LumaroOnOffButton { onObjects = on, offObjects = off, isOn = true })),
             Row(20, view.CurrencyDropdown = Choice(), view.AmountInput = Field(keys), view.AddCurrencyButton = Action("Add")),
             Row(20, Caption("Level", 290), view.LevelInput = Field(keys), view.ChangeLevelButton = Action("Go")),
             keys,
@@ -53,7 +53,8 @@ internal static class CheatPanel
     {
         var dropdown = new Dropdown { OptionTemplate = new("Option", Option) };
         dropdown.List = Card(290, 0).Touchable().Pinned(Anchor.Top, y: -RowHeight).Inactive()
-            .With(new VerticalLayoutGroup { Spacing = 8, Padding = new Insets(0, 18, 0, 26) }, new SizeFitter { FitsHeight = true })
+            .With(new VerticalLayoutGroup { Spacing = 8, Padding = new Insets(0, 18, 0, 26) })
+            .With(new SizeFitter { FitsHeight = true })
             .With(new Canvas { OverrideSorting = true, SortingOrder = SortingOrder + 1 }, new GraphicRaycaster()).Node;
         return Picture(Chrome.SmallButton(Tone.Blue), 290, RowHeight).Touchable().Holding(
             dropdown.Caption = Label(Tone.Blue.Text(46), width: 190).At(-26, 6),

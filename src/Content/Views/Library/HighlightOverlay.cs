@@ -44,5 +44,6 @@ internal static class HighlightOverlay
         return Box(190, 190, hand.rotateHand).With(Lifted(HandOrder)).Add(hand);
     }
 
-    private static Canvas Lifted(int order) => new() { OverrideSorting = true, SortingLayer = SortingLayer.UI, SortingOrder = order };
+    private static Canvas Lifted(int order) =>
+        new() { OverrideSorting = true, SortingLayer = SortingLayer.UI, SortingOrder = order };
 }

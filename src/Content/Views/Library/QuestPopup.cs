@@ -35,7 +35,8 @@ internal static class QuestPopup
     private static LumaroQuestChestView ChestStrip()
     {
         var strip = new LumaroQuestChestView { itemViewTemplate = new("QuestChest", Chest) };
-        return Card(Width, StripHeight, Tone.Violet).With(new LayoutElement { MinHeight = StripHeight, PreferredHeight = StripHeight })
+        return Card(Width, StripHeight, Tone.Violet)
+            .With(new LayoutElement { MinHeight = StripHeight, PreferredHeight = StripHeight })
             .Holding(
                 strip.sld = Gauge(640, 46, Tone.Gold).At(-20, 4),
                 Icon("Star", 104).At(-338, 8),
@@ -56,19 +57,20 @@ internal static class QuestPopup
 
     private static LumaroQuestListView List()
     {
-        var adapter = Box(Width, 800).With(new LayoutElement { PreferredHeight = 0, FlexibleHeight = 1 })
-            .Add(new LumaroQuestListItemAdapter
-            {
-                ItemTemplate = new NodeTemplate("QuestRow", QuestRow),
-                Spacing = 12,
-                Padding = new Insets(2),
-            });
-        return adapter.Node.Add(new LumaroQuestListView { listItemAdapter = adapter });
+        var adapter = Group().Stretched(new Insets(0, 8, 0, 3)).Add(new LumaroQuestListItemAdapter
+        {
+            ItemTemplate = new NodeTemplate("QuestRow", QuestRow),
+            Spacing = 8,
+            Padding = new Insets(12, 10, 12, 10),
+        });
+        return Slot(Width, 800).With(new LayoutElement { PreferredHeight = 0, FlexibleHeight = 1 })
+            .Holding(Icon("Paw", 240).Tinted(Color.White.WithAlpha(0.3f)).Anchored(Anchor.Bottom, y: 190), adapter)
+            .Node.Add(new LumaroQuestListView { listItemAdapter = adapter });
     }
 
     private static LumaroQuestListItemView QuestRow()
     {
-        const float textLeft = 180, textWidth = 390;
+        const float textLeft = 180, textWidth = 372;
         var row = new LumaroQuestListItemView();
         return Card(Width, 214).Holding(
             Card(0, 0, Tone.Butter).Stretched().AddedTo(row.CompletedObjects),
@@ -76,7 +78,8 @@ internal static class QuestPopup
             RewardSlot(row.ImgReward = Icon("Coin", 100), row.TxtReward = Label(Theme.Tag with { Size = 42 }, width: 130))
                 .Anchored(Anchor.Left, 96, 6),
             row.TxtName = Label(Theme.Body, textWidth).Aligned(TextAlignment.Left).Pinned(Anchor.Left, textLeft, 58),
-            row.TxtDesc = Label(Theme.Note with { Size = 33 }, textWidth).Aligned(TextAlignment.Left).Pinned(Anchor.Left, textLeft, 10),
+            row.TxtDesc = Label(Theme.Note with { Size = 33 }, textWidth).Aligned(TextAlignment.Left)
+                .Pinned(Anchor.Left, textLeft, 10),
             row.SldProgress = Gauge(textWidth, 48, Tone.Green, row.TxtProgress = Label(Theme.Tag with { Size = 32 }))
                 .Pinned(Anchor.Left, textLeft, -46),
             row.BtnGo = Action("Go", Tone.Blue).AddedTo(row.NormalObjects),

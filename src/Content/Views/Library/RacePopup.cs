@@ -37,7 +37,8 @@ internal static class RacePopup
             row.yourIcon = Card(0, 0, Tone.Butter).Stretched()
                 .Holding(Icon("Star", 64).Anchored(Anchor.TopLeft, 12, -10).Pulsing(0.1f)),
             row.flagImage = Picture(null, 64, 48).Pinned(Anchor.Left, 40, 54),
-            row.nameText = Label(Theme.Body with { Size = 42 }, width: 350).Aligned(TextAlignment.Left).Pinned(Anchor.Left, 118, 54),
+            row.nameText = Label(Theme.Body with { Size = 42 }, width: 350).Aligned(TextAlignment.Left)
+                .Pinned(Anchor.Left, 118, 54),
             row.scoreText = Label(Theme.Body with { Size = 42 }, width: 150).Aligned(TextAlignment.Right)
                 .Pinned(Anchor.Right, -180, 54),
             row.progressSlider = Gauge(592, 44, tone, rider: Box(0, 0, Icon(runner, 112).At(0, 10).Bobbing(4, 0.5f)))

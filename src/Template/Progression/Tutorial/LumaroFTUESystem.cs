@@ -6,7 +6,7 @@ using StepObjects = System.Collections.Generic.Dictionary<
 
 namespace Pennypaws.Template.Progression.Tutorial;
 
-/// <summary>Decides whether a requested step starts, and leads from a finished one to the next. One step runs at a time.</summary>
+/// <summary>Decides whether a requested step starts, and leads from a finished one to the next. One runs at a time.</summary>
 public sealed class LumaroFTUESystem(
     SignalBus signalBus,
     LumaroFTUEDataController progress,

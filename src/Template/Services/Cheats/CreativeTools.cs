@@ -32,7 +32,7 @@ public sealed class CreativeService(EventSystem eventSystem) : ITickable
 }
 
 /// <summary>For filming: a triple tap hides or shows the scene's whole canvas.</summary>
-public sealed class NewCreativeService : IInitializable
+public sealed class NewCreativeService : ITickable
 {
     private readonly TripleTapCheatDetector taps = new(threshold: 0.4f);
 
@@ -41,9 +41,7 @@ public sealed class NewCreativeService : IInitializable
 
     public bool EnableTripleTap { get; set; } = true;
 
-    public void Initialize() => FrameLoop.Add(FramePhase.Update, Watch);
-
-    private void Watch()
+    public void Tick()
     {
         if (!taps.Check() || !EnableTripleTap || CreativeTools.FindSceneCanvas() is not { } canvas) return;
         canvas.Enabled = !canvas.Enabled;

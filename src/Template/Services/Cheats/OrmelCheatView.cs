@@ -31,7 +31,8 @@ public class OrmelCheatView : Component
     {
         Stage.Persistent.Add(this);
         var services = this.GetCurrentContainer();
-        (inventory, currencies) = (services.Resolve<LumaroInventoryDataController>(), services.Resolve<LumaroCurrencyBlueprint>());
+        inventory = services.Resolve<LumaroInventoryDataController>();
+        currencies = services.Resolve<LumaroCurrencyBlueprint>();
         detector = DetectorFor(services.Resolve<GameFeaturesSetting>());
 
         UISwitch.Button.Clicked += () =>

@@ -51,6 +51,7 @@ public class LumaroQuestPopupPresenter(SignalBus signalBus, ILoggerManager logge
     public void SetTag(string tag)
     {
         currentTag = tag;
+        View.ListView.listItemAdapter.Offset = 0;
         Refresh();
     }
 
