@@ -1,6 +1,7 @@
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Physics;
 using Pennypaws.Engine.UI;
+using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.GameHarness;
 using Pennypaws.Template.Core.Settings;
@@ -61,6 +62,10 @@ public sealed class OptionalServiceTests
         {
             var (config, shown) = (game.Resolve<GameFeaturesSetting>().RateUsConfig, game.Record<ScreenShowSignal>());
             (config.isUsingCommonLogic, config.DelayInSecondsTillShow) = (true, 0);
+            var service = game.Resolve<LumaroRateUsService>();
+            game.Bus.Subscribe<ScreenShowSignal>(signal => Assert.False(
+                signal.ScreenPresenter is LumaroRateGamePopupPresenter && service.IsScreenCanShowRateUs(signal.ScreenPresenter),
+                "The popup would ask for itself."));
             for (var i = 0; i < 2; i++)
             {
                 game.Show<LumaroRacingEventScreenPresenter>();
@@ -128,5 +133,5 @@ public sealed class OptionalServiceTests
     }
 
     private static TestGame With<TService>() where TService : class =>
-        new SampleGame { Options = new() { Install = root => root.Register<TService>().AsImplementedInterfaces() } }.Start();
+        new SampleGame { Options = new() { Install = root => root.Register<TService>().AsInterfacesAndSelf() } }.Start();
 }
