@@ -76,7 +76,8 @@ public static class SampleLibrary
 
     public static SampleBar AddBottomBar(this TestGame game)
     {
-        var bar = LibraryWidgets.BottomBar<SampleBar>(("Shop", "Shop"), ("CatFace", "Home"), ("Flag", "Levels"), ("Trophy", "Cups"));
+        var bar = LibraryWidgets.BottomBar<SampleBar>(
+            ("Shop", "Shop"), ("CatFace", "Home"), ("Flag", "Levels"), ("Trophy", "Cups"));
         game.Screens.CurrentOverlayRoot.Holding(bar);
         bar.Buttons[^1].ActivateLockButton(true);
         return bar;
@@ -87,7 +88,11 @@ public static class SampleLibrary
 public sealed class SampleBar : LumaroBottomNavigatorBarView
 {
     private static readonly Type[] Tabs =
-        [typeof(LumaroNewCollectionScreenPresenter), typeof(LumaroHomeSimpleScreenPresenter), typeof(LumaroLevelSelectScreenPresenter)];
+    [
+        typeof(LumaroNewCollectionScreenPresenter),
+        typeof(LumaroHomeSimpleScreenPresenter),
+        typeof(LumaroLevelSelectScreenPresenter),
+    ];
 
     private Type? Top => ScreenManager.CurrentActiveScreen.CurrentValue?.GetType();
 

@@ -25,8 +25,10 @@ public sealed class LibraryShots : IShots
     public IEnumerable<Shot> All =>
     [
         Of<LumaroRateGamePopupView>(game => game.Tap(game.Show<LumaroRateGamePopupPresenter>().View.starButtons[3])),
-        Of<NativeOverlayInterPopupView>(game => game.Show<NativeOverlayInterPopupPresenter, NativeOverlayInterModel>(new("inter"))),
-        Of<LumaroItemUnlockPopupView>(game => game.Show<LumaroItemUnlockPopupPresenter, LumaroItemUnlockPopupModel>(new("Tiger"))),
+        Of<NativeOverlayInterPopupView>(game =>
+            game.Show<NativeOverlayInterPopupPresenter, NativeOverlayInterModel>(new("EndChapter"))),
+        Of<LumaroItemUnlockPopupView>(game =>
+            game.Show<LumaroItemUnlockPopupPresenter, LumaroItemUnlockPopupModel>(new("Tiger"))),
         Of<LumaroSuggestPopupView>(game =>
             game.Show<LumaroSuggestPopupPresenter, LumaroSuggestPopupModel>(new("Pose_Guitar", "Street Guitar"))),
         Of<LumaroRemoveAdPopupView>(game => game.Show<LumaroRemoveAdPopupPresenter>()),
@@ -57,7 +59,9 @@ public sealed class LibraryShots : IShots
         Of<LumaroBottomNavigatorBarView>(game =>
         {
             game.Show<LumaroLevelSelectScreenPresenter>();
-            game.Tap(game.AddBottomBar().Buttons[2]);
+            var bar = game.AddBottomBar();
+            game.RunFor(0.5);
+            game.Tap(bar.Buttons[2]);
         }),
         Of<LumaroBadgeNotifyView>(game =>
             LibraryWidgets.BadgeOn(game.Show<LumaroHomeSimpleScreenPresenter>().View.ShopButton!, "shop").badge.SetActive(true)),

@@ -17,7 +17,7 @@ internal static class CollectionScreen
             Spacing = new Vector2(24, 16),
             Padding = new Insets(0, 18, 0, 18),
         })),
-        view.topButtonBarAdapter = Group().Across(Anchor.Top, PageParts.TabHeight, y: -212, margin: 24).Add(new TopButtonBarAdapter
+        view.topButtonBarAdapter = Group().Across(Anchor.Top, PageParts.TabHeight, y: -212).Add(new TopButtonBarAdapter
         {
             ItemTemplate = new NodeTemplate("Tab", Tab),
             Axis = Axis.Horizontal,
@@ -25,7 +25,8 @@ internal static class CollectionScreen
             Spacing = 20,
         }),
         Row(
-            view.btnUnlockRandom = AdButton<Button>(Label("RANDOM", Theme.ButtonText)).Sized(480, Theme.ButtonSize.Y).Named("Random"),
+            view.btnUnlockRandom = AdButton<Button>(Label("RANDOM", Theme.ButtonText)).Sized(480, Theme.ButtonSize.Y)
+                .Named("Random"),
             view.btnAddMoreCoin = PageParts.FreeCoinsButton()).Anchored(Anchor.Bottom, y: Theme.BannerHeight + 100),
         PageParts.Heading("COLLECTION", Tone.Pink),
         view.btnHome = PageParts.HomeButton(),
@@ -35,8 +36,9 @@ internal static class CollectionScreen
     private static TopButtonBarItemView Tab()
     {
         var (icon, title) = (Icon("None_Texture", 84), Label(Theme.Caption with { Size = 56 }, width: 220));
-        var tab = new TopButtonBarItemView { btnChoose = Face(Tone.Gold), btnNormal = Face(Tone.Purple), imgIcon = icon, txtTittle = title };
-        return Box(400, PageParts.TabHeight, tab.btnNormal, tab.btnChoose, icon.At(-112, 7), title.At(46, 7)).Add(tab);
+        var (chosen, plain) = (Face(Tone.Gold), Face(Tone.Purple));
+        return Box(400, PageParts.TabHeight, plain, chosen, icon.At(-112, 7), title.At(46, 7))
+            .Add(new TopButtonBarItemView { btnChoose = chosen, btnNormal = plain, imgIcon = icon, txtTittle = title });
 
         static Button Face(Tone tone) => Pressable<Button>(Picture(Chrome.SmallButton(tone))).Stretched().Named(nameof(Tab));
     }

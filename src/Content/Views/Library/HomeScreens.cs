@@ -14,7 +14,8 @@ internal static class HomeScreens
     [
         .. TitlePicture(Tone.Blue, "Pose_Wave"),
         Surfaces.Ground(560),
-        view.PlayButton = PageParts.WideButton(Tone.Green, "Play", "PLAY").Sized(520, 210).Anchored(Anchor.Bottom, y: 350).Pulsing(),
+        view.PlayButton = PageParts.WideButton(Tone.Green, "Play", "PLAY").Sized(520, 210)
+            .Anchored(Anchor.Bottom, y: 350).Pulsing(),
         view.LevelButton = Menu("Flag", "LEVELS", Tone.Blue).Anchored(Anchor.BottomLeft, 144, 350),
         view.ShopButton = Menu("Shop", "SHOP", Tone.Gold).Anchored(Anchor.BottomRight, -144, 350),
         view.SettingButtonView = PageParts.Settings(),
@@ -43,7 +44,8 @@ internal static class HomeScreens
         Surfaces.Ground(Theme.BannerHeight + 220),
         Row(
             view.BtnReplay = PageParts.WideButton(Tone.Blue, "Replay", "REPLAY").Sized(480, Theme.ButtonSize.Y),
-            view.BtnSkip = AdButton<LumaroAdsButton>(Label("SKIP", Theme.ButtonText)).Sized(480, Theme.ButtonSize.Y).Named("Skip"))
+            view.BtnSkip = AdButton<LumaroAdsButton>(Label("SKIP", Theme.ButtonText)).Sized(480, Theme.ButtonSize.Y)
+                .Named("Skip"))
             .Anchored(Anchor.Bottom, y: Theme.BannerHeight + 104),
     ]);
 
@@ -58,5 +60,6 @@ internal static class HomeScreens
         Icon("CoinStack", 150).At(-380, -240),
     ];
 
-    private static Button Menu(string icon, string caption, Tone tone) => MenuButton(icon, Label(caption, Theme.Tag), tone, size: 170);
+    private static Button Menu(string icon, string caption, Tone tone) =>
+        MenuButton(icon, Label(caption, Theme.Tag), tone, size: 170);
 }

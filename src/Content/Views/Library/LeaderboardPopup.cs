@@ -18,7 +18,8 @@ internal static class LeaderboardPopup
     public static LumaroLeaderboardPopupView Build() => Popup.Of<LumaroLeaderboardPopupView>("WORLD RANKING", view =>
     {
         view.CountryFlags = Catalogue.Get<NodeTemplate>(nameof(CountryFlags)).Instantiate(view.Node).Require<CountryFlags>();
-        view.Adapter = Group().Add(new LumaroLeaderboardAdapter { ItemTemplate = new NodeTemplate("Ranker", Ranker), Spacing = RowGap });
+        view.Adapter = Group()
+            .Add(new LumaroLeaderboardAdapter { ItemTemplate = new NodeTemplate("Ranker", Ranker), Spacing = RowGap });
         view.BetterThanText = Label(Theme.Tag with { Size = 40 }, width: 730);
         return
         [
@@ -42,9 +43,10 @@ internal static class LeaderboardPopup
 
             // The presenter sets the names' sizes, which are small for our screen.
             NameText = Label(Theme.Body, width: 290).Aligned(TextAlignment.Left).Scaled(1.35f),
-            RankUpText = Label(Tone.Green.Text(42)),
+            RankUpText = Label(Tone.Purple.Text(42)),
         };
-        row.RankUpObject = Picture(Chrome.Bead(Tone.Green), 230, 84).Holding(Row(4, Icon("ArrowUp", 52), row.RankUpText).Sized(196, 60).At(0, 4)).Node;
+        row.RankUpObject = Picture(Chrome.Bead(Tone.Purple), 230, 84)
+            .Holding(Row(4, Icon("ArrowUp", 52), row.RankUpText).Sized(196, 60).At(0, 4)).Node;
         return row.BackGround.Holding(
             row.RankText.Pinned(Anchor.Left, 30, 3),
             row.FlagImage.Anchored(Anchor.Left, 290),

@@ -12,9 +12,11 @@ public static class LibraryWidgets
 {
     public static LumaroChoiceSlider ChoiceSlider()
     {
-        (string Text, Tone Tone)[] choices = [("x2", Tone.Blue), ("x3", Tone.Green), ("x5", Tone.Red), ("x3", Tone.Green), ("x2", Tone.Blue)];
+        (string Text, Tone Tone)[] choices =
+            [("x2", Tone.Blue), ("x3", Tone.Green), ("x5", Tone.Red), ("x3", Tone.Green), ("x2", Tone.Blue)];
         var row = Row(6, choices.Select(choice =>
-            Picture(Chrome.SmallButton(choice.Tone), 144, 104).Holding(Label(choice.Text, choice.Tone.Text(56), width: 120).At(0, 5))));
+            Picture(Chrome.SmallButton(choice.Tone), 144, 104)
+                .Holding(Label(choice.Text, choice.Tone.Text(56), width: 120).At(0, 5))));
         var pointer = Icon("Pointer", 84).At(0, 70);
         var slider = Box(row.Size.X, row.Size.Y, row, pointer).At(0, 4).Add(new Slider { Handle = pointer.RectNode });
         return Card(Theme.ContentWidth, 144).Holding(slider).Node
@@ -29,7 +31,8 @@ public static class LibraryWidgets
     }
 
     /// <summary>The tabs hang from the bar's top edge, so a taller bar leaves its room for the banner beneath them.</summary>
-    public static TBar BottomBar<TBar>(params IEnumerable<(string Icon, string Name)> tabs) where TBar : LumaroBottomNavigatorBarView, new()
+    public static TBar BottomBar<TBar>(params IEnumerable<(string Icon, string Name)> tabs)
+        where TBar : LumaroBottomNavigatorBarView, new()
     {
         var row = Row(12, tabs.Select(Tab)).Pinned(Anchor.Top, y: -26);
         return Box(0, 0, Panel(0, 0, Tone.Violet).Touchable().Stretched(new Insets(-8, 0, -8, -80)), row)

@@ -24,7 +24,8 @@ internal static class OlderCollectionScreen
                 Spacing = new Vector2(22),
                 Padding = new Insets(0, 24, 0, 24),
             })),
-        Row(20, view.CharactersButton = Tab("CatFace", "Cats"), view.ItemsButton = Tab("Beg", "Items")).Pinned(Anchor.Top, y: -212),
+        Row(20, view.CharactersButton = Tab("CatFace", "Cats"), view.ItemsButton = Tab("Beg", "Items"))
+            .Pinned(Anchor.Top, y: -212),
         view.WatchAdsButton = PageParts.FreeCoinsButton().Anchored(Anchor.Bottom, y: Theme.BannerHeight + 100),
         PageParts.Heading("COLLECTION", Tone.Orange),
         view.HomeButton = PageParts.HomeButton(),
@@ -42,13 +43,15 @@ internal static class OlderCollectionScreen
 
     private static ItemCollectionItemView Cell()
     {
-        var cell = new ItemCollectionItemView { ItemImage = Icon("None_Texture", 230).At(0, 52), PriceText = Label(Theme.Caption) };
+        var cell =
+            new ItemCollectionItemView { ItemImage = Icon("None_Texture", 230).At(0, 52), PriceText = Label(Theme.Caption) };
         cell.BuyItemButton = Button(Tone.Green, Icon("Coin", 52), cell.PriceText).Sized(250, 96).Named("Buy");
         cell.SelectButton = Pressable<Button>(Card(0, 0).Stretched()).Named("Select").Holding(
             cell.ItemImage,
             cell.OwnedObj = Foot(Row(8, Icon("Check", 60), Label("OWNED", Theme.Body)).Sized(250, 96)),
             cell.LockedObj = Foot(Icon("Lock", 88)));
-        return Box(CollectionCell.Size.X, CollectionCell.Size.Y, cell.SelectButton, cell.UnlockedObj = Foot(cell.BuyItemButton)).Add(cell);
+        return Box(CollectionCell.Size.X, CollectionCell.Size.Y, cell.SelectButton, cell.UnlockedObj = Foot(cell.BuyItemButton))
+            .Add(cell);
     }
 
     private static Node Foot(SceneObject content) => content.Anchored(Anchor.Bottom, y: 74).Node;

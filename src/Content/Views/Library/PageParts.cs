@@ -7,7 +7,7 @@ using static Pennypaws.Content.Theming.Kit;
 
 namespace Pennypaws.Content.Views.Library;
 
-/// <summary>What the template's whole screens share: the line along the top, and the tray and tabs of those that list things.</summary>
+/// <summary>What the template's whole screens share: the line along the top, the tray of a list, the mascot.</summary>
 internal static class PageParts
 {
     public const float TabHeight = 124;
@@ -16,7 +16,8 @@ internal static class PageParts
 
     public static LumaroCurrencyView CoinCounter() => Meters.Coins(width: 250).Anchored(Anchor.TopRight, -150, -86);
 
-    public static Image Heading(string title, Tone tone) => Ribbon(Label(title, Theme.Title), tone, width: 600).Anchored(Anchor.Top, -76, -112);
+    public static Image Heading(string title, Tone tone) =>
+        Ribbon(Label(title, Theme.Title), tone, width: 600).Anchored(Anchor.Top, -76, -112);
 
     public static LumaroSettingButtonView Settings() => TemplateSettings.DropDown().Anchored(Anchor.TopLeft, 90, -90);
 
@@ -36,5 +37,6 @@ internal static class PageParts
         Sunburst(size * 1.8f, Color.White.WithAlpha(0.5f)),
         Picture(Sprites.Get("Circle"), size * 1.02f, size * 0.26f).Tinted(Tone.Pink.Lip).At(0, size * -0.43f),
         Picture(Sprites.Get("Circle"), size * 0.96f, size * 0.22f).Tinted(Tone.Pink.Light).At(0, size * -0.42f),
-        Icon(sprite, size).Pivoted(Anchor.Bottom).At(0, size * -0.5f).Swaying(degrees: 2, seconds: 3).Pulsing(amount: 0.015f, seconds: 2));
+        Icon(sprite, size).Pivoted(Anchor.Bottom).At(0, size * -0.5f)
+            .Swaying(degrees: 2, seconds: 3).Pulsing(amount: 0.015f, seconds: 2));
 }

@@ -25,6 +25,7 @@ internal static class ResultScreens
         [
             Backdrop(),
             view.ImgLightGlow = Icon("Sunburst", 1000).Tinted(Theme.Sunlight).At(0, 70),
+            Icon("Glow", 820).Tinted(Tone.Butter.Base).At(0, 70),
             Title("YOU WIN!", Tone.Green),
             view.StarRateView = Stars().At(0, 450),
             Box(440, 440, view.ImgItemUnlockProgressBackground, view.ImgItemUnlockProgress).At(0, 70).Bobbing(),
@@ -76,7 +77,7 @@ internal static class ResultScreens
         Backdrop(Tone.Blue with { Light = Tone.Violet.Lip, Base = Tone.Blue.Lip }),
         Icon("Glow", 900).Tinted(Color.White.WithAlpha(0.35f)).At(0, 120),
         Title("OH NO!", Tone.Red),
-        Icon("Pose_Plead", 480).At(0, 60).Swaying(degrees: 2, seconds: 3),
+        Icon("Skin_Ginger", 480).At(0, 60).Swaying(degrees: 2, seconds: 3),
         Icon("RainCloud", 290).At(0, 430).Bobbing(),
         Label(words, Theme.Caption with { Size = 60 }, width: 900).At(0, -250),
     ];

@@ -11,8 +11,8 @@ internal static class SmallPopups
     public static LumaroRateGamePopupView RateGame() => Popup.Of<LumaroRateGamePopupView>("RATE US", view =>
     {
         view.starImages = [.. Enumerable.Range(0, 5).Select(_ => Icon("Star", 136))];
-        view.starButtons =
-            [.. view.starImages.Select((star, i) => Pressable<Button>(Icon("StarEmpty", 136)).Named($"Star{i + 1}").Holding(star))];
+        view.starButtons = [.. view.starImages.Select((star, i) =>
+            Pressable<Button>(Icon("StarEmpty", 136)).Named($"Star{i + 1}").Holding(star))];
         return
         [
             Showcase(Icon("CatFace", 280).Holding(Icon("Heart", 100).At(130, 110).Pulsing(amount: 0.12f))),
@@ -33,9 +33,9 @@ internal static class SmallPopups
         Backdrop(),
         Ribbon(Label("AD BREAK", Theme.Title), Tone.Orange, width: 620).Anchored(Anchor.Top, y: -250),
         Spinner(),
-        Icon("CatFace", 190).Anchored(Anchor.Bottom, y: 380).Swaying(),
-        Label("Back in a moment!", Theme.Caption).Anchored(Anchor.Bottom, y: 240),
-        view.ObjTimer = Badge(view.TxtTimer = Label(Theme.ButtonText), Tone.Blue, 116, 124).Anchored(Anchor.TopRight, -90, -90).Node,
+        Row(Icon("CatFace", 150).Swaying(), Label("Back in a moment!", Theme.Caption)).Anchored(Anchor.Bottom, y: 290),
+        view.ObjTimer = Badge(view.TxtTimer = Label(Theme.ButtonText), Tone.Blue, 116, 124)
+            .Anchored(Anchor.TopRight, -90, -90).Node,
         view.BtnClose = IconButton("Close", Tone.Red).Named("Close").Anchored(Anchor.TopRight, -90, -90),
     ]);
 }

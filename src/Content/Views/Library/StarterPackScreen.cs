@@ -35,7 +35,7 @@ internal static class StarterPackScreen
 
     private static LumaroStartPackItemView Reward()
     {
-        var row = new LumaroStartPackItemView { imgIcon = Icon("None_Texture", 104), txtValue = Label(Theme.Heading, width: 480) };
+        var row = new LumaroStartPackItemView { imgIcon = Icon("None_Texture", 104), txtValue = Label(Theme.Heading, 480) };
         return Slot(Theme.ContentWidth, 130).Holding(
             row.imgIcon.Anchored(Anchor.Left, 84),
             row.txtValue.Aligned(TextAlignment.Left).Pinned(Anchor.Left, 164),

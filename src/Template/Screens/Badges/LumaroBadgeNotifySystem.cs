@@ -59,7 +59,8 @@ public class LumaroBadgeNotifySystem(IScreenManager screenManager, SignalBus sig
         if (screenManager.CurrentActiveScreen.CurrentValue is not { } top || (!force && top == currentPresenter)) return;
 
         currentPresenter = top;
-        if (badgeToNextScreenType.FirstOrDefault(way => way.Value == top.GetType()).Key is { } entrance) RefreshBadgeStatus(entrance);
+        if (badgeToNextScreenType.FirstOrDefault(way => way.Value == top.GetType()).Key is { } entrance)
+            RefreshBadgeStatus(entrance);
         foreach (var view in screenTypeToBadges.GetValueOrDefault(top.GetType()) ?? []) RefreshBadgeStatus(view);
     }
 
@@ -70,7 +71,8 @@ public class LumaroBadgeNotifySystem(IScreenManager screenManager, SignalBus sig
 
     public bool GetBadgeStatusFromBadgeView(LumaroBadgeNotifyView view) => IsDue(view, visited: []);
 
-    public bool GetBadgeStatusFromBadgeId(string id) => (badgeToConditionFuncTemp.GetValueOrDefault(id) ?? badgeToAdapterBadgeItem[id])();
+    public bool GetBadgeStatusFromBadgeId(string id) =>
+        (badgeToConditionFuncTemp.GetValueOrDefault(id) ?? badgeToAdapterBadgeItem[id])();
 
     private bool IsDue(LumaroBadgeNotifyView view, HashSet<Type> visited)
     {

@@ -55,6 +55,9 @@ public abstract class LumaroBottomNavigatorBarView : Component
 
         RectNode.SizeDelta = new Vector2(0, Height);
         OnChangeFocusScreen();
+
+        // A bar that shows from the start has seen no change of state, and the banner would lie over it.
+        if (IsShowingBar) OnChangeBarState(true);
         Buttons = [.. buttonParent.GetAllInChildren<BottomBarNavigatorTabButtonView>()];
         foreach (var (index, tab) in Buttons.Index())
         {

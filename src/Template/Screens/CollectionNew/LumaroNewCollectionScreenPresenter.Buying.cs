@@ -75,7 +75,7 @@ public partial class LumaroNewCollectionScreenPresenter
             case UnlockType.DailyReward: BuyWithDailyReward(model); break;
             case UnlockType.LuckySpin: BuyWithLuckySpin(model); break;
             case UnlockType.StartedPack: BuyWithStartedPack(); break;
-            case var other: throw new ArgumentOutOfRangeException(nameof(model), other, "There is no single way to buy this item.");
+            case var other: throw new ArgumentOutOfRangeException(nameof(model), other, "No single way to buy the item.");
         }
     }
 
@@ -99,14 +99,16 @@ public partial class LumaroNewCollectionScreenPresenter
 
         void Highlight(ItemCollectionItemModel picked)
         {
+            // Again and again, because the end of the ad hands the input back.
+            eventSystem.Enabled = false;
             foreach (var candidate in candidates) candidate.IndexItemSelected = picked.ItemIndex;
             RefreshCells();
         }
 
         void Settle(ItemCollectionItemModel picked)
         {
-            eventSystem.Enabled = true;
             Highlight(picked);
+            eventSystem.Enabled = true;
             OnRandomItemComplete(picked);
             BuyItemCompleted(picked);
         }

@@ -19,7 +19,7 @@ public class NativeOverlayInterPopupView : BaseView
     public Label TxtTimer { get; set; } = null!;
 }
 
-/// <summary>Stands in for an interstitial: a native ad that can be closed after a countdown, and perhaps a real one after it.</summary>
+/// <summary>Stands in for an interstitial: a native ad with a countdown, and perhaps a real one after it.</summary>
 [PopupInfo(nameof(NativeOverlayInterPopupView), isEnableBlur: false, isCloseWhenTapOutside: false, isOverlay: true)]
 public class NativeOverlayInterPopupPresenter(
     SignalBus signalBus, ILoggerManager loggerManager, LumaroAdServiceWrapper ads, AdServicesConfig config)

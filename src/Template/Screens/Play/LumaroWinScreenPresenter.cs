@@ -83,7 +83,8 @@ public class LumaroWinScreenPresenter(
         ShowProgress(from);
         if (View.UseItemUnlockProgressImage)
         {
-            var picture = await gameAssets.LoadAssetAsync<Sprite>(inventory.GetItemData(model.ItemId).ItemBlueprintRecord.ImageAddress);
+            var row = inventory.GetItemData(model.ItemId).ItemBlueprintRecord;
+            var picture = await gameAssets.LoadAssetAsync<Sprite>(row.ImageAddress);
             View.ImgItemUnlockProgress.Sprite = View.ImgItemUnlockProgressBackground.Sprite = picture;
         }
 

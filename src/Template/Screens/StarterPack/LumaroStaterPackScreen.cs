@@ -28,7 +28,7 @@ public class LumaroStaterPackScreenView : BaseView
     public Label txtPrice = null!;
 }
 
-/// <summary>Offers a pack of several rewards: one that removes the ads while there are any, and one that does not after that.</summary>
+/// <summary>Offers a pack of several rewards: one that removes the ads while there are any, then one that does not.</summary>
 [ScreenInfo(nameof(LumaroStaterPackScreenView))]
 public class LumaroStartPackScreenPresenter(
     SignalBus signalBus,
@@ -55,7 +55,8 @@ public class LumaroStartPackScreenPresenter(
             : $"Special Offer: Only {store.GetPriceById(iapPack, pack.DefaultPrice)}";
 
         if (pack is { ImageAddress.Length: > 0 }) View.imgGift.Sprite = await images.LoadLocalSprite(pack.ImageAddress);
-        var rows = pack?.RewardIdToRewardDatas.Values.Select(row => new LumaroStartPackItemModel(row.RewardIcon, row.RewardContent));
+        var rows = pack?.RewardIdToRewardDatas.Values
+            .Select(row => new LumaroStartPackItemModel(row.RewardIcon, row.RewardContent));
         View.adapter.InitItemAdapter(rows ?? []).Forget();
     }
 
