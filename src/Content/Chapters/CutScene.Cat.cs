@@ -15,7 +15,10 @@ public sealed partial class CutScene
     private CharacterView Cat => set.Level.characterView;
 
     /// <summary>One of the cat's acts, which loops until the next.</summary>
-    public CutScene Act(string act) => Also((timeline, now) => timeline.Play(Cat.Animator, now, act));
+    public CutScene Act(string act) => Act(Cat, act);
+
+    /// <summary>The same for another cat that shares the stage.</summary>
+    public CutScene Act(CharacterView actor, string act) => Also((timeline, now) => timeline.Play(actor.Animator, now, act));
 
     /// <summary>0 faces the camera, 90 the left of the screen and -90 its right.</summary>
     public CutScene Face(float yaw, float seconds = 0.22f)

@@ -25,7 +25,7 @@ internal static class MarketProps
             var snow = Field.Blend(0.05f,
                 head, Field.Ball(new(0, 0.45f, 0), new Vector3(0.6f, 0.56f, 0.55f)),
                 Field.Rod(new(0.3f, 1.55f, 0), new(0.43f, 1.87f, 0), 0.19f, 0.05f), Field.Ball(new(0.3f, 0.1f, -0.48f), 0.18f));
-            m.Body(snow.Mirrored(), 0.06f, "F8FAFF")
+            m.Body(snow.Mirrored(), 0.075f, "F8FAFF")
                 .Torus(new(0, 0.93f, 0), 0.4f, 0.1f, "2FC0A8")
                 .Box(new(0.25f, 0.68f, -0.5f), new(0.2f, 0.48f, 0.08f), "2FC0A8", turn: new(18, 0, 12))
                 .Cone(head.FrontAt(0, 1.27f), 0.06f, 0.2f, "FF8A3C", new(-90, 0, 0), sides: 8)
@@ -50,15 +50,15 @@ internal static class MarketProps
                 .Mirrored(leg => leg.Rod(new(0.45f, 0.05f, 0), new(0.38f, 0.35f, 0), 0.04f, Gold))))).Show(Materials.Shiny),
         Decals.Shadow(2.4f, 1.6f));
 
-    public static Node Present(string paper) =>
-        Model.Of($"Present {paper}", m => m.Group(new(0, 0.25f, 0), box => Gift(box, paper), scale: 1.4f)).Show(Materials.Prop).Node;
+    public static Node Present(string paper) => Model.Of($"Present {paper}", m => m
+        .Group(new(0, 0.25f, 0), box => Gift(box, paper), scale: 1.4f)).Show(Materials.Prop).Node;
 
     public static Node Cookie() => Model.Of("Fish cookie", m => Cookie(m, Red)).Show(Materials.Prop).Scaled(2).Node;
 
     public static Node Key() => Model.Of("Door key", m => m
         .Torus(new(-0.4f, 0, 0), 0.24f, 0.08f, Gold, new(90, 0, 0)).Rod(new(-0.14f, 0, 0), new(0.68f, 0, 0), 0.07f, Gold)
         .Repeat(2, i => m.Box(new(0.36f + i * 0.22f, -0.14f, 0), new(0.12f, 0.26f, 0.1f), Gold)))
-        .Show(Materials.Shiny with { Glow = 0.6f }).Holding(Ambience.Halo(Gold, 2.4f, 0.25f).At(0, 0, -0.2f)).Node;
+        .Show(Materials.Shiny with { Glow = 0.6f }).Holding(Ambience.Halo(Gold, 2.6f, 0.2f).At(0, 0, 0.2f)).Node;
 
     public static void Gift(MeshBuilder m, Paint paper) => m
         .Box(Vector3.Zero, new(0.38f, 0.34f, 0.38f), paper).Box(new(0, 0.15f, 0), new(0.43f, 0.1f, 0.43f), paper)
@@ -72,10 +72,12 @@ internal static class MarketProps
         .Repeat(2, i => m.Group(new(i * 0.08f - 0.06f, 0, -0.04f), icing =>
             icing.Tube([new(0, 0.09f, 0), new(0.03f, 0, -0.012f), new(0, -0.09f, 0)], 0.014f, White, sides: 4)));
 
-    public static void Bauble(MeshBuilder m, Paint glass) =>
-        m.Ball(Vector3.Zero, 0.2f, glass).Torus(Vector3.Zero, 0.19f, 0.03f, White, sides: 12).Ball(new(0, 0.22f, 0), 0.05f, Gold, sides: 6);
+    public static void Bauble(MeshBuilder m, Paint glass) => m
+        .Ball(Vector3.Zero, 0.2f, glass).Torus(Vector3.Zero, 0.19f, 0.03f, White, sides: 12)
+        .Ball(new(0, 0.22f, 0), 0.05f, Gold, sides: 6);
 
-    public static void Star(MeshBuilder m, Paint paper) => m.Extrude(Vector3.Zero, Outlines.Star(5, 0.26f, 0.13f), 0.08f, paper);
+    public static void Star(MeshBuilder m, Paint paper) =>
+        m.Extrude(Vector3.Zero, Outlines.Star(5, 0.26f, 0.13f), 0.08f, paper);
 
     private static Vector3 Curl(int step) =>
         (new Vector2(-0.72f, 0.33f) + Outlines.Direction(290 - 38 * step) * (0.3f - 0.012f * step)).WithZ(0);

@@ -12,20 +12,24 @@ internal sealed record MarketStall(string Sign, string Trim, Action<MeshBuilder,
     private const string Cream = "FFF3DC";
     private const float RoofPitch = 29;
 
-    private static readonly Vector2[] Gable = [new(-1.2f, 1.95f), new(1.2f, 1.95f), new(1.2f, 2.15f), new(0, 2.8f), new(-1.2f, 2.15f)];
+    private static readonly Vector2[] Gable =
+        [new(-1.2f, 1.95f), new(1.2f, 1.95f), new(1.2f, 2.15f), new(0, 2.8f), new(-1.2f, 2.15f)];
 
     public Node Open() => Hut().Holding(
-        Model.Of("Stall's light", m => m.Panel(new(0, 1.4f, 0.55f), new(2.2f, 1.3f), Paint.Rising(0.8f, "FFB24A", 2, "FFF2B0")))
+        Model.Of("Stall's light", m => m
+            .Panel(new(0, 1.4f, 0.55f), new(2.2f, 1.3f), Paint.Rising(0.8f, "FFB24A", 2, "FFF2B0")))
             .Show(Materials.Glowing),
         Model.Of($"Wares {Sign}", m => m
-            .Repeat(4, i => m.Group(new((i - 1.5f) * 0.53f, 1.1f, -0.05f), ware => Ware(ware, Wrapping(i)), new(0, 0, i % 2 * 16 - 8)))
+            .Repeat(4, i => m
+                .Group(new((i - 1.5f) * 0.53f, 1.1f, -0.05f), ware => Ware(ware, Wrapping(i)), new(0, 0, i % 2 * 16 - 8)))
             .Repeat(3, i => m.Group(new((i - 1) * 0.6f, 1.6f, 0.2f), ware => Ware(ware, Wrapping(i + 3)), scale: 0.75f)))
             .Show(Materials.Scenery with { Glow = 0.8f }),
         Model.Of("Stall's bulbs", m => m.Mirrored(side => side.Repeat(5, i =>
             side.Ball(new(0.16f + i * 0.3f, 2.62f - i * 0.166f, -0.42f), 0.065f, "FFF2A0", sides: 8)))).Show(Materials.Glowing),
-        new Node("Sign").With(new WorldLabel(Sign, new TextStyle(44, Color.Hex(Cream)), 0.34f) { MaxWidth = 1.45f })
+        new Node("Sign")
+            .With(new WorldLabel(Sign, new TextStyle(44, Color.Hex(Cream)), 0.34f) { MaxWidth = 1.45f })
             .At(0, 2.1f, -0.2f),
-        Ambience.Halo("FF9A30", 4, 0.2f).At(0, 1.6f, -0.7f),
+        Ambience.Halo("FF8A1E", 3.2f, 0.16f).At(0, 1.6f, -0.7f),
         MarketLights.Warmth(4.6f).At(0, 0.02f, -1.2f));
 
     public Node Shuttered() => Hut().Holding(Model.Of("Stall's shutter", m => m
@@ -45,7 +49,7 @@ internal sealed record MarketStall(string Sign, string Trim, Action<MeshBuilder,
             .Mirrored(side => side
                 .Box(new(1.15f, 1, 0.25f), new(0.16f, 2, 0.7f), Timber)
                 .Box(new(0.7f, 2.44f, 0.55f), new(1.7f, 0.13f, 1.8f), Trim, turn: new(0, 0, -RoofPitch)))
-            .Body(RoofSnow(), 0.11f, MarketScenery.Snow)).Show(Materials.Scenery),
+            .Body(RoofSnow(), 0.13f, MarketScenery.Snow)).Show(Materials.Scenery),
         Decals.Shadow(3.6f, 2.4f).At(0, 0.015f, 0.4f));
 
     private static Field RoofSnow() => Field
