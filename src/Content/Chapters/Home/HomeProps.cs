@@ -35,7 +35,7 @@ internal static class HomeProps
     /// <summary>A flat cushion for the cat to sit on, with a bolster round its back.</summary>
     public static Node Bed() => Model.Of("Cat bed", m => m
         .Cylinder(Vector3.Zero, 1.3f, 0.07f, "E4D8FF", sides: 32).Torus(new(0, 0.06f, 0), 1.32f, 0.11f, "9B86EE", sides: 32)
-        .Body(Field.Blend(0.04f, Enumerable.Range(0, 9).Select(Tuft)), 0.08f, Paint.Rising(0, "8F78E8", 0.7f, "C2B0FF")))
+        .Body(Field.Blend(0.04f, Enumerable.Range(0, 9).Select(Tuft)), 0.095f, Paint.Rising(0, "8F78E8", 0.7f, "C2B0FF")))
         .Show(Materials.Prop).Node;
 
     public static Node Cushion(string cloth) => new Node("Cushion").Holding(

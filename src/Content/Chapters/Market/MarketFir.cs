@@ -1,4 +1,5 @@
 using Pennypaws.Content.Modelling;
+using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Content.Chapters.Market;
 
@@ -12,8 +13,8 @@ internal static class MarketFir
         Boughs(cell: 0.13f).Show(Materials.Scenery),
         Decals.Shadow(3.4f, 2.6f));
 
-    /// <summary>A coarse one, for the edge of the picture.</summary>
-    public static Node Distant() => Boughs(cell: 0.22f).Show(Materials.Building).Node;
+    /// <summary>Much cheaper, for a fir that is small or far away.</summary>
+    public static Node Coarse() => Boughs(cell: 0.19f).Show(new Material()).Node;
 
     /// <summary>A garland with baubles for each tier, from the ground up.</summary>
     public static Node[] Trimmings() => [.. Enumerable.Range(0, Tiers).Select(Garland)];

@@ -50,5 +50,5 @@ internal static class MarketLights
         .Repeat(7, i => m.Group(Vector3.Zero, turn: new(0, i * 360f / 7, 0), parts: rib => rib.Tube(
             [new(0, 0, 0.16f), new(0, 0.2f, 0.24f), new(0, 0.4f, 0.27f), new(0, 0.54f, 0.22f)], 0.008f, "F5923C", sides: 3)))
         .Torus(new(0, 0.02f, 0), 0.16f, 0.03f, "E8604A", sides: 12))
-        .Show(Materials.Scenery with { Glow = 1, OutlineWidth = 1.6f }).Node;
+        .Show(Materials.Glowing).Node;
 }

@@ -25,7 +25,7 @@ internal static class MarketProps
             var snow = Field.Blend(0.05f,
                 head, Field.Ball(new(0, 0.45f, 0), new Vector3(0.6f, 0.56f, 0.55f)),
                 Field.Rod(new(0.3f, 1.55f, 0), new(0.43f, 1.87f, 0), 0.19f, 0.05f), Field.Ball(new(0.3f, 0.1f, -0.48f), 0.18f));
-            m.Body(snow.Mirrored(), 0.075f, "F8FAFF")
+            m.Body(snow.Mirrored(), 0.06f, "F8FAFF")
                 .Torus(new(0, 0.93f, 0), 0.4f, 0.1f, "2FC0A8")
                 .Box(new(0.25f, 0.68f, -0.5f), new(0.2f, 0.48f, 0.08f), "2FC0A8", turn: new(18, 0, 12))
                 .Cone(head.FrontAt(0, 1.27f), 0.06f, 0.2f, "FF8A3C", new(-90, 0, 0), sides: 8)
@@ -46,7 +46,7 @@ internal static class MarketProps
         Model.Of("Sled", m => m
             .Repeat(4, i => m.Box(new(0.05f, 0.38f, (i - 1.5f) * 0.24f), new(1.5f, 0.1f, 0.22f), Red))
             .Repeat(2, i => m.Group(new(0, 0, i * 0.8f - 0.4f), runner => runner
-                .Tube([new(0.85f, 0.05f, 0), new(-0.6f, 0.05f, 0), .. Enumerable.Range(1, 7).Select(Curl)], 0.05f, Gold)
+                .Tube([new(0.85f, 0.05f, 0), new(-0.6f, 0.05f, 0), .. Enumerable.Range(2, 13).Select(Curl)], 0.05f, Gold)
                 .Mirrored(leg => leg.Rod(new(0.45f, 0.05f, 0), new(0.38f, 0.35f, 0), 0.04f, Gold))))).Show(Materials.Shiny),
         Decals.Shadow(2.4f, 1.6f));
 
@@ -80,5 +80,5 @@ internal static class MarketProps
         m.Extrude(Vector3.Zero, Outlines.Star(5, 0.26f, 0.13f), 0.08f, paper);
 
     private static Vector3 Curl(int step) =>
-        (new Vector2(-0.72f, 0.33f) + Outlines.Direction(290 - 38 * step) * (0.3f - 0.012f * step)).WithZ(0);
+        (new Vector2(-0.72f, 0.33f) + Outlines.Direction(290 - 19 * step) * (0.3f - 0.006f * step)).WithZ(0);
 }

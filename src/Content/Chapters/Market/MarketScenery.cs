@@ -26,9 +26,9 @@ internal static class MarketScenery
         new MarketStall("GIFTS", "2FA89A", MarketProps.Gift).Open().At(0.1f, 0, 8.4f).Scaled(0.95f),
         new MarketStall("TOYS", "7F7BE8", MarketProps.Bauble).Open().At(3.45f, 0, 7.4f).Turned(y: 6).Scaled(0.95f),
         new MarketStall("STARS", "F2994A", MarketProps.Star).Open().At(-5.9f, 0, 6).Turned(y: -20),
-        MarketFir.Distant().At(-4.6f, 0, 9.5f), MarketFir.Distant().At(-1.7f, 0, 10).Scaled(0.7f),
-        MarketFir.Distant().At(6.2f, 0, 7.5f),
-        MarketFir.Build().At(-2.85f, 0, -4.6f).Scaled(0.33f), MarketFir.Build().At(2.6f, 0, -5.4f).Scaled(0.4f),
+        MarketFir.Coarse().At(-4.6f, 0, 9.5f), MarketFir.Coarse().At(-1.7f, 0, 10).Scaled(0.7f),
+        MarketFir.Coarse().At(6.2f, 0, 7.5f),
+        MarketFir.Coarse().At(-2.85f, 0, -4.6f).Scaled(0.33f), MarketFir.Coarse().At(2.6f, 0, -5.4f).Scaled(0.4f),
         StreetProps.Lamp("3D4A94").Holding(Ambience.Halo("FFB24A", 2.6f, 0.3f).At(0, 3.5f, -0.5f))
             .At(-1.75f, 0, 4.9f).Scaled(0.78f),
         Drift().At(-3.6f, 0, -1.2f), Drift().At(3.6f, 0, -1.6f).Turned(y: 160),
@@ -56,6 +56,7 @@ internal static class MarketScenery
         static Vector3 Along(int i) => i < 6
             ? new(0, i * 0.15f, 0)
             : (new Vector2(0.2f, 0.75f) + Outlines.Direction(180 - 40 * (i - 5)) * 0.2f).WithZ(0);
-        m.Repeat(10, i => m.Rod(Along(i), Along(i + 1), 0.07f, i % 2 == 0 ? "F2506A" : "FFFDF8"));
+        m.Tube([.. Enumerable.Range(0, 11).Select(Along)], 0.07f, "FFFDF8", sides: 8)
+            .Repeat(5, i => m.Tube([Along(2 * i), Along(2 * i + 1)], 0.078f, "F2506A", sides: 8));
     }).Show(new Material { Gloss = 0.2f }).Node;
 }
