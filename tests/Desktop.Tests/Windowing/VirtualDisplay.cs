@@ -1,17 +1,20 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Pennypaws.Desktop.Tests.Windowing;
 
 /// <summary>An X server in memory with a window manager, and a mouse and keyboard to work it with.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    private const int Width = 1280, Height = 800;
+
     private readonly TempFolder folder = new();
     private readonly List<Process> servers = [];
 
     public VirtualDisplay()
     {
         if (!OperatingSystem.IsLinux()) return;
-        servers.Add(Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x800x24",
+        servers.Add(Start("Xvfb", "-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24",
             "-fbdir", folder.Path, "-nolisten", "tcp", "-noreset"));
         Name = $":{servers[0].StandardOutput.ReadLine()}";
         servers.Add(Start("openbox", "--sm-disable", "--startup", $"touch {folder["ready"]}"));
@@ -20,8 +23,16 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; } = "";
 
-    /// <summary>Every pixel of the display as it is now.</summary>
-    public byte[] Picture() => File.ReadAllBytes(folder["Xvfb_screen0"]);
+    /// <summary>A rectangle of the display as it is now, with the mouse in its middle.</summary>
+    public IEnumerable<(byte R, byte G, byte B)> PixelsAroundMouse(int width, int height)
+    {
+        var mouse = Regex.Match(Do("getmouselocation"), @"x:(\d+) y:(\d+)").Groups;
+        var pixels = File.ReadAllBytes(folder["Xvfb_screen0"])[^(Width * Height * 4)..];
+        return from y in Enumerable.Range(int.Parse(mouse[2].Value) - height / 2, height)
+               from x in Enumerable.Range(int.Parse(mouse[1].Value) - width / 2, width)
+               let first = 4 * (y * Width + x)
+               select (pixels[first + 2], pixels[first + 1], pixels[first]);
+    }
 
     /// <summary>Runs xdotool on the game's window, which its commands know as %1.</summary>
     public string Do(string commands)

@@ -22,13 +22,10 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
         game.WaitForLog("First picture");
         game.WaitForLog("no sound device");
         display.Do("windowactivate --sync %1");
-        var before = display.Picture();
 
         // The screen is 270 wide, between margins of 100. The first click lands in one of them.
         display.Do("mousemove --window %1 50 200 click 1 mousemove --window %1 235 200 click 1");
         game.WaitForLog("First touch at 540, 1120");
-        int ChangedBytes() => before.Zip(display.Picture()).Count(pair => pair.First != pair.Second);
-        Patience.Until(() => ChangedBytes() > 2000, () => "The picture stood still.");
 
         display.Do("windowminimize %1");
         game.WaitForLog("Minimised");
@@ -57,13 +54,20 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
-    public void Taps_in_the_window_are_in_the_save_after_quitting()
+    public void Taps_in_the_window_clear_the_hint_from_the_picture_and_are_in_the_save_after_quitting()
     {
         using var game = new GameProcess(display, folder.Path, ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
         game.WaitForLog("Tutorial step 0");
-        display.Do("windowactivate --sync %1 mousemove --window %1 135 160");
+        display.Do("windowactivate --sync %1 mousemove --window %1 135 233");
+
+        // The mouse is on the hint's pink badge, which pulses but stays until the first tap.
+        int PinkPixels() => display.PixelsAroundMouse(110, 20).Count(pixel => pixel is { R: > 220, G: < 170, B: > 130 });
+        Patience.Until(() => PinkPixels() > 200, () => "The hint was not drawn.");
+        for (var look = 0; look < 10; look++, Thread.Sleep(100)) Assert.True(PinkPixels() > 200, "The hint left by itself.");
+
         for (var i = 0; i < 7; i++) display.Do("click 1");
         game.WaitForLog("Tutorial step 1");
+        Patience.Until(() => PinkPixels() < 20, () => "The hint is still drawn.");
         game.Signal("TERM");
 
         Assert.Equal((0, ""), game.Ending());
