@@ -1,5 +1,6 @@
 using Pennypaws.Engine.Storage;
 using Pennypaws.Game.Board;
+using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Missions;
 using Pennypaws.Game.Screens;
@@ -26,7 +27,7 @@ public sealed partial class TestGame
 
     /// <summary>Whether the player can tap and drag: no sequence, no popup, and the screen has faded in.</summary>
     public bool IsInControl =>
-        Resolve<GameStateMachine>().IsInPlay && TopScreen is GameplayScreenPresenter
+        SceneName == SceneId.Main && Resolve<GameStateMachine>().IsInPlay && TopScreen is GameplayScreenPresenter
         && GameplayScreenView.Instance.ViewRoot.Alpha >= 1;
 
     /// <summary>Starts a player who is past the tutorial, and runs until they are in control.</summary>

@@ -79,7 +79,7 @@ public sealed class CatModelTests : IDisposable
     }
 
     [Fact]
-    public void The_runner_follows_its_flags_and_faces_the_camera_only_when_the_run_is_over()
+    public void The_runner_follows_its_flags_and_faces_the_camera_only_after_a_tumble()
     {
         cat.Animator.Controller = Catalogue.Get<AnimatorController>("Runner_Animator");
         cat.Animator.SetFloat("Direction", 0.5f);
@@ -96,7 +96,7 @@ public sealed class CatModelTests : IDisposable
             host.RunFor(1.5);
 
             Assert.Equal(state, cat.Animator.StateName);
-            Assert.Equal(state is "Win" or "Dazed", Rig.Trunk.Node.Forward.Z > 0);
+            Assert.Equal(state is "Dazed", Rig.Trunk.Node.Forward.Z > 0);
         }
     }
 

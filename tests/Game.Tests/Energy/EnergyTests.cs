@@ -33,11 +33,11 @@ public sealed class EnergyTests
     [Theory]
     [InlineData("600", 1199, 1, "09:59")]
     [InlineData("3727", 3728, 1, "01:02:06")]
-    [InlineData("600", 1e11, 90, "09:59")]
-    [InlineData("0", 1e11, 90, "00:00")]
-    [InlineData("-1", 1e11, 90, "00:00")]
+    [InlineData("600", 1e11, null, "09:59")]
+    [InlineData("0", 1e11, null, "00:00")]
+    [InlineData("-1", 1e11, null, "00:00")]
     public void Whole_periods_refill_up_to_the_cap_and_the_rest_is_dropped(
-        string period, double away, int gained, string timeLeft)
+        string period, double away, int? gained, string timeLeft)
     {
         using var game = TestGame.Start(board: [], options: new GameOptions { Remote = { [Refill] = period } });
         game.Inventory.UpdateCurrency(10, CurrencyId.Energy);
@@ -45,7 +45,8 @@ public sealed class EnergyTests
         game.Clock.Now += TimeSpan.FromSeconds(away - game.Resolve<EnergyCurrencyManager>().TotalElapseTime());
         game.RunFor(1.05);
 
-        Assert.Equal(10 + gained, game.Inventory.GetCurrencyValue(CurrencyId.Energy));
+        var cap = game.Resolve<EnergyCurrencyManager>().MaxEnergy;
+        Assert.Equal(10 + gained ?? cap, game.Inventory.GetCurrencyValue(CurrencyId.Energy));
         Assert.Equal("+<sprite=0>At " + timeLeft, game.Hud.energyCurrencyItemView.txtTimeLeft.Text);
     }
 

@@ -6,7 +6,7 @@ namespace Pennypaws.Game.Tests.Playing;
 
 public sealed class ScriptedPlayerTests
 {
-    public static TheoryData<string> Views => [.. ScreenTour.Keys.Where(key => !key.StartsWith("OutOfEnergy"))];
+    public static TheoryData<string> Views => [.. ScreenTour.Keys];
 
     [Fact]
     public void One_seed_gives_one_run_of_the_first_chapter()
@@ -31,6 +31,6 @@ public sealed class ScriptedPlayerTests
         game.Open(view);
         game.Stepped += () => Assert.NotEqual(AdKind.Rewarded, game.Networks.Display.FullScreen?.Kind);
 
-        new ScriptedPlayer(game).PlayUntil(() => game.IsInControl, withinSeconds: 40);
+        new ScriptedPlayer(game).PlayUntil(() => game.IsInControl, withinSeconds: 70);
     }
 }

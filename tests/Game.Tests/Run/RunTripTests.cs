@@ -48,7 +48,7 @@ public sealed class RunTripTests
         game.ComeBackFromRun();
         Assert.Equal(slots, game.ShownSlots);
         Assert.Equal(mission, game.Card(0).MissionData);
-        Assert.InRange(game.Inventory.GetCurrencyValue(CurrencyId.Energy), 50, 65);
+        Assert.Equal(game.Resolve<EnergyCurrencyManager>().MaxEnergy, game.Inventory.GetCurrencyValue(CurrencyId.Energy));
         Assert.Equal(AdKind.Banner, Assert.Single(game.Networks.Display.Placed).Kind);
         game.Beg();
         Assert.IsType<GameBeggingState>(game.States.CurrentState);

@@ -36,9 +36,12 @@ internal sealed class Finger(HeadlessHost host)
         Rest(RecoverySeconds);
     }
 
-    public void Rest(float seconds)
+    public void Rest(float seconds) => Keep(null, seconds);
+
+    /// <summary>Does the same in every frame for a while.</summary>
+    public void Keep(Action? doing, float seconds)
     {
-        for (var i = Frames(seconds); i > 0; i--) plan.Enqueue(null);
+        for (var i = Frames(seconds); i > 0; i--) plan.Enqueue(doing);
     }
 
     public void Lift()

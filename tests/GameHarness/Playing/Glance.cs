@@ -83,6 +83,8 @@ public sealed class Glance
     /// <summary>Whether a touch here would go through to the street.</summary>
     public static bool IsClear(Vector2 place) => !IsUnderAd(place) && Reached(place) is null;
 
+    public bool Shows(string picture) => drawn.Exists(graphic => (graphic as Image)?.Sprite?.Name == picture);
+
     public SeenButton? Button(string wordsOrPicture) =>
         Buttons.FirstOrDefault(button => button.Shows(wordsOrPicture) && !button.IsForAnAd);
 

@@ -1,4 +1,3 @@
-using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Screens;
@@ -22,9 +21,10 @@ public sealed class Playthrough(TestGame game)
     private readonly LumaroLevelDataController levels = game.Resolve<LumaroLevelDataController>();
     private readonly CharacterLocalDataController cat = game.Resolve<CharacterLocalDataController>();
     private readonly LumaroInventoryDataController inventory = game.Inventory;
+    private readonly LevelProgressionLocalDataController progress = game.Progress;
     private double? controlledAt;
     private double chapterBeganAt;
-    private (int Merges, int Missions, int Chapter, int Coins, bool HasEnergy) last;
+    private Standing last;
 
     public long Frames { get; private set; }
     public List<PlayedChapter> Chapters { get; } = [];
@@ -32,6 +32,9 @@ public sealed class Playthrough(TestGame game)
     public List<double> Missions { get; } = [];
     public List<double> LevelUpOffers { get; } = [];
     public List<double> EnergyOuts { get; } = [];
+
+    /// <summary>The time in which every card on the screen was waiting for a higher cat level.</summary>
+    public double LockedOutSeconds { get; private set; }
 
     /// <summary>For each purchase in the shop, how many chapters were finished by then.</summary>
     public List<int> Purchases { get; } = [];
@@ -48,7 +51,6 @@ public sealed class Playthrough(TestGame game)
         var player = new ScriptedPlayer(game);
         last = Look();
         game.Stepped += Note;
-        game.Bus.Subscribe<ScreenShowSignal>(NoteOffer);
         while (Chapters.Count < chapters)
         {
             var before = (Missions.Count, Chapters.Count);
@@ -56,29 +58,27 @@ public sealed class Playthrough(TestGame game)
         }
 
         player.LetGo();
-        game.Bus.Unsubscribe<ScreenShowSignal>(NoteOffer);
         game.Stepped -= Note;
         return this;
     }
 
-    private (int Merges, int Missions, int Chapter, int Coins, bool HasEnergy) Look() => (
+    private Standing Look() => new(
         totals.TotalMerge, totals.TotalMissionCompleted, levels.CurrentLevel,
-        inventory.GetCurrencyValue(CurrencyId.Coin), inventory.GetCurrencyValue(CurrencyId.Energy) > 0);
-
-    private void NoteOffer(ScreenShowSignal signal)
-    {
-        if (signal.ScreenPresenter is SuggestBeggingPopupPresenter) LevelUpOffers.Add(Now);
-    }
+        inventory.GetCurrencyValue(CurrencyId.Coin), inventory.GetCurrencyValue(CurrencyId.Energy) > 0,
+        game.TopScreen is SuggestBeggingPopupPresenter);
 
     private void Note()
     {
         Frames++;
-        if (controlledAt is null && game.SceneName == SceneId.Main && game.IsInControl) controlledAt = Seconds;
+        if (controlledAt is null && game.IsInControl) controlledAt = Seconds;
+        if (progress.CurrentMissionData is [_, ..] cards && !cards.Exists(progress.IsMissionUnlock))
+            LockedOutSeconds += game.FrameSeconds;
 
         var now = Look();
         if (now.Merges > last.Merges) Merges.Add(Now);
         if (now.Missions > last.Missions) Missions.Add(Now);
         if (now.Coins < last.Coins) Purchases.Add(Chapters.Count);
+        if (now.HasOffer && !last.HasOffer) LevelUpOffers.Add(Now);
         if (last.HasEnergy && !now.HasEnergy) EnergyOuts.Add(Now);
         if (now.Chapter > last.Chapter)
         {
@@ -88,4 +88,6 @@ public sealed class Playthrough(TestGame game)
 
         last = now;
     }
+
+    private readonly record struct Standing(int Merges, int Missions, int Chapter, int Coins, bool HasEnergy, bool HasOffer);
 }

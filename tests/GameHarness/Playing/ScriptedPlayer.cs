@@ -1,5 +1,4 @@
 using Pennypaws.Engine.Device;
-using Pennypaws.Harness;
 
 namespace Pennypaws.GameHarness.Playing;
 
@@ -14,6 +13,9 @@ public sealed class ScriptedPlayer
     private const int CrowdedBoard = 8;
     private const float ReactionSeconds = 0.4f;
 
+    /// <summary>The picture that the run's progress bar ends in.</summary>
+    private const string FinishFlag = "Flag";
+
     /// <summary>The words or pictures on the buttons that lead back to the street, in the order of preference.</summary>
     private static readonly string[] WaysOn =
         ["CLAIM", "No, thanks", "Later", "OK", "CONTINUE", "Close", "Back", "Home", "Reconnect", "PLAY"];
@@ -21,15 +23,16 @@ public sealed class ScriptedPlayer
     /// <summary>Places on the cat, from the middle of the screen. A visitor's offer may be passing over one of them.</summary>
     private static readonly Vector2[] BeggingSpots = [new(0, 250), new(0, 120), new(0, 420)];
 
-    private readonly HeadlessHost host;
+    private readonly TestGame game;
     private readonly Finger finger;
     private readonly Shopper shopper = new();
+    private Runner? runner;
     private bool wasInTheStreet;
     private bool hasPaid;
 
-    public ScriptedPlayer(HeadlessHost host)
+    public ScriptedPlayer(TestGame game)
     {
-        (this.host, finger) = (host, new Finger(host));
+        (this.game, finger) = (game, new Finger(game));
         LetGo();
     }
 
@@ -43,18 +46,18 @@ public sealed class ScriptedPlayer
     public void Step()
     {
         Act();
-        host.Step();
+        game.Step();
     }
 
     public void PlayFor(double seconds)
     {
-        for (var frames = Math.Round(seconds / host.FrameSeconds); frames > 0; frames--) Step();
+        for (var frames = Math.Round(seconds / game.FrameSeconds); frames > 0; frames--) Step();
     }
 
     /// <summary>Plays until a condition holds, and fails when it has not after so much game time.</summary>
     public void PlayUntil(Func<bool> condition, double withinSeconds)
     {
-        for (var frames = withinSeconds / host.FrameSeconds; !condition(); frames--)
+        for (var frames = withinSeconds / game.FrameSeconds; !condition(); frames--)
         {
             if (frames <= 0) throw new TimeoutException($"Stuck before: {string.Join(" | ", new Glance().Words)}");
             Step();
@@ -62,14 +65,21 @@ public sealed class ScriptedPlayer
     }
 
     /// <summary>Breaks off the current move. Call it before another hand touches the screen.</summary>
-    public void LetGo() => finger.Lift();
+    public void LetGo()
+    {
+        finger.Lift();
+        runner = null;
+    }
 
     private void Decide(Glance glance)
     {
         var (isInTheStreet, isSurprised) = (glance.Button("SHOP") is not null, wasInTheStreet);
         wasInTheStreet = isInTheStreet;
+        var isRunning = glance.Shows(FinishFlag) && glance.Buttons.Count == 0 && glance.AdCross is null;
 
-        if (isInTheStreet) PlayTheStreet(glance);
+        if (isRunning) finger.Keep((runner ??= new Runner(game)).Steer, ReactionSeconds);
+        else if (runner is not null) LetGo();
+        else if (isInTheStreet) PlayTheStreet(glance);
         else if (isSurprised) finger.Rest(ReactionSeconds);
         else if ((glance.AdCross ?? (shopper.Browse(glance) ?? WayOn(glance))?.Place) is { } place) finger.Tap(place);
         else finger.Rest(ReactionSeconds);

@@ -20,10 +20,10 @@ internal static class ShotsCommand
 
     private static int Run(string folder, string only, WindowSize size, bool makesSheet)
     {
-        var shots = AllShots().Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
+        var shots = Shot.FindAll().Where(shot => shot.Name.Contains(only, StringComparison.OrdinalIgnoreCase)).ToList();
         if (shots.Count == 0)
         {
-            var names = string.Join(", ", AllShots().Select(shot => shot.Name));
+            var names = string.Join(", ", Shot.FindAll().Select(shot => shot.Name));
             Console.Error.WriteLine($"No shot has '{only}' in its name. There are: {names}");
             return 1;
         }
@@ -49,9 +49,4 @@ internal static class ShotsCommand
             return false;
         }
     }
-
-    private static IEnumerable<Shot> AllShots() => typeof(IShots).Assembly.GetTypes()
-        .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IShots)))
-        .OrderBy(type => type.Name, StringComparer.Ordinal)
-        .SelectMany(type => ((IShots)Activator.CreateInstance(type)!).All);
 }

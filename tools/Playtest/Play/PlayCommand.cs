@@ -66,6 +66,7 @@ internal static class PlayCommand
         Print("between missions", Clock(Playthrough.Gaps(run.Missions)));
         Print("between level-up offers", Clock(Playthrough.Gaps(run.LevelUpOffers)));
         Print("merges", $"{run.Merges.Count}, longest waits {Clock(Playthrough.Gaps(run.Merges).OrderDescending().Take(3))}");
+        Print("all cards locked for", Clock([run.LockedOutSeconds]));
         Print("out of energy at", Clock(run.EnergyOuts));
         Print("purchases after chapter", string.Join(' ', run.Purchases));
         Print("frames", Invariant($"{run.Frames}, {run.Frames / elapsed.TotalSeconds:0} a second"));

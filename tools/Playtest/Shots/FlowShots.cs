@@ -19,7 +19,7 @@ public sealed class FlowShots : IShots
         InPlay("RewardWalletUI", game => WaitFor(game, () => game.Resolve<RewardAdsWalletManager>().Controller), seconds: 5),
         InPlay("RewardSkinUI", game => WaitFor(game, () => game.Resolve<RewardAdsSkinManager>().Controller), seconds: 5),
         InPlay("CheatView", game => game.Resolve<CheatView>().goCreative.SetActive(true), seconds: 0.1),
-        InPlay("TransitionScreenView", game => game.Resolve<SceneDirectorHandler>().TransitionScene(SceneId.Main), seconds: 0.8),
+        InPlay("LumaroLoadingScreenView", game => game.Resolve<SceneDirectorHandler>().TransitionScene(SceneId.Main), 0.8),
         InPlay("cat-preview", ShowPreview, seconds: 1),
         InPlay("effects", PlayEffects, seconds: 0.15),
     ];

@@ -10,7 +10,9 @@ public sealed class RunShots : IShots
     public IEnumerable<Shot> All =>
     [
         .. Enumerable.Range(1, 5).Select(map => new Shot($"run-map-{map}", studio => Map(studio, map))),
-        new("run-screens", Screens),
+        new(nameof(MGRPrePlayScreenView), Countdown),
+        new(nameof(MGRGamePlayScreenView), Mishaps),
+        new(nameof(MGRGameEndScreenView), Win),
     ];
 
     private static TestGame Tired() =>
@@ -30,28 +32,37 @@ public sealed class RunShots : IShots
         }
     }
 
-    private static void Screens(Studio studio)
+    private static void Countdown(Studio studio)
     {
         using var game = Tired();
         game.GoRunning(map: 1);
         game.RunFor(0.7);
-        studio.Capture(nameof(MGRPrePlayScreenView));
-        new Runner(game).Play();
-        game.RunFor(1.7);
-        studio.Capture("win");
-        var end = game.RunUntilEndScreen();
-        studio.Capture(nameof(MGRGameEndScreenView));
+        studio.Capture();
+    }
 
-        game.Tap(end.btnReplay);
-        game.WatchAd(game.Networks.Display);
+    private static void Mishaps(Studio studio)
+    {
+        using var game = Tired();
+        game.GoRunning(map: 2);
         new Runner(game) { Appetite = thing => thing is MireSpeedItemView ? 100 : Runner.Sensible(thing) }
             .Play(until: () => game.Run.SpeedMultiplier < 1);
         game.RunFor(0.3);
-        studio.Capture(nameof(MGRGamePlayScreenView));
+        studio.Capture();
         new Runner(game) { Appetite = thing => thing is BaseObstacleView ? 100 : 0 }.Play();
         game.RunFor(0.25);
         studio.Capture("tumble");
         game.RunUntilEndScreen();
         studio.Capture("lose");
+    }
+
+    private static void Win(Studio studio)
+    {
+        using var game = Tired();
+        game.GoRunning(map: 1);
+        new Runner(game).Play();
+        game.RunFor(1.7);
+        studio.Capture("cheer");
+        game.RunUntilEndScreen();
+        studio.Capture();
     }
 }

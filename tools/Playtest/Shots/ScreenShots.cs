@@ -57,7 +57,7 @@ public sealed class ScreenShots : IShots
             hasVisitors: true,
             options: new GameOptions { Remote = { ["min_level_suggest_begging"] = "99" } });
         game.Inventory.UpdateCurrency(1250);
-        game.Inventory.UpdateCurrency(64, CurrencyId.Energy);
+        game.Inventory.UpdateCurrency(26, CurrencyId.Energy);
         BegFor(game, taps: 12);
         return game;
     }

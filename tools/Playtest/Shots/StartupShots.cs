@@ -8,7 +8,7 @@ namespace Pennypaws.Playtest.Shots;
 
 public sealed class StartupShots : IShots
 {
-    public IEnumerable<Shot> All => [new("startup", Loading), new("startup-break", Break)];
+    public IEnumerable<Shot> All => [new("LoadingScreenView", Loading), new(nameof(BreakAdsPopupView), Break)];
 
     private static void Loading(Studio studio)
     {
@@ -23,7 +23,9 @@ public sealed class StartupShots : IShots
 
         game.RunUntil(() => game.SceneName == AppTrackingController.LoadingSceneName);
         game.RunFor(0.25);
-        studio.Film(game, pictures: 2, secondsApart: 0.6);
+        studio.Capture("early");
+        game.RunFor(0.6);
+        studio.Capture();
     }
 
     private static void Break(Studio studio)
