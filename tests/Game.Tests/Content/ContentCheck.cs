@@ -5,7 +5,7 @@ using Pennypaws.GameHarness;
 
 namespace Pennypaws.Game.Tests.Content;
 
-/// <summary>The shipped content, loaded, and a list of its faults: one run then names all of them, and not just the first.</summary>
+/// <summary>The shipped content, loaded, and a list of its faults, so that one run names all of them.</summary>
 public abstract class ContentCheck : IDisposable
 {
     private readonly List<string> faults = [];

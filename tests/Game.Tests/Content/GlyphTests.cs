@@ -35,6 +35,6 @@ public sealed class GlyphTests : ContentCheck
     {
         Assert.NotEmpty(text);
         foreach (var character in text.Distinct())
-            Expect(Typeface.Default.HasGlyph(character), $"{source} has U+{(int)character:X4} '{character}', which has no glyph.");
+            Expect(Typeface.Default.HasGlyph(character), $"{source} has U+{(int)character:X4} '{character}' with no glyph.");
     }
 }

@@ -1,3 +1,4 @@
+using Pennypaws.Game.Constants;
 using Pennypaws.GameHarness;
 using Pennypaws.GameHarness.Playing;
 using Pennypaws.StandIns.Ads;
@@ -21,6 +22,19 @@ public sealed class ScriptedPlayerTests
             Assert.Equal(5, run.Missions.Count);
             return [.. run.Merges, .. run.Missions, run.Chapters[0].Seconds];
         }
+    }
+
+    [Fact]
+    public void Back_on_the_next_day_the_player_claims_the_reward_and_finishes_the_chapter()
+    {
+        using var today = TestGame.Start(new GameOptions { FramesPerSecond = 20 });
+        new ScriptedPlayer(today).PlayFor(seconds: 100);
+        var coins = today.Inventory.GetCurrencyValue(CurrencyId.Coin);
+
+        using var tomorrow = today.Restart(away: TimeSpan.FromDays(1));
+        new ScriptedPlayer(tomorrow).PlayUntil(() => tomorrow.Inventory.GetCurrencyValue(CurrencyId.Coin) > coins, 20);
+
+        Assert.InRange(new Playthrough(tomorrow).Play(chapters: 1).Chapters[0].Seconds, 60, 200);
     }
 
     [Theory]
