@@ -14,13 +14,13 @@ public sealed class SignalBus(IDependencyContainer container) : ILateDisposable
     private bool isDisposed;
 
     /// <summary>Calls every subscriber before it returns. One that throws ends the delivery with its error.</summary>
-    public void Fire<T>(T signal) => GetBroker<T>().Publish(signal);
+    public void Fire<T>(T signal) => GetPublisher<T>().Publish(signal);
 
     /// <summary>Fires a signal that carries nothing: its subscribers get null.</summary>
     public void Fire<T>() => Fire<T>(default!);
 
     /// <summary>Whether anybody, in any scope, would hear the signal: for one that asks for an answer.</summary>
-    public bool HasSubscribers<T>() => GetBroker<T>().HasSubscribers;
+    public bool HasSubscribers<T>() => GetPublisher<T>().HasSubscribers;
 
     public void Subscribe<T>(Action<T> callback) => Add(callback, callback);
 
@@ -33,6 +33,10 @@ public sealed class SignalBus(IDependencyContainer container) : ILateDisposable
     public bool TryUnsubscribe<T>(Action<T> callback) => Remove<T>(callback);
 
     public bool TryUnsubscribe<T>(Action callback) => Remove<T>(callback);
+
+    public IPublisher<T> GetPublisher<T>() => GetBroker<T>();
+
+    public ISubscriber<T> GetSubscriber<T>() => GetBroker<T>();
 
     public void LateDispose()
     {
@@ -52,7 +56,7 @@ public sealed class SignalBus(IDependencyContainer container) : ILateDisposable
         if (isDisposed) return;
         ArgumentNullException.ThrowIfNull(callback);
         if (subscriptions.ContainsKey((typeof(T), callback))) throw Misuse<T>(callback, "Already subscribed");
-        subscriptions.Add((typeof(T), callback), GetBroker<T>().Subscribe(deliver));
+        subscriptions.Add((typeof(T), callback), GetSubscriber<T>().Subscribe(deliver));
     }
 
     private bool Remove<T>(Delegate callback)

@@ -7,6 +7,7 @@ using Pennypaws.Game.Data;
 using Pennypaws.Game.Effects;
 using Pennypaws.Game.Levels;
 using Pennypaws.Game.Missions;
+using Pennypaws.Game.Scenes;
 using Pennypaws.Game.Signals;
 using Pennypaws.Game.States;
 using Pennypaws.Game.Tables;
@@ -30,6 +31,7 @@ public sealed partial class SlotItemManager(
     MoneyDataHelper money,
     MissionManager missions,
     GameStateMachine states,
+    SceneLifetime scene,
     IDependencyContainer container) : ITickable
 {
     public const string CoinKey = "UISlotItemBase";
@@ -104,6 +106,8 @@ public sealed partial class SlotItemManager(
     public bool HasRewardAdsSlot() => SlotControllers.Exists(slot => slot.MoneySlotData.IsRewardAds);
 
     public SlotController? GetFirstSlot() => SlotControllers.Find(slot => !slot.MoneySlotData.IsEmpty);
+
+    public SlotController? GetFirstNotEmptySlot() => GetFirstSlot();
 
     /// <summary>The slot of the best coin that the player could pick up.</summary>
     public SlotController? GetSlotMaxValue() => SlotControllers.Where(slot => slot.IsInteractable).MaxBy(ValueIn);

@@ -140,11 +140,12 @@ public sealed partial class SlotItemView : Component
 
     private void OnClickRewardAds()
     {
-        // By the time that the ad ends, this view may be showing another coin.
-        var offer = countdown;
+        // The ring may run out before the ad begins, and this view may be showing another coin by the time that it ends.
+        var (offer, moneyId) = (countdown!, Coin.MoneyId);
         ads.ShowRewardedAd(RewardedPlacement.RewardAdsMoney, () =>
         {
-            if (offer is { IsActive: true }) OnRewardAdsSuccess();
+            if (offer.IsActive) OnRewardAdsSuccess();
+            else if (offer.IsComplete) board.PayForAd(moneyId).Forget();
         });
     }
 

@@ -1,14 +1,11 @@
-using Pennypaws.Framework.Audio;
 using Pennypaws.Framework.Pools;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Game.Board;
-using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Effects;
 using Pennypaws.Game.Levels;
 using Pennypaws.Game.Missions;
-using Pennypaws.Game.Scenes;
 using Pennypaws.Game.Tables;
 using Pennypaws.Game.Utilities;
 using Pennypaws.Template.Services;
@@ -50,9 +47,8 @@ public sealed class RewardAdsWalletController(
     GameStateLocalDataController gameState,
     ToastController toast,
     MoneyDataHelper moneyDataHelper,
-    SlotItemManager slotItemManager,
-    IAudioService audioService,
-    SceneLifetime scene) : BaseRewardAdsItemController<RewardAdsItemData>(objectPoolManager, levelManager, overlayUIHelper, ads)
+    SlotItemManager slotItemManager)
+    : BaseRewardAdsItemController<RewardAdsItemData>(objectPoolManager, levelManager, overlayUIHelper, ads)
 {
     protected override bool IsValidToShowReward()
     {
@@ -63,19 +59,6 @@ public sealed class RewardAdsWalletController(
     protected override void OnRewardCompleted()
     {
         base.OnRewardCompleted();
-        Pay().Forget();
-    }
-
-    private async Task Pay()
-    {
-        // A visitor may have taken the last slot since the tap. The ad has been watched, so the coin waits for room.
-        await Wait.Until(() => gameState.HasEmptySlot, scene.Token);
-        var coin = moneyDataHelper.GetNearestValueMoneyDataRecord(Data.RewardValue);
-        var slot = gameState.AddMoneyToSlot(coin.MoneyId, gameState.GetRandomEmptySlot())!;
-        SlotHelper.SpawnSlotAndMoveAnim(slotItemManager, slot, () =>
-        {
-            audioService.PlaySound(StaticVariable.CoinDropSound);
-            gameState.UpdateTotalCurrentMoney();
-        });
+        slotItemManager.PayForAd(moneyDataHelper.GetNearestValueMoneyDataRecord(Data.RewardValue).MoneyId).Forget();
     }
 }

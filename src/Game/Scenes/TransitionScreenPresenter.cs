@@ -1,3 +1,4 @@
+using Pennypaws.Engine.Hosting;
 using Pennypaws.Engine.Injection;
 using Pennypaws.Framework.Assets;
 using Pennypaws.Framework.Logging;
@@ -34,32 +35,25 @@ public sealed class TransitionScreenPresenter(
     ILoggerManager loggerManager) : LumaroBaseScreenPresenter<LumaroLoadingScreenView>(signalBus, loggerManager)
 {
     private const float MinScreenTime = 1;
-    private const string ContainerName = "objectPoolContainer";
 
-    private int loadingSteps;
-    private Node objectPoolContainer = null!;
+    private static readonly PerHost<Node?> ObjectPoolContainer = new();
 
     public string NextSceneName => sceneDirectorHandler.AfterTransitionSceneName ?? SceneId.Main;
 
-    private float LoadingProgress
-    {
-        get;
-        set => View.Progress = (field = value) / loadingSteps;
-    }
+    /// <summary>Its own two steps are the start and the end of the minimum time.</summary>
+    public LoadingProgress Progress => field ??= new(share => View.Progress = share, ownSteps: 2);
 
     public override Task BindData()
     {
         // The last trip's container goes with the map pooled in it, or every map that was played would stay behind.
-        Stage.Persistent.Roots.FirstOrDefault(root => root.Name == ContainerName)?.Destroy();
-        objectPoolContainer = Stage.Persistent.Add(new Node(ContainerName));
-        loadingSteps = 2;
-        LoadingProgress = 0;
+        ObjectPoolContainer.Value?.Destroy();
+        ObjectPoolContainer.Value = Stage.Persistent.Add(new Node("objectPoolContainer"));
         Travel().Forget();
         return Task.CompletedTask;
     }
 
     public Task PreloadAssets<T>(params string[] keys) where T : class =>
-        Task.WhenAll(gameAssets.PreloadAsync<T>(NextSceneName, keys).Select(handle => TrackProgress(handle.Task)));
+        Task.WhenAll(gameAssets.PreloadAsync<T>(NextSceneName, keys).Select(handle => Progress.TrackProgress(handle.Task)));
 
     protected override void OnViewReady()
     {
@@ -77,24 +71,17 @@ public sealed class TransitionScreenPresenter(
     {
         if (NextSceneName == SceneId.MiniGameRun && runMaps.TryGetValue(userLocalData.MGRLocalData.CurrentLevelPlay, out var map))
             CreateObjectPool(map.Asset, size: 1).Forget();
-        LoadingProgress++;
+        Progress.Advance(1);
         await Wait.Seconds(MinScreenTime, View.Lifetime);
-        LoadingProgress++;
+        Progress.Advance(1);
     }
 
     private async Task LoadNextScene()
     {
-        await TrackProgress(sceneDirectorHandler.LoadScene(NextSceneName));
+        await Progress.TrackProgress(sceneDirectorHandler.LoadScene(NextSceneName));
         await View.CompleteLoading();
     }
 
     private Task CreateObjectPool(string key, int size) =>
-        TrackProgress(objectPoolManager.CreatePool(key, size, objectPoolContainer));
-
-    private async Task TrackProgress(Task task)
-    {
-        loadingSteps++;
-        await task;
-        LoadingProgress++;
-    }
+        Progress.TrackProgress(objectPoolManager.CreatePool(key, size, ObjectPoolContainer.Value));
 }

@@ -42,6 +42,9 @@ public sealed class ShowTotalActionSystem(
         signalBus.Subscribe<RewardedAdEligibleSignal>(() => lastTimeRewardedAd = Time.Scaled);
     }
 
+    /// <summary>Starts the delay before the first totals, unless it has started.</summary>
+    public void OnMergeFirstTime() => lastTimeFirstMerge ??= Time.Scaled;
+
     private void OnTouchDown()
     {
         if (!IsPlayerPlaying || gameState.TotalMissionCompleted == 0 || !IsMergeFirstTime()) return;
@@ -54,7 +57,7 @@ public sealed class ShowTotalActionSystem(
 
     private bool IsMergeFirstTime()
     {
-        if (gameState.TotalMerge == lastTotalMerge + 1) lastTimeFirstMerge ??= Time.Scaled;
+        if (gameState.TotalMerge == lastTotalMerge + 1) OnMergeFirstTime();
         return lastTimeFirstMerge is not null;
     }
 

@@ -3,10 +3,8 @@ using Pennypaws.Engine.Injection;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Engine.Tweens;
 using Pennypaws.Framework.Assets;
-using Pennypaws.Framework.Audio;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Game.Board;
-using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Levels;
 using Pennypaws.Game.Tables;
@@ -41,18 +39,18 @@ public sealed partial class PeopleController : Component
     [Inject] private readonly GameManager gameManager = null!;
     [Inject] private readonly MiscParamBlueprint miscParam = null!;
     [Inject] private readonly IGameAssets assets = null!;
-    [Inject] private readonly IAudioService audio = null!;
 
     private DonationPicker donations = null!;
     private Animator? animator;
     private Tween? walk;
     private bool canDonate;
+    private bool hasThrown;
 
     public Action? OnMoveComplete { get; set; }
 
     public void Init(Node targetPoint, Vector3 originalScale, Action onMoveComplete)
     {
-        OnMoveComplete = onMoveComplete;
+        (OnMoveComplete, hasThrown) = (onMoveComplete, false);
         canDonate = progression.CurrentLevelRecord.DonateRarity >= Chance.Range(0, 101) || gameManager.IsTutorial;
         walk = Walk(targetPoint.Position with { Y = Node.Position.Y }, originalScale);
         if (isRewardPeople) ShowOffer(walk).Forget();
@@ -98,30 +96,26 @@ public sealed partial class PeopleController : Component
 
     private void ConsiderThrowing()
     {
-        canDonate = (canDonate || gameManager.SlotMoneyCount < FewCoins) && stored.HasEmptySlot;
-        if (canDonate) Throw();
+        if (hasThrown || !stored.HasEmptySlot || !(canDonate || gameManager.SlotMoneyCount < FewCoins)) return;
+        hasThrown = true;
+        Throw();
     }
 
     private void Throw() => animator?.SetTrigger(ThrowTrigger);
 
     private void ConsiderDonating()
     {
-        if (canDonate) RandomDonate();
+        // The player may have made room, or run short of coins, since the arm would have swung.
+        ConsiderThrowing();
+        if (hasThrown) RandomDonate();
     }
 
     private void Donate(string moneyId, bool isLocked)
     {
-        if (stored.AddMoneyToSlot(moneyId, stored.GetRandomEmptySlot()) is not { } slot) return;
+        if (moneyId == "" || stored.AddMoneyToSlot(moneyId, stored.GetRandomEmptySlot()) is not { } slot) return;
         slot.IsRewardAds = isLocked;
         OnDonate(slot);
     }
 
-    private void OnDonate(MoneySlotData moneySlotData)
-    {
-        SlotHelper.SpawnSlotAndMoveAnim(board, moneySlotData, () =>
-        {
-            audio.PlaySound(StaticVariable.CoinDropSound);
-            stored.UpdateTotalCurrentMoney();
-        });
-    }
+    private void OnDonate(MoneySlotData moneySlotData) => board.ShowGift(moneySlotData);
 }

@@ -5,6 +5,7 @@ using Pennypaws.Game.Data;
 using Pennypaws.Game.Levels;
 using Pennypaws.Game.Scenes;
 using Pennypaws.Game.Screens;
+using Pennypaws.Game.Tables;
 using Pennypaws.GameHarness;
 
 namespace Pennypaws.Game.Tests.Board;
@@ -144,6 +145,22 @@ public sealed class BoardTests
         using var game = TestGame.Start(Coins("12 3"), arrange: LockFirstCoin);
         game.RunFor(16);
         game.AssertSettlesAs(Coins("- 3"));
+    }
+
+    [Fact]
+    public void A_locked_coin_that_runs_out_as_its_ad_begins_is_paid_all_the_same()
+    {
+        using var game = TestGame.Start(Coins("12"), arrange: LockFirstCoin);
+        var coin = game.Slot(0).slotItemView!;
+        var lifeTime = game.Resolve<MiscParamBlueprint>().RewardMoneyLifeTime;
+        game.RunUntil(() => coin.imgProgress.FillAmount < 2.5f * game.FrameSeconds / lifeTime);
+
+        game.Tap(coin);
+        game.RunUntil(() => game.Networks.Display.FullScreen is not null);
+        Assert.Empty(game.Board);
+        game.WatchAd(game.Networks.Display);
+        game.RunFor(lifeTime + 1);
+        Assert.Equal(["Coin_12"], game.Board);
     }
 
     private static void LockFirstCoin(TestGame game) =>

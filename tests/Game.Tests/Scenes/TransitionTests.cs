@@ -1,3 +1,4 @@
+using Pennypaws.Framework.Audio;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Scenes;
@@ -13,6 +14,7 @@ public sealed class TransitionTests
     {
         using var game = TestGame.Start(board: ["Coin_6"]);
         var (handler, loads) = (game.Resolve<SceneDirectorHandler>(), game.Record<StartLoadingNewSceneSignal>());
+        var music = AudioService.Instance.MusicAudioSource!;
         List<int> lastingRoots = [];
         for (var trip = 0; trip < 2; trip++)
         {
@@ -21,6 +23,8 @@ public sealed class TransitionTests
             game.RunUntil(() => game.SceneName == SceneId.Transition);
             game.RunFor(0.9);
             Assert.Equal(0.5f, Stage.Find<LumaroLoadingScreenView>()!.Progress);
+            // Its source is pooled under the loading screen's container, which is no trip's to clear away.
+            Assert.True(music.IsAlive());
 
             game.RunUntil(() => game.SceneName == SceneId.Main, withinSeconds: 0.5);
             game.RunUntilInControl();

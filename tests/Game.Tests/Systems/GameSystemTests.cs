@@ -103,6 +103,23 @@ public sealed class GameSystemTests
         Assert.Single(taps);
     }
 
+    [Fact]
+    public void The_cheat_panel_stays_hidden_and_its_operations_change_the_chapter()
+    {
+        using var game = TestGame.Start(board: [], hasVisitors: true);
+        var (cheats, levels) = (game.Resolve<CheatSystem>(), game.Resolve<LumaroLevelDataController>());
+        Assert.False(game.Resolve<CheatView>().goCreative.ActiveSelf);
+
+        foreach (var (cheat, chapter) in ((Action, int)[])[(cheats.NextLevel, 2), (cheats.BackLevel, 1), (cheats.BackLevel, 1)])
+        {
+            var before = game.Level;
+            cheat();
+            game.Beg(3);
+            game.RunFor(25);
+            Assert.Equal((chapter, true), (levels.CurrentLevel, before.IsDestroyed));
+        }
+    }
+
     private static TestGame StartWithAMissionAndAMerge()
     {
         var game = TestGame.Start(EagerAds);

@@ -23,6 +23,28 @@ public sealed class UtilityTests
     public void Colours_are_read_in_every_length(string text, string full) => Assert.Equal(Color.Hex(full), text.HexToColor());
 
     [Fact]
+    public void A_ready_made_motion_takes_over_from_the_last_and_comes_to_rest()
+    {
+        using var host = new HeadlessHost();
+        var node = Stage.Active.Add(new Node());
+        List<string> ended = [];
+        node.DoZoomInOutTransformAnimation(offsetScale: 1, loop: 3, duration: 1, () => ended.Add("overtaken"));
+        host.RunFor(0.5);
+
+        node.DoZoomInOutTransformAnimation(offsetScale: 0.5f, loop: 3, duration: 1, () => ended.Add("zoom"));
+        host.RunFor(1.5);
+        Assert.Equal(1.25f, node.LocalScale.X, 0.02f);
+        host.RunFor(2);
+        node.DoDismissTransformAnimation(loop: 3, duration: 1, () => ended.Add("shake"), rotateRange: 20);
+        host.RunFor(0.75);
+        Assert.Equal(10, node.LocalAngles.Z, 0.5f);
+        host.RunFor(3);
+
+        Assert.Equal(["zoom", "shake"], ended);
+        Assert.Equal((Vector3.One, Quaternion.Identity), (node.LocalScale, node.LocalRotation));
+    }
+
+    [Fact]
     public void A_draw_follows_the_weights_and_without_any_takes_the_first()
     {
         using var host = new HeadlessHost();

@@ -46,12 +46,30 @@ public sealed class VisitorTests
     }
 
     [Fact]
-    public void A_reward_visitor_pays_once_for_an_ad_with_a_coin_that_covers_the_cards()
+    public void A_visitor_gives_when_room_is_made_at_the_last_moment()
+    {
+        using var game = TestGame.Start(board: [.. Enumerable.Repeat("Coin_1500", 12)], hasVisitors: true);
+        var people = game.Resolve<PeopleManager>();
+        people.RecycleAll();
+        game.RunUntil(() => people.Walking.Count == 1);
+        people.StopExecute();
+
+        game.RunFor(1.3);
+        game.Resolve<GameStateLocalDataController>().MakeAllSlotEmpty();
+        game.Resolve<SlotItemManager>().SlotControllers.ForEach(slot => slot.UpdateSlotData());
+        game.RunFor(1);
+        Assert.Single(game.Board);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_reward_visitor_pays_once_for_an_ad_with_a_coin_that_covers_the_cards(int clockJumpHours)
     {
         using var game = TestGame.Start(board: [], hasVisitors: true);
         var people = game.Resolve<PeopleManager>();
-        game.Clock.Now += TimeSpan.FromHours(1);
-        game.RunUntil(() => people.Walking is [.., { isRewardPeople: true }]);
+        game.Clock.Now += TimeSpan.FromHours(clockJumpHours);
+        game.RunUntil(() => people.Walking is [.., { isRewardPeople: true }], withinSeconds: 15);
         game.Resolve<VisitorTimeBlueprint>().Clear();
         game.RunFor(5);
         var before = game.Board;

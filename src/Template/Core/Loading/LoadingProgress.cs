@@ -4,12 +4,13 @@ using Pennypaws.Framework.Signals;
 namespace Pennypaws.Template.Core.Loading;
 
 /// <summary>
-/// Counts steps of work and reports the share that is done, which never falls when more steps turn up. One step is
-/// never finished, so the share stays below 1. Everything reports on the main thread.
+/// Counts steps of work and reports the share that is done, which never falls when more steps turn up. Everything
+/// reports on the main thread.
 /// </summary>
-public sealed class LoadingProgress(Action<float> report)
+/// <param name="ownSteps">Steps that only <see cref="Advance"/> finishes; until then they keep the share below 1.</param>
+public sealed class LoadingProgress(Action<float> report, int ownSteps = 1)
 {
-    private int loadingSteps = 1;
+    private int loadingSteps = ownSteps;
     private float finishedSteps;
     private float reported;
 
@@ -33,7 +34,7 @@ public sealed class LoadingProgress(Action<float> report)
         });
     }
 
-    private void Advance(float steps)
+    public void Advance(float steps)
     {
         finishedSteps += steps;
         if (finishedSteps / loadingSteps > reported) report(reported = finishedSteps / loadingSteps);
