@@ -31,7 +31,7 @@ public static class RunTrips
             return ((MGRGameEndScreenPresenter)game.TopScreen!).View;
         }
 
-        /// <summary>Presses back on the end screen, closes the ad if one comes, and runs until the main game is in hand.</summary>
+        /// <summary>Presses back, closes the ad if one comes, and runs until the main game is in hand.</summary>
         public void ComeBackFromRun()
         {
             game.Tap(game.RunUntilEndScreen().btnBackScene);

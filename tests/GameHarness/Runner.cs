@@ -68,8 +68,7 @@ public sealed class Runner(TestGame game)
         route.RemoveAll(step => step.Landmark.Position.Z < -Clearance);
         if (route.Count == 0) return;
 
-        var camera = game.Resolve<MapController>().GetCamera();
-        var gap = camera.WorldToScreen(Cat.Position with { X = route[0].X }).X - camera.WorldToScreen(Cat.Position).X;
+        var gap = OnScreen(Cat.Position with { X = route[0].X }).X - OnScreen(Cat.Position).X;
         var reach = ScreenWidthsPerSecond * Screen.Size.X * game.FrameSeconds;
         Touches.Source.Move((finger = position + Vector2.UnitX * Math.Clamp(gap * 0.6f, -reach, reach)).Value);
     }
@@ -101,7 +100,9 @@ public sealed class Runner(TestGame game)
         return MathF.Abs(thing.Bounds.Center.X - x) < (appetite > 0 ? 0.3f : thing.Bounds.Extents.X + 0.6f) ? appetite : 0;
     }
 
+    private Vector2 OnScreen(Vector3 point) => game.Resolve<MapController>().GetCamera().WorldToScreen(point).XY();
+
     private bool IsInSight(Collider thing) =>
         thing.GetInParents<IElement>() is not null && thing.Node.Position.Z is > -Clearance and < Sight
-        && new Rect(Vector2.Zero, Screen.Size).Contains(game.Resolve<MapController>().GetCamera().WorldToScreen(thing.Bounds.Center).XY());
+        && new Rect(Vector2.Zero, Screen.Size).Contains(OnScreen(thing.Bounds.Center));
 }

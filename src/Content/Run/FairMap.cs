@@ -40,12 +40,13 @@ internal static class FairMap
             Shadow = Color.Hex("9A88CC"),
         },
         Obstacle = Model.Of("Run drum", m => m
-            .Lathe(Vector3.Zero, [new(0.48f, 0), new(0.6f, 0.55f), new(0.5f, 1.05f)], Red, sides: 12)
-            .Cylinder(new(0, 1, 0), 0.55f, 0.16f, White, sides: 12)
+            .Lathe(Vector3.Zero, [new(0.48f, 0), new(0.6f, 0.55f), new(0.5f, 1.05f)], Red, sides: 16)
+            .Cylinder(new(0, 1, 0), 0.55f, 0.14f, "FFD23E", sides: 16)
+            .Lathe(Vector3.Zero, [new(0.46f, 1.15f), new(0, 1.18f)], White, sides: 16)
             .Extrude(new(0, 0.55f, -0.58f), Outlines.Star(5, 0.3f, 0.14f), 0.06f, "FFD23E")),
         Scenery = side =>
         {
-            side.Rows(3.8f, RunProps.Span, _ => RunProps.Kerb("FFC85A", "7A62C0").Show(new Material()), from: -4);
+            side.Rows(3.8f, RunProps.Span, _ => RunProps.Kerb("FFC85A", "C9A0FF").Show(new Material()), from: -4);
             side.Rows(4.3f, 16, _ => Lamp(), from: 3, stagger: 8);
             side.Rows(5.9f, 8, i => Stall(Colors[i % Colors.Length]).Show(new Material { Glow = 0.6f }).Turned(y: 48), from: 7);
             side.Rows(10, 17, i => Tent(Colors[(i + 1) % Colors.Length]).Show(new Material()), from: 26, stagger: 7);
@@ -64,7 +65,7 @@ internal static class FairMap
         .Panel(new(0, 1.8f, 0.28f), new(2.7f, 1.8f), Paint.Rising(1, "FFF0B0", 2.7f, "FFB45A"))
         .Box(new(0, 0.5f, -0.1f), new(3, 1, 0.9f), color)
         .Box(new(0, 1.02f, -0.1f), new(3.2f, 0.12f, 1.1f), White)
-        .Repeat(3, i => m.Ball(new((i - 1) * 0.85f, 1.32f, -0.2f), 0.27f, Colors[i], sides: 8))
+        .Repeat(3, i => m.Ball(new((i - 1) * 0.85f, 1.32f, -0.2f), 0.27f, Colors[i], sides: 6))
         .Extrude(new(0, 3.8f, 0.4f), Outlines.Star(5, 0.55f, 0.28f), 0.12f, "FFE060")
         .Group(new(0, 3.35f, 0.3f), awning => RunProps.Awning(awning, 3.4f, color)));
 

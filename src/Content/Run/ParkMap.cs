@@ -37,16 +37,18 @@ internal static class ParkMap
             Shadow = Color.Hex("D2C2D6"),
         },
         Obstacle = Model.Of("Run toadstool", m => m
-            .Cylinder(Vector3.Zero, 0.33f, 0.8f, White, topRadius: 0.22f, sides: 8)
-            .Lathe(Vector3.Zero, [new(0, 0.7f), new(0.6f, 0.72f), new(0.64f, 0.88f), new(0.52f, 1.18f), new(0.28f, 1.38f), new(0, 1.44f)],
-                Red, sides: 12)
+            .Cylinder(Vector3.Zero, 0.33f, 0.8f, White, topRadius: 0.22f, sides: 12)
+            .Lathe(
+                new(0, 0.7f, 0),
+                [new(0, 0), new(0.6f, 0), new(0.64f, 0.18f), new(0.52f, 0.48f), new(0.28f, 0.68f), new(0, 0.74f)],
+                Red, sides: 16)
             .Repeat(3, i => m.Group(new(0, 0.82f, 0), turn: new(i == 1 ? -38 : -62, (i - 1) * 48, 0), parts: spot => spot
                 .Ball(new(0, 0.61f, 0), new Vector3(0.14f, 0.035f, 0.14f), White, sides: 8)))),
         Scenery = side =>
         {
             side.Rows(3.95f, RunProps.Span, _ => RunProps.Fence(White, White).Show(new Material()), from: -4);
             side.Rows(5.7f, 9, i => side.Varied(Roadside.Prop(Trees[i % Trees.Length], shadow: 4)), from: 7, stagger: 4);
-            side.Rows(10, 15, i => side.Varied(Trees[(i + 1) % Trees.Length].Show(new Material()).Node, stray: 2), from: 22);
+            side.Rows(10, 19, i => side.Varied(Trees[(i + 1) % Trees.Length].Show(new Material()).Node, stray: 2), from: 22);
             side.Rows(4.5f, 18, _ => Roadside.Prop(Tulips), from: 2, stagger: 13);
             side.Rows(4.9f, 18, _ => Roadside.Prop(RunProps.Bush("45B56B", "9BE06C", White), shadow: 2), from: 12, stagger: -7);
             side.Weather(new ParticleStyle(Sprites.Get("Confetti"))

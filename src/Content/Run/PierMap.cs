@@ -17,14 +17,14 @@ internal static class PierMap
         """;
 
     private static readonly Model Palm = Model.Of("Run palm", m => m
-        .Ball(Vector3.Zero, new Vector3(1.7f, 0.4f, 2.2f), "FFE6A8", sides: 12)
+        .Ball(Vector3.Zero, new Vector3(1.7f, 0.4f, 2.2f), "FFE6A8", sides: 14)
         .Tube([new(0.3f, 0, 0), new(0.3f, 1.4f, 0), new(0.05f, 2.8f, 0), new(-0.4f, 4, 0)], 0.2f, "C48A62")
         .Ball(new(-0.4f, 3.75f, -0.3f), 0.22f, "8A5A3C", sides: 6)
         .Repeat(6, i => m.Group(new(-0.4f, 4.1f, 0), turn: new(0, i * 60 + 15, 0), parts: leaf => leaf
             .Ball(new(0, -0.15f, 0.9f), new Vector3(0.42f, 0.12f, 1.05f), i % 2 == 0 ? "4FBF6E" : "86DB6A", new(20, 0, 0), 8))));
 
     private static readonly Model Parasol = Model.Of("Run parasol", m => m
-        .Ball(Vector3.Zero, new Vector3(1.5f, 0.35f, 1.9f), "FFE6A8", sides: 12)
+        .Ball(Vector3.Zero, new Vector3(1.5f, 0.35f, 1.9f), "FFE6A8", sides: 14)
         .Ball(new(-0.5f, 0.55f, -0.9f), 0.3f, "FFD23E", sides: 8)
         .Group(Vector3.Zero, turn: new(0, 0, 10), parts: shade => shade
             .Cylinder(Vector3.Zero, 0.06f, 2.9f, White, sides: 5)
@@ -42,7 +42,7 @@ internal static class PierMap
             Shadow = Color.Hex("DBA8C8"),
         },
         Obstacle = Model.Of("Run crab", m => m
-            .Ball(new(0, 0.45f, 0), new Vector3(0.55f, 0.38f, 0.42f), Red, sides: 10)
+            .Ball(new(0, 0.45f, 0), new Vector3(0.55f, 0.38f, 0.42f), Red, sides: 12)
             .Mirrored(side => side
                 .Ball(new(0.48f, 1.1f, -0.1f), new Vector3(0.18f, 0.28f, 0.16f), Red, turn: new(0, 0, 12), sides: 8)
                 .Tube([new(0.6f, 0, -0.1f), new(0.45f, 0.45f, -0.1f), new(0.52f, 0.9f, -0.1f)], 0.07f, Red, sides: 4)

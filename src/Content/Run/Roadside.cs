@@ -1,5 +1,6 @@
 using Pennypaws.Content.Modelling;
 using Pennypaws.Engine.Particles;
+using Pennypaws.Engine.Rendering;
 using Pennypaws.Engine.Tweens;
 
 namespace Pennypaws.Content.Run;
@@ -16,7 +17,7 @@ internal sealed class Roadside : Component
     private const float Behind = -7;
     private const float GrowingDistance = 9;
 
-    private readonly List<Node> places = [];
+    private readonly List<Spot> spots = [];
     private readonly float length;
 
     /// <param name="length">From the start to the finish.</param>
@@ -37,8 +38,9 @@ internal sealed class Roadside : Component
     /// <summary>The thing gets a holder to be switched by, since a pickup switches itself off for good.</summary>
     public void Place(SceneObject thing, float x, float z)
     {
-        places.Add(new Node("Place").At(x, 0, z).Holding(thing).Inactive());
-        Node.Holding(places[^1]);
+        var holder = new Node("Spot").At(x, 0, z).Holding(thing).Inactive();
+        spots.Add(new Spot(holder, outlinedWithin: MathF.Abs(x) < RunMap.RoadWidth / 2 ? 48 : 28));
+        Node.Holding(holder);
     }
 
     /// <summary>Repeats a thing down the whole map. It is given its number in the row.</summary>
@@ -79,17 +81,33 @@ internal sealed class Roadside : Component
             AlphaOverLife = new Curve((0, 0), (0.2f, 1), (0.8f, 1), (1, 0)),
         };
         var middle = new Vector3(0, 5, 12);
-        Node.Holding(new Node("Weather").At(middle).With(new WorldParticles(style) { PlaysOnEnable = true }, new StaysPut(middle)));
+        var particles = new WorldParticles(style) { PlaysOnEnable = true };
+        Node.Holding(new Node("Weather").At(middle).With(particles, new StaysPut(middle)));
     }
 
     protected override void LateUpdate()
     {
         var travelled = -Node.Position.Z;
-        foreach (var place in places)
+        foreach (var spot in spots) spot.Show(travelled);
+    }
+
+    /// <param name="outlinedWithin">An outline doubles the triangles, so it thins out to nothing at this distance.</param>
+    private sealed class Spot(Node holder, float outlinedWithin)
+    {
+        private readonly (Material Material, float Width)[] outlines =
+        [
+            .. holder.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(it => (it.Material, it.Material.OutlineWidth)),
+        ];
+
+        public void Show(float travelled)
         {
-            var ahead = place.LocalPosition.Z - travelled;
-            place.SetActive(ahead is > Behind and < Horizon);
-            if (place.ActiveSelf) place.Scaled(1, MathF.Max(0.01f, MathX.SmoothStep(Horizon, Horizon - GrowingDistance, ahead)), 1);
+            var ahead = holder.LocalPosition.Z - travelled;
+            holder.SetActive(ahead is > Behind and < Horizon);
+            if (!holder.ActiveSelf) return;
+
+            holder.Scaled(1, MathF.Max(0.01f, MathX.SmoothStep(Horizon, Horizon - GrowingDistance, ahead)), 1);
+            foreach (var (material, width) in outlines)
+                material.OutlineWidth = width * MathX.InverseLerp(outlinedWithin, outlinedWithin / 2, ahead);
         }
     }
 }

@@ -27,13 +27,16 @@ public static class RunContent
             Catalogue.AddTemplate($"RunMap_{map.Name}", map.Build).PreparedBy(() => map.Build());
     }
 
+    internal static T Resolve<T>(this Component self) where T : notnull => self.GetCurrentContainer().Resolve<T>();
+
     private static IReadOnlyList<SceneObject> Scene()
     {
-        var stage = new MapControllerView { environment = new Node("Environment"), cam = new Camera { NearPlane = 2, FarPlane = 80 } };
+        var camera = new Camera { NearPlane = 2, FarPlane = 80 };
+        var stage = new MapControllerView { environment = new Node("Environment"), cam = camera };
         return
         [
             new Node("Scope").Add(new MiniGameRunSceneScope()),
-            new Node("Stage").With(stage).Holding(stage.environment, new Node("Camera").With(stage.cam, new CameraCrane())),
+            new Node("Stage").With(stage).Holding(stage.environment, new Node("Camera").With(camera, new CameraCrane())),
             Player(),
             SceneCanvas.Of().Holding(Kit.Box(20, 20).With(new CurrencyRectTransform()), RunScreens.Curtain()),
         ];
@@ -50,17 +53,22 @@ public static class RunContent
             .Holding(view.characterView, view.vfxSpawnPoint, RunnerEffects.Of(view.characterView.Animator));
     }
 
-    /// <summary>Sinks towards the cat's own height as the lens closes in, which frames it between the ad and the buttons.</summary>
+    /// <summary>Sinks as the lens closes in, which frames the cat between the ad and the buttons.</summary>
     private sealed class CameraCrane : Component
     {
         private MiniGameRunMiscParamBlueprint settings = null!;
+        private MGRGameRuntimeData run = null!;
         private Camera camera = null!;
 
-        protected override void Start() =>
-            (settings, camera) = (this.GetCurrentContainer().Resolve<MiniGameRunMiscParamBlueprint>(), Require<Camera>());
+        protected override void Start()
+        {
+            (settings, run) = (this.Resolve<MiniGameRunMiscParamBlueprint>(), this.Resolve<MGRGameRuntimeData>());
+            camera = Require<Camera>();
+        }
 
         protected override void LateUpdate()
         {
+            camera.IsWorldMoving = run.IsPlaying;
             var closeness = MathX.InverseLerp(settings.FOVDefault, settings.FOVShowOffTarget, camera.FieldOfView);
             Node.At(Node.LocalPosition.X, float.Lerp(8, 4.4f, closeness), -12.8f).Turned(x: float.Lerp(19, 12.6f, closeness));
         }

@@ -17,12 +17,11 @@ internal static class RunElements
     public const string White = "FFFAF0";
 
     public static Model Barrier { get; } = Model.Of("Run barrier", m => m
-        .Mirrored(side => side.Box(new(0.42f, 0.6f, 0.1f), new(0.16f, 1.2f, 0.3f), "8A5A78"))
-        .Box(new(0, 0.95f, -0.08f), new(1.28f, 0.62f, 0.2f), Red, round: 0.06f)
-        .Box(new(0, 0.34f, -0.08f), new(1.28f, 0.22f, 0.14f), Red)
+        .Mirrored(side => side.Box(new(0.38f, 0.3f, 0), new(0.2f, 0.6f, 0.4f), "8A5A78"))
+        .Box(new(0, 0.85f, -0.08f), new(1.28f, 0.84f, 0.2f), Red, round: 0.06f)
         .Repeat(2, i => m.Extrude(
-            new(i * 0.62f - 0.31f, 0.95f, -0.18f),
-            [new(-0.27f, -0.26f), new(0.01f, -0.26f), new(0.27f, 0.26f), new(-0.01f, 0.26f)], 0.02f, White)));
+            new(i * 0.62f - 0.31f, 0.85f, -0.18f),
+            [new(-0.27f, -0.35f), new(0.01f, -0.35f), new(0.27f, 0.35f), new(-0.01f, 0.35f)], 0.02f, White)));
 
     private static Model Bolt { get; } = Model.Of("Run bolt", m => m.Extrude(
         Vector3.Zero,
@@ -37,7 +36,8 @@ internal static class RunElements
         new Node("Reach").With(new SphereCollider(0.6f)).At(0, 1.05f, 0).Holding(
             Bolt.Show(new Material { OutlineWidth = 4.2f, OutlineInk = Color.Hex("1F4C94"), Glow = 0.7f })
                 .Rocking(new(0, 38, 0), seconds: 1.3f).Drifting(new(0, 0.12f, 0), seconds: 0.9f),
-            new Node("Glow").With(new SpriteRenderer(Sprites.Get("Glow"), new(2.4f)) { Color = Color.Hex("B8F6FF") }).At(0, 0, 0.4f)),
+            new Node("Glow").With(new SpriteRenderer(Sprites.Get("Glow"), new(2.4f)) { Color = Color.Hex("B8F6FF") })
+                .At(0, 0, 0.4f)),
         Decals.Shadow(1.1f));
 
     public static Node Boost() => new Node("Boost")

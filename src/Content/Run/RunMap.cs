@@ -50,7 +50,8 @@ internal sealed record RunMap(string Name, string Layout)
         var sky = new SpriteRenderer(Sprites.Get($"Run{Name}Sky"), new(44, 17)) { Order = -2 };
         return new Node().With(new Atmosphere(light), bounds).Holding(
             bounds.playerMinPoint, bounds.playerMaxPoint, roadside.Node,
-            Ground("Road", length, 0, columns: 1), Ground("Verge", length, -2, columns: 3), Ground("Verge", length, 2, columns: 3),
+            Ground("Road", length, 0, columns: 1),
+            Ground("Verge", length, -2, columns: 3), Ground("Verge", length, 2, columns: 3),
             new Node("Sky").With(sky, new StaysPut(new(0, 8.4f, Roadside.Horizon))));
     }
 

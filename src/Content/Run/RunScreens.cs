@@ -2,7 +2,6 @@ using Pennypaws.Content.Theming;
 using Pennypaws.Content.Views;
 using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
-using Pennypaws.Framework.Scopes;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Run;
 using Pennypaws.Template.Screens;
@@ -28,11 +27,12 @@ internal static class RunScreens
 
     public static MGRGamePlayScreenView Playing() => Page.Instant<MGRGamePlayScreenView>(_ =>
     {
-        var (icon, value) = (Icon("Energy", 116), Label(Theme.Body));
+        var (icon, value) = (Icon("Energy", 116), Label(Theme.Caption with { Size = 56 }, width: 150));
         var (fill, head) = (BarFill(Tone.Green), Icon("CatFace", 96));
         return
         [
-            Pill(icon, value, width: 240).With(Meters.Counter(CurrencyId.Energy, icon, value)).Anchored(Anchor.TopLeft, 190, -90),
+            Picture(Chrome.Pill(Tone.Plum), 240, 86).Anchored(Anchor.TopLeft, 190, -90)
+                .Holding(icon.Anchored(Anchor.Left, 8), value.At(24, 2)).With(Meters.Counter(CurrencyId.Energy, icon, value)),
             ProgressBar(fill, 600, 56).Anchored(Anchor.TopRight, -380, -90).With(new Progress(fill, head.RectNode))
                 .Holding(Icon("Flag", 104).Anchored(Anchor.Right, 6, 14), head),
         ];
@@ -55,8 +55,6 @@ internal static class RunScreens
 
     /// <summary>Hides the empty stage while a map is being laid out.</summary>
     public static Image Curtain() => Picture(null).Tinted(Tone.Violet.Light).Stretched().With(new Fader());
-
-    private static T Resolve<T>(this Component self) where T : notnull => self.GetCurrentContainer().Resolve<T>();
 
     private sealed class Progress(Image fill, RectNode head) : Component
     {

@@ -15,7 +15,7 @@ internal sealed class RunnerEffects(Animator animator, Dictionary<string, WorldP
         Dictionary<string, WorldParticles> byState = new()
         {
             ["Run"] = Effect(new(0, 0.15f, -0.3f), Dust(Color.White, rate: 12, speed: 6)),
-            ["Sprint"] = Effect(new(0, 0.15f, -0.3f), Dust(Color.Hex("C8FF9A"), rate: 30, speed: 12), Wind()),
+            ["Sprint"] = Effect(new(0, 0.15f, -0.3f), Dust(Color.Hex("FFF3B0"), rate: 30, speed: 12), Wind()),
             ["Trudge"] = Effect(new(0, 0.2f, -0.2f), Dust(Color.Hex("96613F"), rate: 10, speed: 2)),
             ["Tumble"] = Effect(new(0, 1.4f, 0.2f), Stars() with { Burst = 12, Rate = 0, Speed = (4, 7), Size = (0.4f, 0.7f) }),
             ["Dazed"] = Effect(new(0, 2.1f, -0.8f), Stars()),

@@ -55,7 +55,7 @@ internal static class SnowMap
             side.Rows(5.6f, 8, i => i % 4 == 1
                 ? Roadside.Prop(Snowman, shadow: 2).Turned(y: 25).At(-0.5f, 0, 0)
                 : side.Varied(Roadside.Prop(Fir, shadow: 3.6f)), from: 5, stagger: 3);
-            side.Rows(9, 11, i => i % 4 == 0
+            side.Rows(9, 13, i => i % 4 == 0
                 ? Roadside.Prop(Cabin, shadow: 6).Turned(y: 25).At(-0.8f, 0, 0)
                 : side.Varied(Fir.Show(new Material()).Node, stray: 2.5f), from: 21);
             side.Weather(new ParticleStyle(Sprites.Get("Circle")) { Size = (0.1f, 0.2f) });

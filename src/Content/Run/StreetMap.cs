@@ -32,7 +32,8 @@ internal static class StreetMap
         {
             side.Rows(3.8f, RunProps.Span, _ => RunProps.Kerb(White, "FFB3C8").Show(new Material()), from: -4);
             side.Rows(6.2f, 7.4f, i => Shop(Shops[i % Shops.Length]).Show(Materials.Building).Turned(y: 58), from: 4, stagger: 2);
-            side.Rows(4.9f, 22.2f, _ => Roadside.Prop(RunProps.Tree("4FBF6E", "A6E66E"), shadow: 3).Scaled(0.8f), 8, stagger: 9.4f);
+            side.Rows(4.9f, 22.2f, _ => Roadside.Prop(RunProps.Tree("4FBF6E", "A6E66E"), shadow: 3).Scaled(0.8f),
+                from: 8, stagger: 9.4f);
             side.Rows(4.6f, 14.8f, _ => Roadside.Prop(RunProps.Bush("45B56B", "9BE06C", "FF7FA0"), shadow: 2), 3, stagger: 7.4f);
             side.Overhead(() => Bunting().Show(new Material()));
         },

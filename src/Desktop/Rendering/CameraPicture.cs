@@ -35,8 +35,9 @@ internal sealed class CameraPicture(GL gl, TextureStore textures, MeshPainter me
     public GpuTexture Draw(Camera camera, Vector2 size, Oversampling oversampling, int hiddenRows = 0)
     {
         var newView = Viewpoint.Of(camera, view.Pixels);
-        restedFrames = newView != view ? 0 : Math.Min(restedFrames + 1, FramesToRest);
-        moves = restedFrames == FramesToRest ? 0 : newView != view ? moves + 1 : moves;
+        var isMoving = newView != view || camera.IsWorldMoving;
+        restedFrames = isMoving ? 0 : Math.Min(restedFrames + 1, FramesToRest);
+        moves = restedFrames == FramesToRest ? 0 : isMoving ? moves + 1 : moves;
 
         var factor = moves > LongestCut ? oversampling.Moving : oversampling.Resting;
         var pixels = PixelRect.Nearest(Vector2.Zero, Vector2.Max(size * factor, Vector2.One));

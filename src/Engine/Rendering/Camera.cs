@@ -32,6 +32,9 @@ public sealed class Camera : Component
     /// <summary>The camera's own light in place of the atmosphere's, as a preview wants.</summary>
     public Lighting? Lighting { get; set; }
 
+    /// <summary>Says that the world is going by the camera, so that no part of the picture is worth keeping.</summary>
+    public bool IsWorldMoving { get; set; }
+
     public Vector2 PixelSize => Target?.Size ?? Screen.Size;
     public float Aspect => PixelSize.X / PixelSize.Y;
 

@@ -20,10 +20,11 @@ public sealed class RunMapTests
     }
 
     [Theory, MemberData(nameof(Runs))]
-    public void A_person_wins_each_map_in_25_to_45_seconds_with_about_the_promised_energy(int map, int frameRate, bool takesBoosts)
+    public void A_person_wins_each_map_in_25_to_45_seconds_with_the_promised_energy(int map, int frameRate, bool takesBoosts)
     {
         using var game = Start(map, frameRate);
-        var runner = new Runner(game) { Appetite = it => it is BoostSpeedItemView ? (takesBoosts ? 50 : -50) : Runner.Sensible(it) };
+        var boost = takesBoosts ? 50 : -50;
+        var runner = new Runner(game) { Appetite = it => it is BoostSpeedItemView ? boost : Runner.Sensible(it) };
         var (promised, carried) = (game.Resolve<MiscParamBlueprint>().AmountEnergyCurrencyGetByGame, OnMap<EnergyItemView>(game));
         Assert.InRange(carried.Count, promised * 0.9, promised * 1.15);
 

@@ -30,7 +30,8 @@ public sealed class RunTripTests
         game.Tap(PlayButton(game.Open(popup)));
 
         game.RunUntilCountdown();
-        Assert.Equal(Sprites.Get("Skin_Tuxedo_Coat"), game.Resolve<PlayerControllerView>().characterView.SkinnedMesh.Material.MainTexture);
+        var cat = game.Resolve<PlayerControllerView>().characterView;
+        Assert.Equal(Sprites.Get("Skin_Tuxedo_Coat"), cat.SkinnedMesh.Material.MainTexture);
         Assert.Equal(["3", "2", "1"], CountDown(game));
         new Runner(game).Play();
         var end = game.RunUntilEndScreen();
@@ -142,7 +143,8 @@ public sealed class RunTripTests
     private static List<string> CountDown(TestGame game)
     {
         List<string> shown = [];
-        for (; game.TopScreen is MGRPrePlayScreenPresenter countdown; game.RunFor(1.05)) shown.Add(countdown.View.txtCountDown.Text);
+        for (; game.TopScreen is MGRPrePlayScreenPresenter countdown; game.RunFor(1.05))
+            shown.Add(countdown.View.txtCountDown.Text);
         return shown;
     }
 
