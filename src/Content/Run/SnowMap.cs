@@ -6,7 +6,7 @@ using static Pennypaws.Content.Run.RunElements;
 
 namespace Pennypaws.Content.Run;
 
-/// <summary>A sledge track through the firs, where lost parcels leave the first narrow gaps.</summary>
+/// <summary>A sledge track through the firs, where signs leave the first narrow gaps.</summary>
 internal static class SnowMap
 {
     private const string Layout = """
@@ -44,11 +44,11 @@ internal static class SnowMap
     public static RunMap Map { get; } = new("Snow", Layout)
     {
         Lighting = new Lighting { SkyTop = Color.Hex("8FA4F5"), SkyBottom = Color.Hex("ECEAFF"), Shadow = Color.Hex("BFC0EE") },
-        Obstacle = Model.Of("Run parcel", m => m
-            .Box(new(0, 0.45f, 0), new(1, 0.9f, 0.9f), Red)
-            .Box(new(0, 0.92f, 0), new(1.14f, 0.26f, 1.04f), Red)
-            .Box(new(0, 0.54f, 0), new(0.24f, 1.08f, 1.08f), White)
-            .Mirrored(side => side.Ball(new(0.24f, 1.24f, 0), new Vector3(0.27f, 0.16f, 0.14f), White, new(0, 0, 30), 8))),
+        Obstacle = Model.Of("Run no entry", m => m
+            .Ball(Vector3.Zero, new Vector3(0.58f, 0.34f, 0.45f), Snow, sides: 10)
+            .Cylinder(new(0, 0, 0.1f), 0.08f, 0.8f, "8A5A78", sides: 6)
+            .Cylinder(new(0, 1.05f, 0.08f), 0.6f, 0.16f, Red, turn: new(-90, 0, 0), sides: 16)
+            .Panel(new(0, 1.05f, -0.1f), new(0.82f, 0.24f), White)),
         Scenery = side =>
         {
             side.Rows(4, RunProps.Span, _ => RunProps.Fence("A8765A", Snow).Show(new Material()), from: -4);

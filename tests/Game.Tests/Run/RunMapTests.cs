@@ -1,4 +1,5 @@
 using Pennypaws.Engine.Animation;
+using Pennypaws.Engine.Audio;
 using Pennypaws.Engine.Physics;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Run;
@@ -64,6 +65,9 @@ public sealed class RunMapTests
         ClearRoad(game);
         game.RunUntil(() => game.Run.IsPlaying);
 
+        List<string> sounds = [];
+        AudioMixer.Current.Started += clip => sounds.Add(clip.Name);
+
         // Slivers, far thinner than a frame's step, which fall at every point of it.
         Place(new BoostSpeedItemView(), 5);
         for (var i = 0; i < 20; i++) Place(new EnergyItemView(), 10 + i * 3.13f);
@@ -73,6 +77,10 @@ public sealed class RunMapTests
 
         Assert.Equal(20, game.Inventory.GetCurrencyValue(CurrencyId.Energy));
         Assert.False(game.Run.IsWin);
+        game.RunFor(0.5);
+        Assert.Equal(
+            [SoundId.CollectSpeedUpSound, SoundId.CollectEnergySound, SoundId.LoseSound],
+            sounds.Except([SoundId.BgMiniGameRunSound]));
 
         void Place(Component element, float z) =>
             map.Holding(new Node().With(element, new BoxCollider(new(1, 1, 0.01f))).At(0, 1, z));

@@ -59,6 +59,9 @@ public sealed class RunShots : IShots
     {
         using var game = Tired();
         game.GoRunning(map: 1);
+        var boost = game.Resolve<MapController>().CurrentMap!.GetInChildren<BoostSpeedItemView>(includeInactive: true)!;
+        new Runner(game).Play(until: () => boost.Node.Position.Z < 13);
+        studio.Capture("boost");
         new Runner(game).Play();
         game.RunFor(1.7);
         studio.Capture("cheer");
