@@ -10,9 +10,9 @@ public sealed class LevelTapSpeedController(SignalBus signalBus, TapSpeedBluepri
 {
     private const float RisingSpeed = 0.2f;
 
+    private readonly LatestRun countdown = new();
     private int currentTap;
     private int totalTapRequire;
-    private CancellationTokenSource? countdown;
 
     public void Initialize()
     {
@@ -24,7 +24,7 @@ public sealed class LevelTapSpeedController(SignalBus signalBus, TapSpeedBluepri
     public void Dispose()
     {
         signalBus.TryUnsubscribe<TapScreenGainExpSignal>(OnUserTapGainExp);
-        countdown?.Cancel();
+        countdown.Cancel();
     }
 
     /// <summary>The last row whose taps the counter holds in full, or else the first.</summary>
@@ -44,9 +44,7 @@ public sealed class LevelTapSpeedController(SignalBus signalBus, TapSpeedBluepri
     private void OnUserTapGainExp()
     {
         UpdateCurrentTap(currentTap + 1, RisingSpeed);
-        countdown?.Cancel();
-        countdown = new CancellationTokenSource();
-        AutoDowngradeTap(countdown.Token).Forget();
+        AutoDowngradeTap(countdown.Begin()).Forget();
     }
 
     private void UpdateCurrentTap(int tap, float speed)

@@ -21,20 +21,18 @@ public sealed class MGRPrePlayScreenPresenter(
     SignalBus signalBus, MiniGameRunMiscParamBlueprint settings, ILoggerManager loggerManager)
     : LumaroBaseScreenPresenter<MGRPrePlayScreenView, MGRPrePlayScreenModel>(signalBus, loggerManager)
 {
-    private CancellationTokenSource? countdown;
+    private readonly LatestRun countdown = new();
 
     public override Task BindData(MGRPrePlayScreenModel model)
     {
-        countdown?.Cancel();
-        countdown = new CancellationTokenSource();
-        CountDown(model, countdown.Token).Forget();
+        CountDown(model, countdown.Begin()).Forget();
         return Task.CompletedTask;
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        countdown?.Cancel();
+        countdown.Cancel();
     }
 
     private async Task CountDown(MGRPrePlayScreenModel model, CancellationToken cancellation)

@@ -7,7 +7,7 @@ public sealed partial class PlayerController
 {
     private const float VfxScale = 1.3f;
 
-    private CancellationTokenSource? speedEffect;
+    private readonly LatestRun speedEffect = new();
 
     /// <summary>Ends when the item's effect does.</summary>
     public async Task UseItem(BaseItemView item, Collider otherCollider)
@@ -42,10 +42,8 @@ public sealed partial class PlayerController
 
     private async Task ChangeSpeed(BaseItemView item, bool isSpeedUp)
     {
-        speedEffect?.Cancel();
-        speedEffect = new CancellationTokenSource();
         SetPace(item.Value, isFast: isSpeedUp, isSlow: !isSpeedUp);
-        await Wait.Seconds(item.AffectTime, speedEffect.Token);
+        await Wait.Seconds(item.AffectTime, speedEffect.Begin());
         SetPace(1, isFast: false, isSlow: false);
     }
 

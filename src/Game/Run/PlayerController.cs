@@ -63,13 +63,13 @@ public sealed partial class PlayerController(
     {
         view.TriggerEnter -= OnTriggerEnter;
         subscriptions.Clear();
-        speedEffect?.Cancel();
+        speedEffect.Cancel();
     }
 
     public void ResetCached()
     {
         // Left to run out, the last run's boost or mud would still be on the cat in the next.
-        speedEffect?.Cancel();
+        speedEffect.Cancel();
         (view.Node.Position, view.Node.Rotation, TargetPos) = (Vector3.Zero, Quaternion.Identity, Vector3.Zero);
         characterManager.SetView(view.characterView, isRefreshSkin: true, isRefreshAnimator: false);
         foreach (var flag in (string[])[IsRunning, RunFast, RunSlow, IsWin, IsLose]) Animator.SetBool(flag, false);

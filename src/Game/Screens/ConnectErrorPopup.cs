@@ -14,7 +14,7 @@ public sealed class ConnectErrorPopupPresenter(
     SignalBus signalBus, IScreenManager screenManager, IInternetService internetService, ILoggerManager loggerManager)
     : LumaroConnectErrorPresenter(signalBus, loggerManager, screenManager, internetService)
 {
-    private CancellationTokenSource? watch;
+    private readonly LatestRun watch = new();
 
     protected override string ConnectingMessage => "RECONNECTING...";
     protected override string ConnectErrorMessage => "NO INTERNET CONNECTION!";
@@ -33,29 +33,21 @@ public sealed class ConnectErrorPopupPresenter(
     public override void Dispose()
     {
         base.Dispose();
-        StopWatching();
+        watch.Cancel();
         Time.Scale = 1;
     }
 
     protected override void OnConnectSuccess()
     {
-        StopWatching();
+        watch.Cancel();
         base.OnConnectSuccess();
     }
 
     private async Task WatchForConnection()
     {
-        StopWatching();
-        var stopped = (watch = CancellationTokenSource.CreateLinkedTokenSource(View.Lifetime)).Token;
+        var stopped = watch.Begin(View.Lifetime);
         await Wait.NextFrame(stopped);
         await Wait.Until(() => IInternetService.IsInternetAvailable, stopped);
         OnConnectSuccess();
-    }
-
-    private void StopWatching()
-    {
-        watch?.Cancel();
-        watch?.Dispose();
-        watch = null;
     }
 }

@@ -25,6 +25,17 @@ public sealed class DeviceInfo
     public string? AndroidId { get; set; }
     public bool IsTestflightBuild { get; set; }
 
+    // For builds on other kinds of device.
+    public string? Idfa { get; set; }
+    public string? Idfv { get; set; }
+    public string? ASHWID { get; set; }
+    public string? UWPAdvertisingId { get; set; }
+    public string? UWPDeviceManufacturer { get; set; }
+    public string? UWPLanguage { get; set; }
+    public string? UWPCountry { get; set; }
+    public string? UWPOSVersion { get; set; }
+    public string? UWPFamily { get; set; }
+
     /// <summary>Made, and stored with the date, when it is first read.</summary>
     public string InstallId
     {

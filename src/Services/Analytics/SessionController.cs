@@ -18,11 +18,7 @@ public sealed class SessionController : Component
 
     public void Construct(IAnalyticServices analytics, DeviceInfo device) => (analyticServices, deviceInfo) = (analytics, device);
 
-    protected override void Start()
-    {
-        StartSession();
-        Beat().Forget();
-    }
+    protected override void Start() => Run().Forget();
 
     protected override void OnApplicationFocus(bool isFocused)
     {
@@ -45,8 +41,11 @@ public sealed class SessionController : Component
         analyticServices.Track(new SessionStarted { InstallId = deviceInfo.InstallId, FirstLaunch = deviceInfo.IsFirstLaunch });
     }
 
-    private async Task Beat()
+    private async Task Run()
     {
+        // The launch is reported by a service that starts in this very frame. Only the first to ask hears "first launch".
+        await Wait.NextFrame(Lifetime);
+        StartSession();
         while (true)
         {
             await Wait.RealSeconds(HeartbeatInterval, Lifetime);

@@ -30,4 +30,7 @@ public sealed class InternetService : IInternetService, IInitializable
             await Wait.RealSeconds(PollSeconds);
         }
     }
+
+    /// <summary>A time server's answer, for a game that will not trust the phone's clock.</summary>
+    public sealed record WorldTimeAPIResponse(string Datetime, string UtcDatetime);
 }

@@ -4,7 +4,9 @@ namespace Pennypaws.Template.Services;
 
 public class LumaroRemoveAdRewardExecutorBase(LumaroAdServiceWrapper ads) : LumaroRewardExecutorBase
 {
-    public override string RewardId => "remove_ads";
+    public const string RemoveAdsReward = "remove_ads";
+
+    public override string RewardId => RemoveAdsReward;
 
     public override void ReceiveReward(int value, RectNode? startPosAnimation) => ads.RemoveAds();
 }

@@ -59,6 +59,23 @@ public sealed class AndroidPermissionService(ILoggerManager loggerManager, Signa
             : InternalRequestPermission(PermissionRequest.Notification);
 }
 
+/// <summary>For a build on a device that has nothing to ask: it grants nothing.</summary>
+public sealed class DummyPermissionService(ILoggerManager loggerManager, SignalBus signalBus)
+    : BaseEnginePermissionService(loggerManager, signalBus)
+{
+    protected override Task<bool> InternalRequestPermission(PermissionRequest request) =>
+        Refuse($"DummyPermissionService InternalRequestPermission: {request}");
+
+    protected override Task<bool> InternalRequestNotificationPermission() =>
+        Refuse("DummyPermissionService InternalRequestNotificationPermission");
+
+    private static Task<bool> Refuse(string line)
+    {
+        Log.Info(line);
+        return Task.FromResult(false);
+    }
+}
+
 public static class PermissionServiceInstaller
 {
     public static void RegisterPermissionService(this ScopeBuilder builder)

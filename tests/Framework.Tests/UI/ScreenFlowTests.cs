@@ -93,6 +93,21 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void The_running_scene_can_be_loaded_afresh_again_and_again()
+    {
+        using var rig = new ScreenRig();
+        for (var i = 0; i < 2; i++)
+        {
+            var (scene, home) = (Stage.Active, rig.Open<Home>());
+
+            rig.Finish(rig.Get<SceneDirector>().LoadSingleSceneAsync("First"));
+
+            Assert.NotSame(scene, Stage.Active);
+            Assert.False(home.View.IsAlive());
+        }
+    }
+
+    [Fact]
     public void In_any_order_of_operations_the_later_one_wins_and_every_awaiter_completes() =>
         Gen.Select(Gen.Enum<Move>(), Gen.Int[0, 4], Gen.Int[0, 8], Gen.Int[0, 3]).Array[1, 14].Sample(script =>
         {

@@ -60,6 +60,19 @@ public sealed class PopupTests : IDisposable
         Assert.IsType<GameplayScreenPresenter>(game.TopScreen);
     }
 
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void A_rating_is_asked_for_in_the_first_two_sessions_only(int session, bool isAsked)
+    {
+        game.Resolve<LumaroGameSessionData>().OpenTime = session;
+
+        game.Resolve<RateUsHandler>().TriggerShowRateUs();
+        game.RunFor(1);
+
+        Assert.Equal(isAsked, game.TopScreen is RateUsPopupPresenter);
+    }
+
     [Fact]
     public void A_late_button_cannot_be_pressed_before_it_has_appeared()
     {

@@ -13,9 +13,7 @@ namespace Pennypaws.Template.Tests.Screens;
 
 public sealed class OfferTests : IDisposable
 {
-    // An empty list of free placements would name the default one, which the item offer uses.
-    private readonly TestGame game =
-        (SampleLibrary.Game with { Options = new() { Remote = { ["Rewared_ad_free_placements"] = "None" } } }).Start();
+    private readonly TestGame game = SampleLibrary.Game.Start();
 
     public OfferTests() => game.RunFor(1);
 

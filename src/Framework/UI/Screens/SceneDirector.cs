@@ -26,8 +26,10 @@ public sealed class SceneDirector(SignalBus signalBus, IGameAssets gameAssets)
         var previousSceneName = CurrentSceneName;
         CurrentSceneName = sceneName;
 
+        // A scene that is loaded again lets go first: its old handle would load nothing, and its name will hold new assets.
+        if (Stage.Active.Name == sceneName) gameAssets.UnloadUnusedAssets(sceneName);
         var scene = await gameAssets.LoadSceneAsync(sceneName);
-        if (previousSceneName is not null) gameAssets.UnloadUnusedAssets(previousSceneName);
+        if (previousSceneName is not null && previousSceneName != sceneName) gameAssets.UnloadUnusedAssets(previousSceneName);
         signalBus.Fire(new FinishLoadingNewSceneSignal());
         return scene;
     }

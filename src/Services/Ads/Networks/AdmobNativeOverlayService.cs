@@ -23,18 +23,14 @@ public class AdmobNativeOverlayService(
     private readonly ILogger logger = loggerManager.GetLogger(nameof(AdmobNativeOverlayService));
     private readonly AdMobSettings settings = thirdPartiesConfig.AdSettings.AdMob;
     private readonly Dictionary<string, NativeOverlayAdValue> adUnitIdToNativeOverlayAd = [];
-    private CancellationTokenSource? showAdsCts;
+    private readonly LatestRun pendingShow = new();
 
-    public void ShowAd(string placement, AdViewPosition adViewPosition)
-    {
-        showAdsCts?.Cancel();
-        showAdsCts = new CancellationTokenSource();
-        ShowWhenLoaded(placement, adViewPosition, showAdsCts.Token).Forget();
-    }
+    public void ShowAd(string placement, AdViewPosition adViewPosition) =>
+        ShowWhenLoaded(placement, adViewPosition, pendingShow.Begin()).Forget();
 
     public void HideAd(string placement)
     {
-        showAdsCts?.Cancel();
+        pendingShow.Cancel();
         if (adUnitIdToNativeOverlayAd.GetValueOrDefault(IdOf(placement)) is not { Showing: true, NativeOverlayAd: { } ad } entry)
             return;
         logger.Info("Hiding Native Overlay ad.");
@@ -44,7 +40,7 @@ public class AdmobNativeOverlayService(
 
     public void DestroyAll()
     {
-        showAdsCts?.Cancel();
+        pendingShow.Cancel();
         foreach (var entry in adUnitIdToNativeOverlayAd.Values) entry.NativeOverlayAd?.Destroy();
         adUnitIdToNativeOverlayAd.Clear();
     }

@@ -9,8 +9,8 @@ internal sealed class BannerViewHandler
     private static readonly TimeSpan MinTimeRecreateBanner = TimeSpan.FromHours(1);
 
     private readonly Func<IAdMobView> createView;
+    private readonly LatestRun retry = new();
     private IAdMobView? bannerView;
-    private CancellationTokenSource? retryLoadCts;
     private DateTime lastTimeCreateBanner;
     private (int X, int Y) corner;
     private Wish wish;
@@ -54,9 +54,9 @@ internal sealed class BannerViewHandler
 
     public void DestroyBanner()
     {
-        retryLoadCts?.Cancel();
+        retry.Cancel();
         bannerView?.Destroy();
-        (retryLoadCts, bannerView) = (null, null);
+        bannerView = null;
     }
 
     private void CreateBanner()
@@ -75,7 +75,7 @@ internal sealed class BannerViewHandler
     {
         Log.Info("The AdMob wrapper's banner load failed.");
         DestroyBanner();
-        var cancellation = (retryLoadCts = new CancellationTokenSource()).Token;
+        var cancellation = retry.Begin();
         await Wait.RealSeconds(1, cancellation);
         await Wait.Until(() => wish != Wish.Hidden, cancellation);
         CreateBanner();

@@ -14,7 +14,7 @@ public sealed class LumaroFTUESystem(
     LumaroFTUEController controller,
     IEnumerable<IFtueCondition> conditions) : IInitializable
 {
-    private CancellationTokenSource? tooltipTimer;
+    private readonly LatestRun tooltipTimer = new();
 
     /// <summary>Shown from the moment at which the step may start, and ever after.</summary>
     public StepObjects StepIdToEnableOnAndAfterFTUESceneObjects { get; } = [];
@@ -73,7 +73,7 @@ public sealed class LumaroFTUESystem(
     public void OnFTUEStepFinishedHandler(IHaveStepId signal)
     {
         var stepId = signal.StepId;
-        if (stepId == controller.ActiveStepId) tooltipTimer?.Cancel();
+        if (stepId == controller.ActiveStepId) tooltipTimer.Cancel();
         steps.CompleteStep(stepId);
         SetActive(StepIdToShowOnFTUESceneObjects, stepId, false);
         controller.DoDeactiveFTUE(stepId);
@@ -89,9 +89,8 @@ public sealed class LumaroFTUESystem(
     private void Show(string stepId)
     {
         steps.GiveReward(stepId);
-        tooltipTimer?.Cancel();
-        tooltipTimer = new CancellationTokenSource();
-        if (steps[stepId].TooltipDuration is > 0 and var seconds) FinishAfter(seconds, tooltipTimer.Token).Forget();
+        tooltipTimer.Cancel();
+        if (steps[stepId].TooltipDuration is > 0 and var seconds) FinishAfter(seconds, tooltipTimer.Begin()).Forget();
         controller.DoActiveFTUE(stepId);
 
         async Task FinishAfter(float delay, CancellationToken cancellation)

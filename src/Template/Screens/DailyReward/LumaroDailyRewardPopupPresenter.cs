@@ -24,8 +24,8 @@ public class LumaroDailyRewardPopupPresenter(
 {
     private const float AutoCloseSeconds = 1.5f;
 
+    private readonly LatestRun autoClose = new();
     private List<LumaroDailyRewardPackModel> listRewardModel = [];
-    private CancellationTokenSource? closeViewCts;
     private bool isClaiming;
 
     private DailyRewardConfig Config => features.DailyRewardConfig;
@@ -47,7 +47,7 @@ public class LumaroDailyRewardPopupPresenter(
     public override void Dispose()
     {
         base.Dispose();
-        CancelAutoClose();
+        autoClose.Cancel();
     }
 
     public void ClaimReward() => ClaimRewardAsync().Forget();
@@ -138,16 +138,7 @@ public class LumaroDailyRewardPopupPresenter(
 
     private async Task CloseSoon()
     {
-        CancelAutoClose();
-        closeViewCts = CancellationTokenSource.CreateLinkedTokenSource(View.Lifetime);
-        await Wait.UnscaledSeconds(AutoCloseSeconds, closeViewCts.Token);
+        await Wait.UnscaledSeconds(AutoCloseSeconds, autoClose.Begin(View.Lifetime));
         await CloseViewAsync();
-    }
-
-    private void CancelAutoClose()
-    {
-        closeViewCts?.Cancel();
-        closeViewCts?.Dispose();
-        closeViewCts = null;
     }
 }

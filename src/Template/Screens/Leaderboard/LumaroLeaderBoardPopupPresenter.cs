@@ -26,14 +26,13 @@ public class LumaroLeaderBoardPopupPresenter(
     private const float LingerTime = 2;
 
     private readonly List<Tween> animationTweenList = [];
-    private CancellationTokenSource? animationCancelTokenSource;
+    private readonly LatestRun animation = new();
     private LumaroLeaderboardItemView? yourClone;
 
     public override Task BindData()
     {
         StopAnimation();
-        animationCancelTokenSource = CancellationTokenSource.CreateLinkedTokenSource(View.Lifetime);
-        DoAnimation(animationCancelTokenSource.Token).Forget();
+        DoAnimation(animation.Begin(View.Lifetime)).Forget();
         return Task.CompletedTask;
     }
 
@@ -113,12 +112,11 @@ public class LumaroLeaderBoardPopupPresenter(
 
     private void StopAnimation()
     {
-        animationCancelTokenSource?.Cancel();
-        animationCancelTokenSource?.Dispose();
+        animation.Cancel();
         View.Adapter.StopScrollingIfAny();
         foreach (var tween in animationTweenList) tween.Kill();
         animationTweenList.Clear();
         yourClone?.Node.Destroy();
-        (animationCancelTokenSource, yourClone) = (null, null);
+        yourClone = null;
     }
 }

@@ -37,8 +37,6 @@ public class LumaroItemUnlockPopupPresenter(
     LumaroInventoryDataController inventory)
     : LumaroBasePopupPresenter<LumaroItemUnlockPopupView, LumaroItemUnlockPopupModel>(signalBus, loggerManager)
 {
-    private const string DefaultPlacement = "";
-
     protected virtual string AdPlacement => "unlock";
 
     public override async Task BindData(LumaroItemUnlockPopupModel model)
@@ -62,9 +60,9 @@ public class LumaroItemUnlockPopupPresenter(
 
     protected virtual void OnClickGet()
     {
-        if (!ads.IsRewardedAdReady(DefaultPlacement)) return;
+        if (!ads.IsRewardedAdReady(AdPlacement)) return;
 
-        ads.ShowRewardedAd(DefaultPlacement, () =>
+        ads.ShowRewardedAd(AdPlacement, () =>
         {
             inventory.UpdateStatusItemData(Model.ItemId, Status.Owned);
             CloseView();

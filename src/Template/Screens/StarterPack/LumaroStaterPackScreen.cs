@@ -40,7 +40,7 @@ public class LumaroStartPackScreenPresenter(
     LoadImageHelper images,
     IIapServices store) : LumaroBaseScreenPresenter<LumaroStaterPackScreenView, LumaroStaterPackModel>(signalBus, loggerManager)
 {
-    private const string RemoveAdsReward = "remove_ads";
+    private const string RemoveAdsReward = LumaroRemoveAdRewardExecutorBase.RemoveAdsReward;
 
     private string iapPack = "";
 

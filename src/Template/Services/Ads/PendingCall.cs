@@ -3,19 +3,19 @@ namespace Pennypaws.Template.Services.Ads;
 /// <summary>At most one call that is waiting for its time, whatever the time scale.</summary>
 internal sealed class PendingCall
 {
-    private int turn;
+    private readonly LatestRun wait = new();
 
     /// <summary>Replaces the call that was waiting.</summary>
     public void Schedule(double seconds, Action call)
     {
-        Run(++turn).Forget();
+        Run(wait.Begin()).Forget();
 
-        async Task Run(int myTurn)
+        async Task Run(CancellationToken cancellation)
         {
-            await Wait.UnscaledSeconds(seconds);
-            if (myTurn == turn) call();
+            await Wait.UnscaledSeconds(seconds, cancellation);
+            call();
         }
     }
 
-    public void Cancel() => turn++;
+    public void Cancel() => wait.Cancel();
 }

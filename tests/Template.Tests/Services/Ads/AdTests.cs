@@ -1,3 +1,4 @@
+using Pennypaws.Engine.Injection;
 using Pennypaws.GameHarness;
 using Pennypaws.Services.Ads;
 using Pennypaws.StandIns.Ads;
@@ -23,7 +24,7 @@ public abstract class AdTests : IDisposable
     }
 
     /// <param name="remote">Remote values, as "key=value" with spaces between.</param>
-    protected void Start(string remote = "", Action<TestGame>? arrange = null)
+    protected void Start(string remote = "", Action<TestGame>? arrange = null, Action<ScopeBuilder>? install = null)
     {
         var values = remote.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split('='));
         Begin(TestGame.Start(new GameOptions
@@ -32,6 +33,7 @@ public abstract class AdTests : IDisposable
             FramesPerSecond = 20,
             Remote = values.ToDictionary(pair => pair[0], pair => pair[1]),
             Arrange = arrange,
+            Install = install,
         }));
     }
 

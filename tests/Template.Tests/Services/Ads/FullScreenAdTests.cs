@@ -3,6 +3,8 @@ using Pennypaws.Engine.Device;
 using Pennypaws.Engine.UI;
 using Pennypaws.GameHarness;
 using Pennypaws.Services.Ads;
+using Pennypaws.Services.Ads.Networks;
+using Pennypaws.Services.Analytics;
 using Pennypaws.StandIns.Ads;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Signals;
@@ -216,6 +218,38 @@ public sealed class FullScreenAdTests : AdTests
         Application.Resume();
         Game.Step(2);
         Assert.Equal(AdKind.AppOpen, Display.FullScreen?.Kind);
+    }
+
+    [Theory]
+    [InlineData("is_inters_instead_aoa_resume=true interstitial_ad_interval=1", "inter_aoa", AdPlatforms.Max)]
+    [InlineData("is_inters_instead_aoa_resume=true", "ResumeApp", AdPlatforms.AdMob)]
+    [InlineData("use_aoa_admob=false", "ResumeApp", AdPlatforms.Max)]
+    public void Remote_switches_choose_the_ad_that_greets_a_return(string remote, string placement, string platform)
+    {
+        Start($"min_pause_second_to_show_aoa_ad=0 aoa_resume_start_level=1 {remote}");
+        var (interstitials, appOpens) =
+            (Game.Record<InterstitialAdDisplayedSignal>(), Game.Record<AppOpenFullScreenContentOpenedSignal>());
+
+        Application.Pause();
+        Application.Resume();
+        Watch();
+
+        var shown = Assert.Single<BaseAdsSignal>([.. interstitials, .. appOpens]);
+        Assert.Equal((placement, platform), (shown.Placement, shown.AdInfo!.AdPlatform));
+    }
+
+    [Fact]
+    public void A_network_can_be_ranked_first_for_one_format()
+    {
+        Start(install: builder => builder.RegisterInstance(new AdServiceOrder(typeof(AdMobAdService), AdType.Rewarded, -1)));
+        var paid = Game.Record<AdRevenueSignal>();
+
+        Rewarded();
+        Watch();
+        Interstitial("first");
+        Watch();
+
+        Assert.Equal([AdPlatforms.AdMob, AdPlatforms.Max], paid.Select(ad => ad.AdsRevenueEvent.AdsRevenueSourceId));
     }
 
     private bool Interstitial(string name) =>
