@@ -47,7 +47,7 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData("null")]
     [InlineData("{\"Coins\":")]
     [InlineData("{\"Coins\":\"many\"}")]
-    [InlineData("{\"Toys\":[{\"$type\":\"System.Text.StringBuilder, System.Private.CoreLib\"}]}")]
+    [InlineData("{\"Keepsake\":{\"$type\":\"System.Text.StringBuilder, System.Private.CoreLib\"}}")]
     public void A_damaged_record_is_set_aside_and_starts_fresh_while_the_rest_load(string text)
     {
         Preferences.SetString("LD-Purse", text);
@@ -70,6 +70,7 @@ public sealed class PlayerDataTests : IDisposable
     {
         public int Coins { get; set; }
         public IReadOnlyList<IToy>? Toys { get; set; }
+        public object? Keepsake { get; set; }
         public Purse? Owner { get; set; }
         internal bool WasLoaded { get; private set; }
 

@@ -62,6 +62,18 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void A_view_that_is_opened_during_its_outro_stays_and_does_not_report_closing()
+    {
+        using var rig = new ScreenRig();
+        var view = rig.Open<Home>().View;
+        view.ViewDidClose += () => Assert.Fail("The later opening should have won.");
+
+        rig.Finish(Task.WhenAll(view.Close(), view.Open()));
+
+        Assert.Equal(1, view.ViewRoot.Alpha);
+    }
+
+    [Fact]
     public void A_screen_that_binds_slowly_returns_under_a_popup_that_opened_meanwhile()
     {
         using var rig = new ScreenRig();

@@ -2,6 +2,7 @@ using Pennypaws.Game.Constants;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.Tables;
 using Pennypaws.GameHarness;
+using Pennypaws.Services.Ads;
 using Pennypaws.Template.Core.Signals;
 using Pennypaws.Template.Services.Ads;
 
@@ -32,9 +33,15 @@ public sealed class ChapterCompletedTests : IDisposable
     [InlineData("no no", false)]
     [InlineData("ad no", false)]
     [InlineData("no ad", false)]
-    public void One_showing_pays_once_and_starts_one_chapter(string presses, bool isMultiplied)
+    [InlineData("no no", false, true)]
+    [InlineData("ad no", false, true)]
+    [InlineData("no ad", false, true)]
+    public void One_showing_pays_once_and_starts_one_chapter(string presses, bool isMultiplied, bool isInterstitialDue = false)
     {
-        var expected = Reward * (isMultiplied ? Bar.MultipleValue : 1);
+        // An interstitial keeps the screen open, and its reward unpaid, for some seconds after the press.
+        if (isInterstitialDue)
+            game.RunUntil(() => game.Resolve<LumaroAdServiceWrapper>().CanShowInterstitialAd("EndChapter"), withinSeconds: 200);
+        var (expected, adRequests) = (Reward * (isMultiplied ? Bar.MultipleValue : 1), game.Record<RewardedAdEligibleSignal>());
         foreach (var press in presses.Split(' ')) (press == "ad" ? Bar.adsRewardButton : view.noThanksBtn).Click();
 
         for (var second = 0; second < 5; second++)
@@ -45,6 +52,7 @@ public sealed class ChapterCompletedTests : IDisposable
 
         Assert.Equal([expected], payments.Where(payment => payment.Source != "break_ads").Select(payment => payment.Amount));
         Assert.Single(chapterStarts);
+        Assert.Equal(isMultiplied ? 1 : 0, adRequests.Count);
     }
 
     [Fact]

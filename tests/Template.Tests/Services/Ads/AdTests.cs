@@ -10,6 +10,7 @@ namespace Pennypaws.Template.Tests.Services.Ads;
 public abstract class AdTests : IDisposable
 {
     private readonly Stack<TestGame> runs = [];
+    private GameOptions options = new();
 
     protected TestGame Game => runs.Peek();
     protected LumaroAdServiceWrapper Ads => Game.Resolve<LumaroAdServiceWrapper>();
@@ -27,7 +28,7 @@ public abstract class AdTests : IDisposable
     protected void Start(string remote = "", Action<TestGame>? arrange = null, Action<ScopeBuilder>? install = null)
     {
         var values = remote.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split('='));
-        Begin(TestGame.Start(new GameOptions
+        Begin(TestGame.Start(options = new GameOptions
         {
             HasEmptyMainScene = true,
             FramesPerSecond = 20,
@@ -37,7 +38,8 @@ public abstract class AdTests : IDisposable
         }));
     }
 
-    protected void Restart() => Begin(Game.Restart());
+    protected void Restart(Action<TestGame>? arrange = null) =>
+        Begin(Game.Restart(newOptions: options with { Arrange = arrange }));
 
     private void Begin(TestGame run)
     {

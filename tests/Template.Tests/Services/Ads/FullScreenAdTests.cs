@@ -182,7 +182,10 @@ public sealed class FullScreenAdTests : AdTests
         Assert.Empty(Placed);
         Game.Engine.Kill();
 
-        Restart();
+        // Nothing comes of the networks' own first load, so the reward below needs the preloader.
+        Restart(game => game.Networks.SetOutcome(AdKind.Rewarded, AdOutcome.NoFill));
+        Game.Networks.SetOutcome(AdKind.Rewarded, AdOutcome.Fills);
+        Game.RunUntil(() => Ads.IsRewardedAdReady("Wallet"));
         Assert.Empty(Placed);
         Interstitial("first");
         Rewarded();

@@ -65,6 +65,10 @@ public sealed class AnalyticHandlerTests : IDisposable
         Assert.Equal("Wallet", (string?)Last("rewarded_ad_completed")["placememt"]);
         Assert.Equal([2, "Wallet"], [Properties["total_rewarded_ads"], Properties["last_placement"]]);
 
+        game.Resolve<LumaroAdServiceWrapper>().ShowInterstitialAd("Shop", force: true);
+        game.WatchAd(game.Networks.Display);
+        Assert.Equal([1, "Shop"], [Properties["total_interstitial_ads"], Properties["last_placement"]]);
+
         void Watch()
         {
             game.Resolve<LumaroAdServiceWrapper>().ShowRewardedAd("Wallet", null);
