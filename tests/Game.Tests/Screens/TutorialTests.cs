@@ -1,5 +1,6 @@
 using Pennypaws.Game.Board;
 using Pennypaws.Game.Levels;
+using Pennypaws.Game.Signals;
 using Pennypaws.Game.States;
 using Pennypaws.GameHarness;
 
@@ -50,6 +51,22 @@ public sealed class TutorialTests : IDisposable
         var pair = Coins.FindAll(slot => slot.MoneySlotData.MoneyId == "Coin_3");
         game.Drag(pair[0], pair[1]);
         game.RunUntil(() => Manager.TutorialStep == 2, withinSeconds: 2);
+    }
+
+    [Fact]
+    public void A_mission_that_ends_at_the_paying_step_leads_on_through_a_tap_and_two_merges()
+    {
+        Manager.SetTutorialStep(2);
+        game.Bus.Fire(new MissionUpdatedSignal());
+        Assert.Equal((3, true), (Manager.TutorialStep, game.Hud.expTutorialObj.ActiveSelf));
+
+        game.Bus.Fire(new OnChangeBeggingStatusSignal(true));
+        Assert.Equal((4, false), (Manager.TutorialStep, game.Hud.expTutorialObj.ActiveSelf));
+
+        game.Bus.Fire<OnMergeMoneyCompleletedSignal>();
+        Assert.Equal(5, Manager.TutorialStep);
+        game.Bus.Fire<OnMergeMoneyCompleletedSignal>();
+        Assert.False(Manager.IsTutorial);
     }
 
     [Fact]

@@ -16,7 +16,9 @@ public sealed class QuestTests
     {
         using var first = WithQuests(new QuestRow("save", Collect(10))
         {
-            Start = Collect(1), Reward = Pays("Coin", 50), Reset = "NewDay:{}",
+            Start = Collect(1),
+            Reward = Pays("Coin", 50),
+            Reset = "NewDay:{}",
         }).Start();
         Assert.Equal("", Rows(first.Show<LumaroQuestPopupPresenter>())[0].TxtProgress.Text);
         first.Earn(1);
@@ -120,7 +122,7 @@ public sealed class QuestTests
         before.Engine.Dispose();
 
         var changed = WithQuests(
-            new("longer", $"{Collect(1)};{Collect(2)}"), new("other", "WatchAdCount:{'Count':2}"), new("same", Collect(9)));
+            new("longer", $"{Collect(1)};{Collect(99)}"), new("other", "WatchAdCount:{'Count':2}"), new("same", Collect(9)));
         using var game = (changed with { Options = new() { DataFolder = before.DataFolder, Clock = before.Clock } }).Start();
         game.Earn(4);
         Assert.Equal([QuestStatus.NotCollected, QuestStatus.NotCompleted, QuestStatus.NotCollected],

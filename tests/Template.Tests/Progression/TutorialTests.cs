@@ -61,6 +61,7 @@ public sealed class TutorialTests
         Request(game, "a");
         Request(game, "other");
         game.Bus.Fire(new FTUEButtonClickSignal("a"));
+        game.RunFor(3);
 
         Request(game, "b");
         game.Bus.Fire(new FTUEButtonClickSignal("other"));
@@ -133,11 +134,11 @@ public sealed class TutorialTests
     [InlineData("{ 'b': {}, 'c': ")]
     [InlineData("{ 'b': {}, 'c': null }")]
     [InlineData("{ 'b': {}, 'c': { 'RequireCondition': 'soon' } }")]
-    [InlineData("{ 'b': { '$type': 'System.Diagnostics.Process, System.Diagnostics.Process' } }")]
-    public void A_malformed_remote_value_is_logged_and_skipped_whole(string malformed)
+    [InlineData("{ 'b': { '$type': 'System.Diagnostics.Process, System.Diagnostics.Process' } }", "resolving type")]
+    public void A_malformed_remote_value_is_logged_and_skipped_whole(string malformed, string reason = "malformed")
     {
         using var game = Start(malformed);
-        game.Log.ExpectError("malformed");
+        game.Log.ExpectError(reason);
         Assert.Empty(game.Resolve<LumaroFTUEBlueprintDataHandler>());
     }
 

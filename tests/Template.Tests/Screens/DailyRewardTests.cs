@@ -51,6 +51,16 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void A_custom_week_offers_for_an_ad_only_the_locked_days_that_it_switches_on()
+    {
+        using var game = Start();
+        Config(game).preReceiveDailyRewardStrategy = PreReceiveDailyRewardStrategy.Custom;
+        Config(game).preReceiveConfig = new() { [1] = true, [2] = false, [4] = true };
+
+        Assert.Equal([false, false, false, true], Cells(Open(game)).Select(cell => cell.ObjClaimByAds!.ActiveSelf));
+    }
+
+    [Fact]
     public void One_press_claims_a_day_without_a_cell_too_and_the_popup_closes_itself_when_no_ad_is_offered()
     {
         using var game = Start();

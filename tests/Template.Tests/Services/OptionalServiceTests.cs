@@ -63,9 +63,8 @@ public sealed class OptionalServiceTests
             var (config, shown) = (game.Resolve<GameFeaturesSetting>().RateUsConfig, game.Record<ScreenShowSignal>());
             (config.isUsingCommonLogic, config.DelayInSecondsTillShow) = (true, 0);
             var service = game.Resolve<LumaroRateUsService>();
-            game.Bus.Subscribe<ScreenShowSignal>(signal => Assert.False(
-                signal.ScreenPresenter is LumaroRateGamePopupPresenter && service.IsScreenCanShowRateUs(signal.ScreenPresenter),
-                "The popup would ask for itself."));
+            game.Bus.Subscribe<ScreenShowSignal>(signal =>
+                Assert.False(service.IsScreenCanShowRateUs(signal.ScreenPresenter), "The popup would ask for itself."));
             for (var i = 0; i < 2; i++)
             {
                 game.Show<LumaroRacingEventScreenPresenter>();

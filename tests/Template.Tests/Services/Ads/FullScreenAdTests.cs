@@ -188,9 +188,17 @@ public sealed class FullScreenAdTests : AdTests
         Game.RunUntil(() => Ads.IsRewardedAdReady("Wallet"));
         Assert.Empty(Placed);
         Interstitial("first");
-        Rewarded();
-        Watch();
-        Assert.Equal(["first False", "paid"], outcomes);
+        Game.Networks.SetOutcome(AdKind.Rewarded, AdOutcome.NoFill);
+        for (var stock = 0; stock < 2; stock++)
+        {
+            Rewarded();
+            Watch();
+        }
+
+        Assert.Equal(["first False", "paid", "paid"], outcomes);
+        Game.Networks.SetOutcome(AdKind.Rewarded, AdOutcome.Fills);
+        Game.RunFor(6);
+        Assert.True(Ads.IsRewardedAdReady("Wallet"));
     }
 
     [Theory]
