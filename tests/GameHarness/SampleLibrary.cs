@@ -21,15 +21,15 @@ public static class SampleLibrary
             ["LumaroItem"] = """
                 Id,Name,Description,ImageAddress,Category,IsDefaultItem
                 Ginger,,,Skin_Ginger,Character,TRUE
-                Tuxedo,,,Skin_Tuxedo,Character,FALSE
+                Butler,,,Skin_Butler,Character,FALSE
                 Plead,,,Pose_Plead,Item,TRUE
                 Calico,,,Skin_Calico,Character,FALSE
                 Siamese,,,Skin_Siamese,Character,FALSE
                 Tabby,,,Skin_Tabby,Character,FALSE
                 Snow,,,Skin_Snow,Character,FALSE
                 Tiger,,,Skin_Tiger,Character,FALSE
-                Galaxy,,,Skin_Galaxy,Character,FALSE
-                Wave,,,Pose_Wave,Item,FALSE
+                Twilight,,,Skin_Twilight,Character,FALSE
+                Wave,,,Pose_Beckon,Item,FALSE
                 Dance,,,Pose_Dance,Item,FALSE
                 Drum,,,Pose_Drum,Item,FALSE
                 Guitar,,,Pose_Guitar,Item,FALSE
@@ -37,14 +37,14 @@ public static class SampleLibrary
             ["LumaroShop"] = """
                 Id,UnlockType,CurrencyID,Price
                 Ginger,SoftCurrency,Coin,0
-                Tuxedo,SoftCurrency,Coin,100
+                Butler,SoftCurrency,Coin,100
                 Plead,SoftCurrency,Coin,0
                 Calico,Ads,Coin,2
                 Siamese,IAP,Coin,0
                 Tabby,DailyReward,Coin,0
                 Snow,SoftCurrency,Coin,1200
                 Tiger,SoftCurrency,Coin,2000
-                Galaxy,StartedPack,Coin,0
+                Twilight,StartedPack,Coin,0
                 Wave,SoftCurrency,Coin,250
                 Dance,SoftCurrency,Coin,400
                 Drum,SoftCurrency,Coin,800
@@ -57,7 +57,7 @@ public static class SampleLibrary
                 ,,,,,,,Energy,20,0,Energy,20 energy,
                 starter,Android,NonConsumable,ChestOpen,,,$4.99,remove_ads,1,0,NoAds,No more ads,
                 ,,,,,,,Coin,3000,0,CoinPile,"3,000 coins",
-                ,,,,,,,Galaxy,1,0,Skin_Galaxy,Galaxy coat,
+                ,,,,,,,Twilight,1,0,Skin_Twilight,Twilight coat,
                 """,
         },
     };

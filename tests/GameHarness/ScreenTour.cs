@@ -33,7 +33,7 @@ public static class ScreenTour
         [nameof(GetCoinPopupView)] = game =>
         {
             var shop = game.Open<ShopScreenView>();
-            game.Tap(shop.Cell("Skin_Galaxy").buySoftCurrencyBtn);
+            game.Tap(shop.Cell("Skin_Twilight").buySoftCurrencyBtn);
         },
         [nameof(SuggestBeggingPopupView)] = game =>
         {

@@ -9,7 +9,7 @@ public static class CatContent
     private static readonly (string Id, AnimatorController Controller, Func<Node>? Prop)[] Repertoire =
     [
         ("Pose_Plead", BeggingBy(2, Begging.Plead), null),
-        ("Pose_Wave", BeggingBy(1.7f, Begging.Wave), null),
+        ("Pose_Beckon", BeggingBy(1.7f, Begging.Wave), null),
         ("Pose_Dance", BeggingBy(2.7f, Begging.Dance), null),
         ("Pose_Sign", BeggingBy(2.4f, Begging.Sign), CatProps.Sign),
         ("Pose_Drum", BeggingBy(1.8f, Begging.Drum), CatProps.Drum),
@@ -17,7 +17,7 @@ public static class CatContent
     ];
 
     public static IReadOnlyList<string> Skins { get; } =
-        ["Skin_Ginger", "Skin_Tuxedo", "Skin_Calico", "Skin_Siamese", "Skin_Tabby", "Skin_Snow", "Skin_Tiger", "Skin_Galaxy"];
+        ["Skin_Ginger", "Skin_Butler", "Skin_Calico", "Skin_Siamese", "Skin_Tabby", "Skin_Snow", "Skin_Tiger", "Skin_Twilight"];
 
     public static IEnumerable<string> Poses => Repertoire.Select(pose => pose.Id);
 

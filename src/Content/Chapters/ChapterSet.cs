@@ -1,4 +1,5 @@
 using Pennypaws.Content.Cat;
+using Pennypaws.Content.Scenes;
 using Pennypaws.Content.Sounds;
 using Pennypaws.Engine.Audio;
 using Pennypaws.Engine.Rendering;
@@ -40,7 +41,7 @@ public sealed class ChapterSet
         });
         Level.audioSource = Level.Node.Add<AudioSource>();
         Level.characterView.AudioSource!.Clip = SoundBank.Clip("CatSound");
-        Add([Camera, Level.characterView, .. Level.spawnPoints, .. Level.rewardAdsItemHolders]);
+        Add([Camera, Iris.Build(), Level.characterView, .. Level.spawnPoints, .. Level.rewardAdsItemHolders]);
         Level.ReadySequence = Direct("Ready", new CutScene(this).Act("Wave").Sound("CatSound").Then(0.9f).Settle(seconds: 0));
     }
 
@@ -90,7 +91,7 @@ public sealed class ChapterSet
     public void Outro(Action<CutScene> script) => Level.OutroSequence = Direct("Outro", Script(script));
 
     private static RewardAdsItemHolder ItemSpot(int side) =>
-        new Node("Item spot").At(side * 1.75f, 0, -0.8f).Add<RewardAdsItemHolder>();
+        new Node("Item spot").At(side * 1.5f, 0, -1.2f).Scaled(0.8f).Add<RewardAdsItemHolder>();
 
     private CutScene Script(Action<CutScene> script)
     {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Content.Modelling;
@@ -6,7 +7,7 @@ namespace Pennypaws.Content.Modelling;
 /// <summary>A recipe for a mesh, which is built once in the life of the process, when first needed, on any thread.</summary>
 public sealed class Model
 {
-    private static readonly ConcurrentDictionary<string, Model> Known = new();
+    private static readonly ConcurrentDictionary<(MethodInfo Recipe, string Name), Model> Known = new();
 
     private readonly string name;
     private readonly Lazy<Mesh> mesh;
@@ -20,8 +21,9 @@ public sealed class Model
 
     public Mesh Mesh => mesh.Value;
 
-    /// <summary>The model of a name. The first recipe given for it holds, so the name must tell variants apart.</summary>
-    public static Model Of(string name, Action<MeshBuilder> parts) => Known.GetOrAdd(name, _ => new Model(name, parts));
+    /// <summary>The model of a recipe. Two recipes may share a name, but it must tell the variants of one apart.</summary>
+    public static Model Of(string name, Action<MeshBuilder> parts) =>
+        Known.GetOrAdd((parts.Method, name), _ => new Model(name, parts));
 
     /// <summary>Builds meshes on worker threads, so that the frame that first shows them does not have to.</summary>
     public static Task Warm(params IEnumerable<Model> models) =>

@@ -39,9 +39,9 @@ internal static class FieldItems
 
     public static Node Build(string key, Model model)
     {
-        // Larger than the item: a thumb is not exact, and may aim for the ring above it.
-        var reach = new BoxCollider(new Vector3(1.3f, 2.4f, 0.6f)) { Center = new(0, 0.9f, 0) };
-        var view = new RewardAdsItemView { col = reach, uiView = new Node("Ring").At(0, 1.25f, 0) };
+        // Larger than the item: a thumb is not exact, and may aim for the ring on its corner.
+        var reach = new BoxCollider(new Vector3(1.4f, 1.6f, 0.6f)) { Center = new(0, 0.55f, 0) };
+        var view = new RewardAdsItemView { col = reach, uiView = new Node("Ring").At(0.36f, 0.9f, 0) };
         var halo = new SpriteRenderer(Sprites.Get("Glow"), new Vector2(1.9f)) { Color = Color.Hex("FFF0A0"), FacesCamera = true };
         return new Node(key).With(view, reach, new Animator(Beckoning)).Holding(
             view.uiView,

@@ -26,7 +26,8 @@ public static class MainScene
     private static IReadOnlyList<SceneObject> Build() =>
     [
         new Node("Scope").Add(new MainSceneScope()),
-        SceneCanvas.Of(Catalogue.Get<NodeTemplate>(nameof(GameplayScreenView)).Build()).Holding(CheatPanel()),
+        SceneCanvas.Of(Catalogue.Get<NodeTemplate>(nameof(GameplayScreenView)).Build())
+            .Holding(RewardCounters.Build(), CheatPanel()),
         CatPreview.Build(),
     ];
 

@@ -15,9 +15,9 @@ public static partial class Kit
     }
 
     /// <summary>A groove around a <see cref="BarFill"/>, perhaps with a text over both.</summary>
-    public static Image ProgressBar(Image fill, float width, float height = 56, Label? text = null)
+    public static Image ProgressBar(Image fill, float width, float height = 56, Label? text = null, Tone? groove = null)
     {
-        var track = Picture(Chrome.Track(Tone.Plum), width, height).Named(nameof(ProgressBar));
+        var track = Picture(Chrome.Track(groove ?? Tone.Plum), width, height).Named(nameof(ProgressBar));
         track.BorderScale = fill.BorderScale = height / track.Sprite!.Size.Y;
         return track.Holding(fill.Stretched(height / 8)).Holding(text is null ? [] : [text.Stretched()]);
     }

@@ -24,11 +24,11 @@ public static class Popup
         where TView : BaseView, new() => Bare<TView>(view => [Frame(title(view), content(view), ribbon)], room);
 
     /// <summary>A popup without a frame: its children place themselves in the room that the ad leaves.</summary>
-    public static TView Bare<TView>(Func<TView, IEnumerable<SceneObject>> content, AdRoom room = AdRoom.Banner, bool dims = true)
+    public static TView Bare<TView>(Func<TView, IEnumerable<SceneObject>> content, AdRoom room = AdRoom.Banner)
         where TView : BaseView, new()
     {
         var view = Page.NewView<TView>();
-        var dimmer = Dimmer().Tinted(dims ? Theme.Shade : Color.Clear).Node.Add(new CanvasGroup());
+        var dimmer = Dimmer().Node.Add(new CanvasGroup());
         var body = Group(content(view)).Named("Body").Stretched(MarginsFor(room)).Add(new CanvasGroup());
         return view.Holding(dimmer, body).Transitioning(
             intro: new Timeline()

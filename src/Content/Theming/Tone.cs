@@ -37,6 +37,9 @@ public sealed record Tone(Color Light, Color Base, Color Lip, Color Line)
     /// <summary>The empty part of a bar, and toasts.</summary>
     public static Tone Plum { get; } = Of("5B3358", "6E4470", "43213F", "43213F");
 
+    /// <summary>The empty part of a bar that lies on cream, or that should not draw the eye.</summary>
+    public static Tone Mauve { get; } = Of("A583A2", "B898B2", "8A6686", "5B3358");
+
     /// <summary>White letters to go on this tone.</summary>
     public TextStyle Text(float size) => new(size, Color.White) { Outline = Line, Shadow = Line, ShadowDrop = 0.05f };
 

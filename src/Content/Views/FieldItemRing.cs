@@ -6,7 +6,7 @@ using static Pennypaws.Content.Theming.Kit;
 
 namespace Pennypaws.Content.Views;
 
-/// <summary>The badge over a wallet or a parcel, whose rim drains as the item's time runs out.</summary>
+/// <summary>The badge on a wallet or a parcel, whose rim drains as the item's time runs out.</summary>
 internal static class FieldItemRing
 {
     public static LoaderItemView Build(string icon, Tone tone)
@@ -14,7 +14,7 @@ internal static class FieldItemRing
         var fill = Disc(118, tone.Base);
         var badge = Box(140, 140,
             Disc(140, Theme.Ink), Disc(130, Color.White), Disc(118, Theme.SoftInk), fill, Disc(88, Color.White), Icon(icon, 70));
-        return Box(140, 140, badge.At(0, 40).Bobbing()).Add(new LoaderItemView { fillImage = fill });
+        return Box(140, 140, badge.Scaled(0.62f).Bobbing(height: 5)).Add(new LoaderItemView { fillImage = fill });
     }
 
     private static Image Disc(float size, Color color) => Icon("Circle", size).Tinted(color);

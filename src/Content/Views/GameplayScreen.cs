@@ -11,6 +11,7 @@ internal static class GameplayScreen
 {
     private const int Columns = 4, Rows = 3;
     private const float TrayHeight = 558;
+    private const float ButtonSize = 120, Edge = 82;
 
     /// <summary>From the bottom of the screen to the top of the cards.</summary>
     private static float TableHeight => Theme.BannerHeight + TrayHeight + 6 + MissionCard.Size.Y;
@@ -22,10 +23,13 @@ internal static class GameplayScreen
         [
             Table(view, movingCoins),
             Header(view),
-            view.tapEnergy = Meters.TapGauge().Anchored(Anchor.BottomLeft, 74, TableHeight + 190),
-            Boost(view.autoBeggingButton = BoostButton("AutoBeg", "AUTO BEG", Tone.Pink), "AutoBeg", y: TableHeight + 290),
-            Boost(view.autoMergeButton = BoostButton("AutoMerge", "AUTO MERGE", Tone.Teal), "AutoMerge", y: TableHeight + 110),
-            view.expTutorialObj = TapHint().Anchored(Anchor.Bottom, y: TableHeight + 190).Inactive(),
+            Group(
+                view.tapEnergy = Meters.TapGauge().Anchored(Anchor.BottomLeft, 58, TableHeight + 226),
+                Takings(view).Anchored(Anchor.BottomLeft, 128, TableHeight + 40)).SlidingFrom(x: -260),
+            // These stay put: their buttons come back to where they stood on the screen when a boost began.
+            Boost(view.autoBeggingButton = BoostButton("AutoBeg", "AUTO BEG", Tone.Pink), "AutoBeg", y: TableHeight + 256),
+            Boost(view.autoMergeButton = BoostButton("AutoMerge", "AUTO MERGE", Tone.Teal), "AutoMerge", y: TableHeight + 92),
+            view.expTutorialObj = TapHint().Anchored(Anchor.Bottom, y: TableHeight).Inactive(),
             view.spawnExpPoint = Box(0, 0).Named("ExpStart").Anchored(Anchor.Center, -270, 260),
             view.donationMoneyJumpPoint = Box(0, 0).Named("DonationBounce").Anchored(Anchor.Bottom, y: TableHeight + 60),
             view.donationMoneySpawnPoint = Box(0, 0).Named("DonationStart").Anchored(Anchor.Bottom, y: TableHeight + 70),
@@ -38,17 +42,21 @@ internal static class GameplayScreen
 
     private static RectNode Header(GameplayScreenView view) => Group(
         Surfaces.TopShade(),
-        view.currencyCoin = Meters.Coins(width: 250).Anchored(Anchor.Top, -360, -66).Node,
-        Pill(Icon("Wallet", 96), view.totalCoin = Label(Theme.Body), width: 226).Anchored(Anchor.Top, -68, -66),
-        view.energyCurrencyItemView = Meters.Energy(out view.currencyEnergy).Anchored(Anchor.Top, 246, -66),
-        view.settingButton = IconButton("Gear", size: 104).Named("Settings").Anchored(Anchor.TopRight, -70, -68),
-        view.shopButton = MenuButton("Shop", Label("SHOP", Theme.Tag), Tone.Blue, 132).Named("Shop")
-            .Anchored(Anchor.TopLeft, 88, -226),
-        view.dailyRewardButton = MenuButton("Calendar", Label("DAILY", Theme.Tag), Tone.Gold, 132).Named("DailyReward")
-            .Anchored(Anchor.TopRight, -88, -226),
-        view.dayText = Label(Theme.Headline with { Size = 84 }, width: 320).Anchored(Anchor.Top, y: -160),
-        view.dayDescription = Label(Theme.Caption with { Size = 38 }, width: 700).Anchored(Anchor.Top, y: -222),
-        view.characterLevelProgressView = Meters.Level().Anchored(Anchor.Top, y: -282)).Named(nameof(Header));
+        view.settingButton = IconButton("Gear", size: 96).Named("Settings").Anchored(Anchor.TopLeft, 64, -68),
+        view.currencyCoin = Meters.CoinsAtTop().Node,
+        view.energyCurrencyItemView = Meters.Energy(out view.currencyEnergy).AtTopRight(),
+        view.shopButton = MenuButton("Shop", Label("SHOP", Theme.Tag), Tone.Blue, ButtonSize).Named("Shop")
+            .Anchored(Anchor.TopLeft, Edge, -220),
+        view.dailyRewardButton = MenuButton("Calendar", Label("DAILY", Theme.Tag), Tone.Gold, ButtonSize).Named("DailyReward")
+            .Anchored(Anchor.TopRight, -Edge, -220),
+        view.dayText = Label(Theme.Headline with { Size = 84 }).AsTitle(),
+        view.dayDescription = Label(Theme.Caption with { Size = 38 }, width: 560).Anchored(Anchor.Top, y: -134),
+        view.characterLevelProgressView = Meters.Level().Anchored(Anchor.Top, y: -204))
+        .Named(nameof(Header)).SlidingFrom(y: 300);
+
+    /// <summary>What lies on the board, kept beside the cards that it pays and well away from the coins of the shop.</summary>
+    private static Image Takings(GameplayScreenView view) =>
+        Pill(Icon("Wallet", 92), view.totalCoin = Label(Theme.Body), width: 206).Scaled(0.82f);
 
     private static RectNode Table(GameplayScreenView view, RectNode movingCoins)
     {
@@ -59,23 +67,24 @@ internal static class GameplayScreen
         return Group(
             Surfaces.Ground(TableHeight - 56),
             Panel(1046, TrayHeight).Pinned(Anchor.Bottom, y: Theme.BannerHeight).Holding(slots.At(0, 5)),
-            Row(18, view.missionControllers).Anchored(Anchor.Bottom, y: TableHeight - MissionCard.Size.Y / 2))
-            .Named(nameof(Table));
+            CardRail.Of(view.missionControllers).Anchored(Anchor.Bottom, y: TableHeight - MissionCard.Size.Y / 2))
+            .Named(nameof(Table)).SlidingFrom(y: -TableHeight);
     }
 
     private static Button BoostButton(string icon, string caption, Tone tone) =>
-        MenuButton(icon, Label(caption, Theme.Tag with { Size = 30 }), tone, 132).Named(icon)
-            .Holding(Icon("Ad", 60).Anchored(Anchor.TopLeft, 6, -8).Wiggling());
+        MenuButton(icon, Label(caption, Theme.Tag with { Size = 28 }), tone, ButtonSize).Named(icon)
+            .Holding(Icon("Ad", 54).Anchored(Anchor.TopLeft, 6, -8).Wiggling());
 
     /// <summary>The button slides away while its boost runs, and uncovers the sign that it does.</summary>
-    private static RectNode Boost(Button button, string icon, float y) => Box(132, 142,
-        Icon("Circle", 118).Tinted(Tone.Cream.Light),
-        Icon(icon, 100).Spinning(secondsPerTurn: 3),
+    private static RectNode Boost(Button button, string icon, float y) => Box(ButtonSize, ButtonSize,
+        Icon("Circle", 108).Tinted(Tone.Cream.Light),
+        Icon(icon, 92).Spinning(secondsPerTurn: 3),
         Badge(Label("ON", Theme.Tag with { Size = 28 }), Tone.Green, 76, 48).At(0, -40).Pulsing(),
-        button).Named(nameof(Boost)).Anchored(Anchor.BottomRight, -92, y);
+        button).Named(nameof(Boost)).Anchored(Anchor.BottomRight, -Edge, y);
 
+    /// <summary>The words over the cat's head and the hand at its tummy, so that its face stays free.</summary>
     private static RectNode TapHint() => Box(0, 0,
-        Icon("Ring", 190).At(60, 110).Pulsing(amount: 0.3f, seconds: 0.6f),
-        Icon("Hand", 190).Pivoted(Anchor.Top).At(76, 124).Turned(z: 18).Bobbing(height: 16, seconds: 0.6f),
-        Badge(Label("TAP TO BEG!", Theme.ButtonText), Tone.Pink, 480, 108).At(0, -128).Pulsing()).Named(nameof(TapHint));
+        Icon("Ring", 120).At(10, 130).Pulsing(amount: 0.3f, seconds: 0.6f),
+        Icon("Hand", 180).Pivoted(Anchor.Top).At(34, 136).Turned(z: 48).Bobbing(height: 12, seconds: 0.6f),
+        Badge(Label("TAP TO BEG!", Theme.ButtonText), Tone.Pink, 480, 108).At(0, 660).Pulsing()).Named(nameof(TapHint));
 }

@@ -19,6 +19,14 @@ internal static class Meters
         return Pill(icon, value, width: width).Named("Coins").Node.Add(Counter(CurrencyId.Coin, icon, value));
     }
 
+    /// <summary>Where the main scene keeps its coins, whichever screen shows them.</summary>
+    public static LumaroCurrencyView CoinsAtTop() => Coins(width: 226).Anchored(Anchor.TopLeft, 286, -68);
+
+    /// <summary>The place of the energy, across from the coins.</summary>
+    public static T AtTopRight<T>(this T self) where T : SceneObject => self.Anchored(Anchor.TopRight, -166, -68);
+
+    public static Label AsTitle(this Label label) => label.Sized(270, label.RectNode.Size.Y).Anchored(Anchor.Top, y: -64);
+
     public static LumaroCurrencyView Counter(string currencyId, Image icon, Label value) => new()
     {
         currencyId = currencyId,
@@ -29,15 +37,16 @@ internal static class Meters
 
     public static CharacterLevelProgressView Level()
     {
-        var view = new CharacterLevelProgressView { levelTxt = Label(Tone.Blue.Text(36)), levelExpTxt = Label(Theme.Tag) };
-        var (fill, star) = (BarFill(Tone.Green), Icon("StarBlue", 92));
+        var view = new CharacterLevelProgressView { levelTxt = Label(Tone.Blue.Text(34)) };
+        view.levelExpTxt = Label(Theme.Tag with { Size = 32 });
+        var (fill, star) = (BarFill(Tone.Green), Icon("StarBlue", 80));
         view.TargetExpPoint = star.Node;
-        view.levelProgressSlider = ProgressBar(fill, 330, 52, view.levelExpTxt).At(106, 0)
+        view.levelProgressSlider = ProgressBar(fill, 310, 48, view.levelExpTxt).At(76, 0)
             .Node.Add(new Slider { Fill = fill.RectNode });
-        return Box(530, 92,
+        return Box(470, 80,
             view.levelProgressSlider,
-            Badge(view.levelTxt, Tone.Blue, width: 170, height: 68).At(-140, -2),
-            star.At(-232, 3).Swaying(degrees: 6, seconds: 3)).Named(nameof(Level)).Add(view);
+            Badge(view.levelTxt, Tone.Blue, width: 160, height: 62).At(-126, -2),
+            star.At(-208, 3).Swaying(degrees: 6, seconds: 3)).Named(nameof(Level)).Add(view);
     }
 
     /// <summary>The pill is a bar as well: it drains as the player taps the current energy away.</summary>
@@ -60,15 +69,16 @@ internal static class Meters
     /// <summary>An upright bar under a pair of begging paws.</summary>
     public static TapEnergy TapGauge()
     {
-        const float length = 290, thickness = 60;
+        const float length = 220, thickness = 50;
         var view = new TapEnergy { tapEnergy = BarFill(Tone.Gold) };
         view.goGradient = Group(
             Picture(Chrome.Bar(Tone.Red with { Light = Tone.Gold.Light, Base = Tone.Orange.Base })).Stretched(thickness / 8),
-            Icon("Sparkle", 44).At(70, 18).Pulsing(amount: 0.5f, seconds: 0.5f),
-            Icon("Sparkle", 34).At(-60, -16).Pulsing(amount: 0.5f, seconds: 0.7f),
+            Icon("Sparkle", 44).At(56, 16).Pulsing(amount: 0.5f, seconds: 0.5f),
+            Icon("Sparkle", 34).At(-46, -14).Pulsing(amount: 0.5f, seconds: 0.7f),
             Sunburst(210).At(length / 2, 0)).Inactive();
-        var bar = ProgressBar(view.tapEnergy, length, thickness).Holding(view.goGradient).At(0, -20).Turned(z: 90);
-        var paws = Picture(Chrome.Bead(Tone.Pink), 96, 104).Holding(Icon("Beg", 76).At(0, 4)).At(0, length / 2 + 10);
+        var bar = ProgressBar(view.tapEnergy, length, thickness, groove: Tone.Mauve)
+            .Holding(view.goGradient).At(0, -20).Turned(z: 90);
+        var paws = Picture(Chrome.Bead(Tone.Pink), 84, 92).Holding(Icon("Beg", 66).At(0, 4)).At(0, length / 2 + 4);
         return Box(110, length + 80, bar, paws).Named(nameof(TapGauge)).Add(view);
     }
 }

@@ -43,20 +43,24 @@ internal static class OfferPopups
 
     /// <summary>Nothing is dimmed: the cat in the street shows the offer, between a ribbon and the buttons.</summary>
     private static TView OnTheCat<TView>(string title, string question, Func<TView, (Button Accept, Button Refuse)> buttons)
-        where TView : BaseView, new() => Popup.Bare<TView>(view =>
+        where TView : BaseView, new() => Page.Of<TView>(view =>
     {
         var (accept, refuse) = buttons(view);
+        var adTop = Theme.MediumRectangle.Y;
         return
         [
+            Dimmer().Tinted(Color.Clear),
             Surfaces.TopShade(),
-            Group(Surfaces.Ground(Theme.MediumRectangle.Y + 200)).Stretched(new Insets(0, 0, 0, -Theme.MediumRectangle.Y)),
-            Ribbon(Label(title, Theme.Title), Tone.Pink, width: 760).Anchored(Anchor.Top, y: -130),
-            Label(question, Theme.Caption with { Size = 56 }).Anchored(Anchor.Top, y: -250),
-            Sparkle(-330, 60, 90), Sparkle(350, 170, 70), Sparkle(-270, 250, 56), Sparkle(310, -110, 60),
-            accept.Named("Accept").Anchored(Anchor.Bottom, y: 196),
-            refuse.Anchored(Anchor.Bottom, y: 66),
+            Group(
+                Ribbon(Label(title, Theme.Title), Tone.Pink, width: 760).Anchored(Anchor.Top, y: -120),
+                Label(question, Theme.Caption with { Size = 56 }).Anchored(Anchor.Top, y: -230)).SlidingFrom(y: 300),
+            Sparkle(-330, 390, 90), Sparkle(350, 500, 70), Sparkle(-270, 580, 56), Sparkle(310, 220, 60),
+            Group(
+                Surfaces.Ground(adTop + 200),
+                accept.Named("Accept").Anchored(Anchor.Bottom, y: adTop + 196),
+                refuse.Anchored(Anchor.Bottom, y: adTop + 66)).SlidingFrom(y: -adTop),
         ];
-    }, AdRoom.RectangleBelow, dims: false);
+    });
 
     private static Button Refusal() => TextButton("No, thanks", Theme.Caption).Named("NoThanks").AppearingAfter(seconds: 1);
 

@@ -27,16 +27,18 @@ internal static class ShopScreen
         return
         [
             Surfaces.TopShade(),
-            Surfaces.Ground(ShelfTop + TabsHeight / 2),
-            Panel(1046, ShelfHeight).Pinned(Anchor.Bottom, y: Theme.BannerHeight).Holding(view.itemAdapter),
-            Row(20, view.listTab).Sized(1040, TabsHeight).Pinned(Anchor.Bottom, y: ShelfTop),
-            view.backButton = IconButton("Back", Tone.Blue).Named("Back").Anchored(Anchor.TopLeft, 82, -80),
-            Ribbon(Label("SHOP", Theme.Title), Tone.Pink, width: 520).Anchored(Anchor.Top, -50, -104),
-            view.currencyView = Meters.Coins(width: 250).Anchored(Anchor.TopRight, -150, -76),
-            view.characterLevelProgressView = Meters.Level().Anchored(Anchor.Top, -50, -236),
+            Group(
+                Surfaces.Ground(ShelfTop + TabsHeight / 2),
+                Panel(1046, ShelfHeight).Pinned(Anchor.Bottom, y: Theme.BannerHeight).Holding(view.itemAdapter),
+                Row(20, view.listTab).Sized(1040, TabsHeight).Pinned(Anchor.Bottom, y: ShelfTop)).SlidingFrom(y: -ShelfTop),
+            view.backButton = IconButton("Back", Tone.Blue, size: 96).Named("Back").Anchored(Anchor.TopLeft, 64, -68),
+            view.currencyView = Meters.CoinsAtTop(),
+            Label("SHOP", Theme.Headline with { Size = 84 }).AsTitle(),
+            Label("Tap anything to try it on!", Theme.Caption with { Size = 38 }).Anchored(Anchor.Top, y: -134),
+            view.characterLevelProgressView = Meters.Level().Anchored(Anchor.Top, y: -204),
             view.rewardButton = Button<LumaroAdsButton>(
                     Tone.Orange, Icon("Ad", 64), view.txtRewardCoin = Label(Theme.Caption), Icon("Coin", 52))
-                .Sized(284, 112).Named("FreeCoins").Anchored(Anchor.TopRight, -164, -196),
+                .Sized(284, 104).Named("FreeCoins").AtTopRight(),
         ];
     });
 

@@ -40,7 +40,7 @@ public sealed class CharacterManagerTests : IDisposable
         var prop = Assert.Single(PropsOf(game.Resolve<CharacterPreviewManager>()));
         Assert.All(prop.SelfAndDescendants(), node => Assert.Equal(LayerMaskConstant.CharacterPreview, node.Layer));
 
-        game.Bus.Fire(new ChangePreviewModelSignal("", "Pose_Wave"));
+        game.Bus.Fire(new ChangePreviewModelSignal("", "Pose_Beckon"));
         game.Finish(Manager.ChangeBeggingAnimator("Pose_Drum", isPlayAnim: true));
         Assert.Same(prop, Assert.Single(PropsOf(Manager)));
         Assert.All(prop.SelfAndDescendants(), node => Assert.Equal(Layer.Default, node.Layer));
@@ -59,7 +59,7 @@ public sealed class CharacterManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Skin_Tuxedo", "Skin_Tuxedo_Coat")]
+    [InlineData("Skin_Butler", "Skin_Butler_Coat")]
     [InlineData("Skin_Retired", "Skin_Ginger_Coat")]
     public void The_cat_starts_in_the_chosen_skin_if_the_game_still_has_it(string chosen, string coat)
     {

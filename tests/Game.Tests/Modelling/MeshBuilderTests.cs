@@ -25,6 +25,15 @@ public sealed class MeshBuilderTests
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
+    [Fact]
+    public void A_recipe_is_built_once_and_never_mistaken_for_another_of_its_name()
+    {
+        Assert.Same(Round(), Round());
+        Assert.NotSame(Round(), Model.Of("Tub", m => m.Box(Away, Vector3.One, White)));
+
+        static Model Round() => Model.Of("Tub", m => m.Ball(Away, 1, White));
+    }
+
     // Away from the origin, a hole or a face wound inwards throws the signed volume far off.
     [Theory, MemberData(nameof(SolidNames))]
     public void A_solid_is_closed_and_faces_outwards(string name)

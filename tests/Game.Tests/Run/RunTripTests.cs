@@ -24,14 +24,14 @@ public sealed class RunTripTests
     public void From_an_energy_popup_the_cat_runs_replays_and_comes_back_to_the_game_as_it_was_left(string popup)
     {
         using var game = TestGame.Start(board: ["Coin_6", null, "Coin_25"]);
-        game.Inventory.UpdateCurrentSelectedItem(ItemCategory.Character, "Skin_Tuxedo");
+        game.Inventory.UpdateCurrentSelectedItem(ItemCategory.Character, "Skin_Butler");
         game.Inventory.UpdateCurrency(0, CurrencyId.Energy);
         var (slots, mission) = (game.ShownSlots, game.Card(0).MissionData);
         game.Tap(PlayButton(game.Open(popup)));
 
         game.RunUntilCountdown();
         var cat = game.Resolve<PlayerControllerView>().characterView;
-        Assert.Equal(Sprites.Get("Skin_Tuxedo_Coat"), cat.SkinnedMesh.Material.MainTexture);
+        Assert.Equal(Sprites.Get("Skin_Butler_Coat"), cat.SkinnedMesh.Material.MainTexture);
         Assert.Equal(["3", "2", "1"], CountDown(game));
         new Runner(game).Play();
         var end = game.RunUntilEndScreen();

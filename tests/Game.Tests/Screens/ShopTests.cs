@@ -3,6 +3,7 @@ using Pennypaws.Game.Constants;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.Tables;
 using Pennypaws.GameHarness;
+using Pennypaws.Template.Core.Tables;
 
 namespace Pennypaws.Game.Tests.Screens;
 
@@ -34,9 +35,9 @@ public sealed class ShopTests : IDisposable
     [Fact]
     public void One_coin_short_offers_coins_for_an_ad_and_the_exact_price_buys_and_equips()
     {
-        var price = game.Inventory.GetItemData("Skin_Tuxedo").ShopBlueprintRecord!.Price;
+        var price = game.Inventory.GetItemData("Skin_Butler").ShopBlueprintRecord!.Price;
         game.Inventory.UpdateCurrency(price - 1);
-        game.TapWhenShown(shop.Cell("Skin_Tuxedo").buySoftCurrencyBtn);
+        game.TapWhenShown(shop.Cell("Skin_Butler").buySoftCurrencyBtn);
         game.TapWhenShown(Assert.IsType<GetCoinPopupPresenter>(game.TopScreen).View.claimBtn);
         game.WatchAd(game.Networks.Display);
         game.RunFor(0.5);
@@ -44,9 +45,20 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("Skin_Ginger", EquippedSkin);
 
         game.Inventory.UpdateCurrency(price);
-        game.TapWhenShown(shop.Cell("Skin_Tuxedo").buySoftCurrencyBtn);
-        Assert.Equal((0, "Skin_Tuxedo"), (game.Inventory.GetCurrencyValue(), EquippedSkin));
-        Assert.False(shop.Cell("Skin_Tuxedo").buySoftCurrencyBtn.Node.ActiveSelf);
+        game.TapWhenShown(shop.Cell("Skin_Butler").buySoftCurrencyBtn);
+        Assert.Equal((0, "Skin_Butler"), (game.Inventory.GetCurrencyValue(), EquippedSkin));
+        Assert.False(shop.Cell("Skin_Butler").buySoftCurrencyBtn.Node.ActiveSelf);
+    }
+
+    // The shelf is sorted by id, so the ids have to be chosen with the prices in mind.
+    [Theory]
+    [InlineData(ItemCategory.Character)]
+    [InlineData(ItemCategory.BeggingPose)]
+    public void Prices_rise_along_the_shelf(string category)
+    {
+        var prices = game.Inventory.GetAllItemWithOrder(category, UnlockType.SoftCurrency)
+            .ConvertAll(item => item.ShopBlueprintRecord!.Price);
+        Assert.Equal(prices.Order(), prices);
     }
 
     [Fact]

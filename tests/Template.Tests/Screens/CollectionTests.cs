@@ -24,14 +24,14 @@ public sealed class CollectionTests : IDisposable
     {
         game.Inventory.UpdateCurrency(99);
         Open();
-        game.Tap(Cell("Tuxedo").btnBuyCoin);
-        Assert.Equal((99, Status.Unlocked), (game.Inventory.GetCurrencyValue(), StatusOf("Tuxedo")));
+        game.Tap(Cell("Butler").btnBuyCoin);
+        Assert.Equal((99, Status.Unlocked), (game.Inventory.GetCurrencyValue(), StatusOf("Butler")));
         Assert.True(game.Log.Contains("Not Enough Coin\nCurrent: 99, Needed: 100"));
 
         WatchAdFor(view.btnAddMoreCoin);
-        game.Tap(Cell("Tuxedo").btnBuyCoin);
-        Assert.Equal((499, "Tuxedo"), (game.Inventory.GetCurrencyValue(), game.Inventory.GetCurrentItemSelected("Character")));
-        Assert.Equal(["Tuxedo"], Listed.Where(id => Cell(id).objUsed.ActiveSelf));
+        game.Tap(Cell("Butler").btnBuyCoin);
+        Assert.Equal((499, "Butler"), (game.Inventory.GetCurrencyValue(), game.Inventory.GetCurrentItemSelected("Character")));
+        Assert.Equal(["Butler"], Listed.Where(id => Cell(id).objUsed.ActiveSelf));
 
         game.Tap(Cell("Ginger").btnUse);
         game.Tap(Cell("Snow").imgIcon);
@@ -48,11 +48,11 @@ public sealed class CollectionTests : IDisposable
         WatchAdFor(Cell("Calico").btnBuyAds);
         game.Tap(Cell("Siamese").btnBuyIap);
 
-        game.Tap(Cell("Galaxy").btnStartPack);
+        game.Tap(Cell("Twilight").btnStartPack);
         game.Tap(game.Await<LumaroStartPackScreenPresenter>().View.btnBuy);
         game.Await<LumaroNewCollectionScreenPresenter>();
-        Assert.Equal(["Ginger", "Calico", "Siamese", "Galaxy"], Listed.Where(id => StatusOf(id) == Status.Owned));
-        Assert.True(Cell("Galaxy").btnUse.Node.ActiveSelf);
+        Assert.Equal(["Ginger", "Calico", "Siamese", "Twilight"], Listed.Where(id => StatusOf(id) == Status.Owned));
+        Assert.True(Cell("Twilight").btnUse.Node.ActiveSelf);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class CollectionTests : IDisposable
     {
         game.Resolve<LumaroUserLevelData>().UnlockedFeature = UnlockType.SoftCurrency;
         Open();
-        Assert.Equal(["Ginger", "Tuxedo", "Snow", "Tiger"], Listed);
+        Assert.Equal(["Ginger", "Butler", "Snow", "Tiger"], Listed);
 
         game.Tap(view.topButtonBarAdapter.GetPresenterAtIndex(1).View);
         Assert.Equal(["Plead", "Wave", "Dance", "Drum", "Guitar"], Listed);

@@ -76,7 +76,7 @@ public sealed class OfferTests : IDisposable
         var coins = game.Inventory.GetCurrencyValue();
         var view = ShowPack(new((product, _) => bought.Add(product)));
         Assert.Equal("Special Offer: Only $4.99", view.txtPrice.Text);
-        Assert.Equal(["No more ads", "3,000 coins", "Galaxy coat"],
+        Assert.Equal(["No more ads", "3,000 coins", "Twilight coat"],
             view.adapter.GetPresenters().Select(row => row.View.txtValue.Text));
 
         game.Tap(view.btnBuy);

@@ -109,7 +109,7 @@ public sealed class WidgetTests
         Status status, UnlockType unlock, int used, string? expected)
     {
         using var game = BareGame.Start();
-        var (cell, row) = (Place<ItemCollectionItemView>(game), game.Resolve<LumaroItemBlueprint>()["Skin_Tuxedo"]);
+        var (cell, row) = (Place<ItemCollectionItemView>(game), game.Resolve<LumaroItemBlueprint>()["Skin_Butler"]);
         string? done = null;
         game.Finish(game.Resolve<LumaroCollectionItemViewHelper>().BindDataItem(new ItemCollectionItemModel
         {

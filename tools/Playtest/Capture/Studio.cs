@@ -6,6 +6,8 @@ namespace Pennypaws.Playtest.Capture;
 /// <summary>Photographs the running game for one shot.</summary>
 public sealed class Studio(OffscreenRenderer renderer, string folder, string name, List<string> files)
 {
+    private int filmed;
+
     /// <summary>Saves the screen as it is now, as NAME.png or NAME-LABEL.png.</summary>
     public void Capture(string? label = null)
     {
@@ -13,12 +15,12 @@ public sealed class Studio(OffscreenRenderer renderer, string folder, string nam
         files.Add(Save(picture, Path.Combine(folder, label is null ? $"{name}.png" : $"{name}-{label}.png")));
     }
 
-    /// <summary>Saves a numbered series of pictures, to judge a motion by.</summary>
+    /// <summary>Saves a numbered series of pictures, to judge a motion by. A later series numbers on.</summary>
     public void Film(HeadlessHost host, int pictures, double secondsApart)
     {
-        for (var i = 1; i <= pictures; i++)
+        for (var i = 0; i < pictures; i++)
         {
-            Capture($"{i:00}");
+            Capture($"{++filmed:00}");
             host.RunFor(secondsApart);
         }
     }

@@ -40,7 +40,7 @@ public sealed class FlowShots : IShots
     private static void ShowPreview(TestGame game)
     {
         game.Screens.CurrentOverlayRoot.Holding(Kit.Card(800, 800).Holding(CatPreview.Picture(760)));
-        game.Bus.Fire(new ChangePreviewModelSignal("Skin_Tuxedo", "Pose_Guitar"));
+        game.Bus.Fire(new ChangePreviewModelSignal("Skin_Butler", "Pose_Guitar"));
     }
 
     private static void PlayEffects(TestGame game)

@@ -12,7 +12,7 @@ internal static class HomeScreens
 {
     public static LumaroHomeSimpleScreenView Simple() => Page.Of<LumaroHomeSimpleScreenView>(view =>
     [
-        .. TitlePicture(Tone.Blue, "Pose_Wave"),
+        .. TitlePicture(Tone.Blue, "Pose_Beckon"),
         Surfaces.Ground(560),
         view.PlayButton = PageParts.WideButton(Tone.Green, "Play", "PLAY").Sized(520, 210)
             .Anchored(Anchor.Bottom, y: 350).Pulsing(),

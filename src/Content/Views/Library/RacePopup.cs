@@ -13,7 +13,7 @@ internal static class RacePopup
 
     private static readonly (string Runner, Tone Tone)[] Lanes =
     [
-        ("Skin_Tuxedo", Tone.Pink), ("Skin_Calico", Tone.Blue), ("Skin_Ginger", Tone.Orange), ("Skin_Siamese", Tone.Teal),
+        ("Skin_Butler", Tone.Pink), ("Skin_Calico", Tone.Blue), ("Skin_Ginger", Tone.Orange), ("Skin_Siamese", Tone.Teal),
         ("Skin_Tabby", Tone.Green),
     ];
 
