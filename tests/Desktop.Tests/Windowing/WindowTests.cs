@@ -58,12 +58,12 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
     {
         using var game = new GameProcess(display, folder.Path, ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
         game.WaitForLog("Tutorial step 0");
-        display.Do("windowactivate --sync %1 mousemove --window %1 135 233");
+        display.Do("windowactivate --sync %1 mousemove --window %1 135 85");
 
         // The mouse is on the hint's pink badge, which pulses but stays until the first tap.
-        int PinkPixels() => display.PixelsAroundMouse(110, 20).Count(pixel => pixel is { R: > 220, G: < 170, B: > 130 });
-        Patience.Until(() => PinkPixels() > 200, () => "The hint was not drawn.");
-        for (var look = 0; look < 10; look++, Thread.Sleep(100)) Assert.True(PinkPixels() > 200, "The hint left by itself.");
+        int PinkPixels() => display.PixelsAroundMouse(60, 24).Count(pixel => pixel is { R: > 220, G: < 170, B: > 130 });
+        Patience.Until(() => PinkPixels() > 150, () => "The hint was not drawn.");
+        for (var look = 0; look < 10; look++, Thread.Sleep(100)) Assert.True(PinkPixels() > 150, "The hint left by itself.");
 
         for (var i = 0; i < 7; i++) display.Do("click 1");
         game.WaitForLog("Tutorial step 1");

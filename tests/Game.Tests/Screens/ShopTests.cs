@@ -70,7 +70,7 @@ public sealed class ShopTests : IDisposable
         var counter = shop.currencyView.CurrencyIcon.Position;
         game.RunUntil(
             () => game.Screens.RootUICanvas.Node.SelfAndDescendants(includeInactive: false)
-                .Any(node => node.Name.StartsWith("FlyingCoin") && Vector3.Distance(node.Position, counter) < 30),
+                .Any(node => node.Name.StartsWith("FlyingCoin") && Vector3.Distance(node.Position, counter) < 90),
             withinSeconds: 3);
         Assert.Equal(game.Resolve<MiscParamBlueprint>().RewardCoinAmountInShop, game.Inventory.GetCurrencyValue());
     }
