@@ -20,7 +20,7 @@ namespace Pennypaws.GameHarness;
 /// </summary>
 public class NetworksHost : HeadlessHost
 {
-    private Scope? root;
+    private Container? root;
 
     public NetworksHost(HeadlessOptions? options = null) : base(options) =>
         TypeDiscovery.Assemblies = [typeof(ZarnConfig).Assembly, typeof(AdInfo).Assembly];
@@ -29,27 +29,24 @@ public class NetworksHost : HeadlessHost
     public AdSettings AdSettings => Resources.Load<ThirdPartiesConfig>(ThirdPartiesConfig.ResourcePath)!.AdSettings;
     public SignalBus Bus => Get<SignalBus>();
 
-    public T Get<T>() where T : notnull => root!.Container.Resolve<T>();
+    public T Get<T>() where T : notnull => root!.Resolve<T>();
 
     /// <summary>The wrapper that is registered for an interface.</summary>
     public TWrapper Get<TInterface, TWrapper>() => Get<IEnumerable<TInterface>>().OfType<TWrapper>().Single();
 
     /// <summary>Builds the root scope; its services initialise in the next frame.</summary>
-    public void Start(Action<ScopeBuilder>? installMore = null) => root = Stage.Persistent.Add(new Node("Root").Add(new Scope
+    public void Start(Action<ScopeBuilder>? installMore = null) => root = TestScopes.Root(builder =>
     {
-        Installer = builder =>
-        {
-            builder.RegisterScopeServices();
-            builder.RegisterLoggerManager();
-            builder.RegisterResource<ZarnConfig>(ZarnConfig.ResourcePath);
-            builder.RegisterResource<ThirdPartiesConfig>(ThirdPartiesConfig.ResourcePath);
-            builder.RegisterResource<RemoteConfigSetting>(RemoteConfigSetting.ResourcePath);
-            builder.RegisterAdService();
-            builder.RegisterIAPService();
-            builder.RegisterAnalyticService();
-            builder.RegisterRemoteConfig();
-            Networks.Register(builder);
-            installMore?.Invoke(builder);
-        },
-    }));
+        builder.RegisterScopeServices();
+        builder.RegisterLoggerManager();
+        builder.RegisterResource<ZarnConfig>(ZarnConfig.ResourcePath);
+        builder.RegisterResource<ThirdPartiesConfig>(ThirdPartiesConfig.ResourcePath);
+        builder.RegisterResource<RemoteConfigSetting>(RemoteConfigSetting.ResourcePath);
+        builder.RegisterAdService();
+        builder.RegisterIAPService();
+        builder.RegisterAnalyticService();
+        builder.RegisterRemoteConfig();
+        Networks.Register(builder);
+        installMore?.Invoke(builder);
+    });
 }

@@ -2,7 +2,6 @@ using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Injection;
 using Pennypaws.Framework.Scopes;
-using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Constants;
 
 namespace Pennypaws.GameHarness;
@@ -30,31 +29,5 @@ public sealed record SampleGame
         Catalogue.AddScene(SceneId.Main, () =>
             [new Node("Scope").Add(new SceneScope { Installer = InScene }), SceneCanvas.Of(Kit.Backdrop(Tone.Teal))]);
         Options.Install?.Invoke(builder);
-    }
-}
-
-/// <summary>Opens a screen by its presenter, and runs until it can be touched.</summary>
-public static class ScreenOpening
-{
-    private const double IntroSeconds = 0.4;
-
-    public static TPresenter Show<TPresenter>(this TestGame game) where TPresenter : class, IScreenPresenter =>
-        game.Settled(game.Screens.OpenScreen<TPresenter>());
-
-    public static TPresenter Show<TPresenter, TModel>(this TestGame game, TModel model)
-        where TPresenter : class, IScreenPresenter<TModel> => game.Settled(game.Screens.OpenScreen<TPresenter, TModel>(model));
-
-    /// <summary>Waits for a screen that something else opens or uncovers.</summary>
-    public static TPresenter Await<TPresenter>(this TestGame game) where TPresenter : class, IScreenPresenter
-    {
-        game.RunUntil(() => game.TopScreen is TPresenter);
-        return game.Settled(Task.FromResult((TPresenter)game.TopScreen!));
-    }
-
-    private static TPresenter Settled<TPresenter>(this TestGame game, Task<TPresenter> opening)
-    {
-        var presenter = game.Finish(opening);
-        game.RunFor(IntroSeconds);
-        return presenter;
     }
 }

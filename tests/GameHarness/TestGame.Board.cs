@@ -6,6 +6,7 @@ using Pennypaws.Game.Missions;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.States;
 using Pennypaws.Game.Tables;
+using Pennypaws.Template.Screens.DailyReward;
 
 namespace Pennypaws.GameHarness;
 
@@ -55,10 +56,11 @@ public sealed partial class TestGame
 
     public MissionController Card(int index) => GameplayScreenView.Instance.missionControllers[index];
 
-    /// <summary>Closes whatever opens by itself on the way.</summary>
+    /// <summary>Sits through any running sequence, and puts off the daily reward and the request for a rating.</summary>
     public void RunUntilInControl() => RunUntil(() =>
     {
-        if (Resolve<GameStateMachine>().IsInPlay && TopScreen is not (GameplayScreenPresenter or null)) TopScreen.CloseView();
+        if (TopScreen is RateUsPopupPresenter rateUs) this.TapWhenShown(rateUs.View.laterButton);
+        if (TopScreen is LumaroDailyRewardPopupPresenter && Resolve<GameStateMachine>().IsInPlay) TopScreen.CloseView();
         return IsInControl;
     }, withinSeconds: 60);
 

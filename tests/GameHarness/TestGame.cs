@@ -72,14 +72,6 @@ public sealed partial class TestGame : HeadlessHost
     /// <summary>A service of the current scene or of the root.</summary>
     public T Resolve<T>() where T : notnull => DIExtensions.GetCurrentContainer().Resolve<T>();
 
-    /// <summary>A list that fills with the signals fired from now on.</summary>
-    public List<T> Record<T>()
-    {
-        List<T> signals = [];
-        Scope.Root!.Container.Resolve<SignalBus>().Subscribe<T>(signals.Add);
-        return signals;
-    }
-
     /// <summary>Quits, lets time pass, and starts a new run on the same save. Dispose that one first.</summary>
     public TestGame Restart(TimeSpan away = default, GameOptions? newOptions = null)
     {

@@ -26,32 +26,3 @@ public sealed record AnimationClip(float Seconds, WrapMode WrapMode, Action<Pose
 
     public static AnimationClip Once(float seconds, Action<Pose> sample) => new(seconds, WrapMode.Once, sample);
 }
-
-/// <summary>A clip as one body plays it.</summary>
-public sealed class AnimationState(string name, AnimationClip clip)
-{
-    public string Name => name;
-    public AnimationClip Clip => clip;
-
-    /// <summary>Seconds since the start, all loops counted.</summary>
-    public float Time { get; set; }
-
-    public float Speed { get; set; } = 1;
-
-    public WrapMode WrapMode
-    {
-        get => field == WrapMode.Default ? clip.WrapMode : field;
-        set;
-    }
-
-    /// <summary>Whether the clip has been played through, once at least.</summary>
-    public bool HasReachedEnd => Time >= clip.Seconds || Time < 0;
-
-    internal float Phase => WrapMode switch
-    {
-        _ when clip.Seconds <= 0 => 1,
-        WrapMode.Loop => MathX.Repeat(Time / clip.Seconds, 1),
-        WrapMode.PingPong => 1 - MathF.Abs(MathX.Repeat(Time / clip.Seconds, 2) - 1),
-        _ => MathX.Clamp01(Time / clip.Seconds),
-    };
-}

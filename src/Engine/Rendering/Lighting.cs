@@ -1,5 +1,3 @@
-using Pennypaws.Engine.Hosting;
-
 namespace Pennypaws.Engine.Rendering;
 
 /// <summary>The light and air of a place. The defaults are a sunny morning.</summary>
@@ -27,18 +25,4 @@ public sealed record Lighting
 
     /// <summary>The distances from the camera at which the haze begins and is thickest.</summary>
     public (float Start, float End) HazeRange { get; init; } = (22, 50);
-}
-
-/// <summary>Lights the world while it is running; of several, the newest counts.</summary>
-public sealed class Atmosphere(Lighting lighting) : Component
-{
-    private static readonly PerHost<List<Atmosphere>> Running = new(() => []);
-
-    public static Lighting Current => Running.Value is [.., var newest] ? newest.Lighting : Lighting.Daylight;
-
-    public Lighting Lighting { get; set; } = lighting;
-
-    protected internal override void OnEnable() => Running.Value.Add(this);
-
-    protected internal override void OnDisable() => Running.Value.Remove(this);
 }

@@ -8,6 +8,7 @@ public abstract class Component : SceneObject
 {
     private bool isEnabled = true;
     private bool isAwake;
+    private bool isWaking;
     private bool isEnding;
 
     public bool Enabled
@@ -44,7 +45,7 @@ public abstract class Component : SceneObject
     /// <summary>The node, or one above it, got another parent.</summary>
     protected internal virtual void OnParentChanged() { }
 
-    /// <summary>A child came, went, changed its place among the others or was switched on or off.</summary>
+    /// <summary>A child came, went, changed its size or its place among the others, or was switched on or off.</summary>
     protected internal virtual void OnChildrenChanged() { }
 
     protected internal virtual void OnRectSizeChanged() { }
@@ -53,10 +54,13 @@ public abstract class Component : SceneObject
     {
         if (!isAwake && !isEnding && Node.ActiveInHierarchy)
         {
-            isAwake = true;
+            (isAwake, isWaking) = (true, true);
             Log.Guard(this, static self => self.Awake());
+            isWaking = false;
         }
 
+        // Whatever Awake switches on or off, OnEnable comes only after it has returned.
+        if (isWaking) return;
         var shouldRun = isEnabled && !isEnding && Node.ActiveInHierarchy;
         if (shouldRun == IsRunning) return;
         IsRunning = shouldRun;

@@ -30,7 +30,8 @@ public partial class Node
             throw new InvalidOperationException($"This {component.GetType().Name} is on '{component.Node.Name}' already.");
         component.Node = this;
         components.Add(component);
-        component.SyncWithNode();
+        if (IsDestroyed) component.MarkDestroyed();
+        else component.SyncWithNode();
         return component;
     }
 
@@ -66,7 +67,7 @@ public partial class Node
     {
         isEnding = true;
         RefreshActive();
-        Walk(static component => component.End(), includeDescendants: true, runningOnly: false);
+        Walk(EndIfStillHere, includeDescendants: true, runningOnly: false);
         Relink(null, null);
         foreach (var node in SelfAndDescendants().ToList())
         {
@@ -75,7 +76,13 @@ public partial class Node
         }
     }
 
-    private void NotifyChildrenChanged() => Notify(static component => component.OnChildrenChanged());
+    internal void NotifyChildrenChanged() => Notify(static component => component.OnChildrenChanged());
+
+    // An owner that is being destroyed may rescue a child, such as one that it has borrowed from a pool.
+    private void EndIfStillHere(Component component)
+    {
+        if (component.Node.IsWithin(this)) component.End();
+    }
 
     private void Walk(Action<Component> call, bool includeDescendants, bool runningOnly)
     {

@@ -87,7 +87,9 @@ public sealed class RectNode : Node
         if (Rect == old) return;
 
         for (var i = 0; i < Children.Count; i++) Children[i].FollowParent();
-        if (size != old.Size) Notify(static component => component.OnRectSizeChanged());
+        if (size == old.Size) return;
+        Notify(static component => component.OnRectSizeChanged());
+        if (ActiveSelf) Parent?.NotifyChildrenChanged();
     }
 
     private protected override WorldPose CaptureWorldPose() => base.CaptureWorldPose() with { Size = Size };

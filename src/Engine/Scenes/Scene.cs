@@ -11,6 +11,7 @@ public sealed class Scene(string name)
     /// <summary>Moves a node to the top of this scene, where it wakes if it has not yet.</summary>
     public T Add<T>(T item) where T : SceneObject
     {
+        if (item.Node.IsDestroyed) return item;
         if (item.Node.Parent is not null) item.Node.SetParent(null);
         item.Node.Relink(null, this);
         item.Node.RefreshActive();

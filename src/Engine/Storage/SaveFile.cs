@@ -8,7 +8,7 @@ namespace Pennypaws.Engine.Storage;
 /// A JSON object on disk that survives a crash at any moment: it is replaced only by a whole, synced file, the
 /// previous good one is kept beside it, and a damaged one is set aside, never overwritten.
 /// </summary>
-public sealed class SaveFile(string path)
+internal sealed class SaveFile(string path)
 {
     /// <summary>False while a file that could not be read is still in the way.</summary>
     private bool mayWrite = true;

@@ -11,7 +11,7 @@ public readonly record struct TextSymbol(char Character, float Scale, Color? Col
 /// Reads the tags &lt;color=#RRGGBB&gt;, &lt;size=120%&gt;, &lt;size=48&gt; and &lt;sprite=0&gt;. The face has one weight,
 /// so &lt;b&gt;, &lt;i&gt; and &lt;u&gt; are dropped. Anything else between angle brackets is ordinary text.
 /// </summary>
-public sealed class RichText
+internal sealed class RichText
 {
     private const char SpriteMark = '\uFFFC';
 

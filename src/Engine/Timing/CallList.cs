@@ -4,7 +4,7 @@ namespace Pennypaws.Engine.Timing;
 /// A list whose members are called every frame and may come and go during the calls. One that is added during a walk
 /// waits for the next; one that is removed is not called again; one that throws is logged and the walk goes on.
 /// </summary>
-public sealed class CallList<T> where T : class
+internal sealed class CallList<T> where T : class
 {
     private readonly List<T?> items = [];
     private bool hasGaps;

@@ -11,7 +11,8 @@ public static class Workers
     /// <summary>Starts work on a worker thread, from the main thread. The task completes at the start of a frame.</summary>
     public static Task<T> Run<T>(Func<T> work)
     {
-        var running = Task.Run(work);
+        // Queued fairly, the work cannot be taken back and run by a main thread that waits for it.
+        var running = Task.Factory.StartNew(work, default, TaskCreationOptions.PreferFairness, TaskScheduler.Default);
         var result = new TaskCompletionSource<T>();
         Jobs.Value.Add(new Job(running, () => result.SetFromTask(running)));
         return result.Task;

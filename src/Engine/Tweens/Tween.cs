@@ -50,6 +50,9 @@ public abstract partial class Tween
     internal double TotalSeconds => loops < 0 ? double.PositiveInfinity : delay + (double)Duration * loops;
     internal virtual bool HasLostTarget => Target is SceneObject { IsDestroyed: true };
 
+    /// <summary>The tweens that this one moves, which end and start again with it.</summary>
+    private protected virtual IEnumerable<Tween> Nested => [];
+
     /// <summary>Kills every tween of a target, and every sequence that holds one.</summary>
     public static void KillAll(object target, bool complete = false) => Playing.Value.ForEach(tween =>
     {
@@ -68,7 +71,7 @@ public abstract partial class Tween
     /// <summary>Plays again from the value that the tween first started with, also after it has ended.</summary>
     public void Restart()
     {
-        if (!IsActive) (ended, IsActive) = (null, true);
+        if (!IsActive) Revive();
         else Playing.Value.Remove(this);
         Playing.Value.Add(this);
         (elapsed, isPaused) = (0, false);
@@ -143,7 +146,18 @@ public abstract partial class Tween
         if (!IsActive) return;
         IsActive = false;
         Playing.Value.Remove(this);
-        if (HasLostTarget && !IsComplete) (ended ??= new()).SetCanceled();
-        else ended?.SetResult(IsComplete);
+
+        // Whoever is woken may restart the tween, so the outcome is settled first.
+        var (isComplete, isCancelled) = (IsComplete, HasLostTarget && !IsComplete);
+        var waiters = isCancelled ? ended ??= new() : ended;
+        foreach (var tween in Nested) tween.End();
+        if (isCancelled) waiters!.SetCanceled();
+        else waiters?.SetResult(isComplete);
+    }
+
+    private void Revive()
+    {
+        (ended, IsActive) = (null, true);
+        foreach (var tween in Nested) tween.Revive();
     }
 }

@@ -11,6 +11,8 @@ public sealed class TweenSequence : Tween
 
     internal override bool HasLostTarget => base.HasLostTarget || steps.Exists(static step => step.Tween.HasLostTarget);
 
+    private protected override IEnumerable<Tween> Nested => steps.Select(static step => step.Tween);
+
     /// <summary>Adds a tween after everything so far.</summary>
     public TweenSequence Append(Tween tween) => Insert(lastStart = Duration, tween);
 

@@ -2,7 +2,7 @@ namespace Pennypaws.Engine.Tweens;
 
 /// <summary>
 /// Punches and shakes: swings about a node's local pose that die down and end where they began. The vibrato is the
-/// number of swings a second.
+/// number of swings a second. Each adds only its own change, so that they may overlap one another, and a move.
 /// </summary>
 public static class Wobbles
 {
@@ -10,7 +10,6 @@ public static class Wobbles
     public static Tween PunchPosition(this Node node, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         Wobble(node, seconds, Punch(punch, seconds, vibrato, elasticity), () =>
         {
-            // Only the change is added, so that a move which starts meanwhile is not pulled back.
             var applied = Vector3.Zero;
             return offset => (node.LocalPosition, applied) = (node.LocalPosition + offset - applied, offset);
         });
@@ -18,8 +17,8 @@ public static class Wobbles
     public static Tween PunchScale(this Node node, Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
         Wobble(node, seconds, Punch(punch, seconds, vibrato, elasticity), () =>
         {
-            var rest = node.LocalScale;
-            return offset => node.LocalScale = rest + offset;
+            var applied = Vector3.Zero;
+            return offset => (node.LocalScale, applied) = (node.LocalScale + offset - applied, offset);
         });
 
     /// <param name="randomness">From 0, an even swing, to 180, where a swing may all but fail.</param>
@@ -29,7 +28,6 @@ public static class Wobbles
         foreach (ref var swing in swings.AsSpan()) swing *= 1 - Chance.Cosmetic.Range(0, randomness / 180);
         return Wobble(node, seconds, swings, () =>
         {
-            // Likewise: a shake that starts during another must not take the tilt of that moment for the rest pose.
             var applied = Quaternion.Identity;
             return offset =>
             {

@@ -50,15 +50,57 @@ public sealed class LifecycleTests : IDisposable
         Assert.Contains(kept, Stage.FindAll<Probe>(includeInactive: true));
     }
 
+    [Fact]
+    public void A_child_that_is_taken_out_while_its_parent_is_destroyed_lives_on()
+    {
+        var child = new Node().Add(new Probe("child", calls));
+        var parent = new Node().Holding(child).Add(new Probe("parent", calls) { OnEnd = () => child.Node.SetParent(null) });
+        Stage.Active.Add(parent).Node.Destroy();
+        host.Step(2);
+
+        Assert.True(child.IsRunning);
+        Assert.DoesNotContain("child destroy", calls);
+    }
+
+    [Fact]
+    public void Nothing_comes_to_life_on_a_destroyed_node()
+    {
+        var node = Stage.Active.Add(new Node());
+        node.Destroy();
+        host.Step();
+
+        Assert.True(Stage.Active.Add(node).Add(new Probe("late", calls)).Lifetime.IsCancellationRequested);
+        Assert.Empty(Stage.Roots);
+    }
+
+    [Fact]
+    public void A_component_that_switches_itself_on_while_waking_is_enabled_afterwards()
+    {
+        Stage.Active.Add(new Node().Add(new Probe("a", calls) { OnAwake = self => self.Enabled = true }));
+        Assert.Equal(["a awake", "a enable"], calls);
+    }
+
     private sealed class Probe(string name, List<string> calls) : Component
     {
+        public Action<Probe>? OnAwake { get; init; }
         public Action? OnUpdate { get; init; }
+        public Action? OnEnd { get; init; }
 
-        protected override void Awake() => calls.Add($"{name} awake");
+        protected override void Awake()
+        {
+            OnAwake?.Invoke(this);
+            calls.Add($"{name} awake");
+        }
+
         protected override void OnEnable() => calls.Add($"{name} enable");
         protected override void Start() => calls.Add($"{name} start");
         protected override void OnDisable() => calls.Add($"{name} disable");
-        protected override void OnDestroy() => calls.Add($"{name} destroy");
+
+        protected override void OnDestroy()
+        {
+            calls.Add($"{name} destroy");
+            OnEnd?.Invoke();
+        }
 
         protected override void Update()
         {

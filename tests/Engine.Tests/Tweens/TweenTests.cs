@@ -44,6 +44,22 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
+    public void The_steps_of_a_sequence_end_with_it_and_play_again_with_it()
+    {
+        var (first, second) = (node.MoveXTo(1, 0.5f), node.MoveXTo(2, 0.5f));
+        var sequence = Tween.Sequence().Append(first).Append(second);
+        var (passed, cutShort) = (first.Task, second.Task);
+        host.RunFor(0.75);
+
+        sequence.Kill();
+        Assert.Equal((true, false), (host.Finish(passed, 0), host.Finish(cutShort, 0)));
+
+        sequence.Restart();
+        Assert.True(host.Finish(second.Task));
+        Assert.Equal(2, node.Position.X);
+    }
+
+    [Fact]
     public void Loops_speed_pauses_and_the_time_scale_decide_how_far_a_tween_has_come()
     {
         float swinging = 0, steady = 0, unscaled = 0;
@@ -92,12 +108,14 @@ public sealed class TweenTests : IDisposable
         {
             node.ShakeRotation(new Vector3(0, 0, 15), 0.7f, vibrato: 20);
             node.PunchPosition(new Vector3(5, 0, 0), 0.5f, vibrato: 2, elasticity: 0.5f);
+            node.PunchScale(Vector3.One, 0.5f);
             host.Step(2);
             Assert.True(node.Position.X > 2 && node.LocalAngles.Z > 11);
         }
 
         host.RunFor(1);
         Near.Equal(new Vector3(1, 2, 3), node.Position);
+        Near.Equal(Vector3.One, node.LocalScale);
         Near.Equal(new Vector3(0, 0, 10), node.LocalAngles, within: 0.01f);
     }
 

@@ -23,6 +23,13 @@ public sealed class LayoutTests : CanvasFixture
         first.Sized(200, 40);
         Host.Step();
         Assert.Equal(new Vector2(210, 70), column.Size);
+
+        var spacer = new RectNode().Sized(10, 10);
+        row.Holding(spacer);
+        Host.Step();
+        spacer.Sized(50, 10);
+        Host.Step();
+        Assert.Equal(new Vector2(270, 70), column.Size);
     }
 
     [Theory]

@@ -62,6 +62,22 @@ public sealed class ScrollTests : CanvasFixture
         Assert.Equal(["0", "1"], list.Content.Children.Where(row => row.ActiveSelf).Select(row => row.Name).Order());
     }
 
+    [Theory]
+    [InlineData(Axis.Vertical, 0, 1)]
+    [InlineData(Axis.Horizontal, -1, 0)]
+    public void A_plain_view_is_dragged_by_its_gaps_up_to_the_end_of_its_content(Axis axis, float x, float y)
+    {
+        var content = new RectNode().Sized(Vector2.One.With(axis, 5) * 200);
+        var view = Shown(new RectNode().Sized(200).Holding(content).Add(new ScrollView { Axis = axis, Content = content }));
+
+        Host.Drag(Middle, Middle + new Vector2(x, y) * 900);
+        Host.RunFor(3);
+
+        var (seen, window) = (content.WorldRect, view.RectNode.WorldRect);
+        Assert.Equal((800, 0), (view.Offset, view.NormalizedPosition));
+        Assert.Equal((window.Max.X, window.Min.Y), (seen.Max.X, seen.Min.Y));
+    }
+
     private Rows ListOf(int count)
     {
         var list = Shown(new RectNode().Sized(300, 400).Add(new Rows { Spacing = 10 }));

@@ -27,17 +27,15 @@ internal sealed class ScreenRig : HeadlessHost
                 [new Node().Add(new SceneScope()), new RectNode().With(new Canvas(), new RootUICanvas())]);
         }
 
-        root = Stage.Persistent.Add(new Node().With(new EventSystem()).Add(new Scope
+        Stage.Persistent.Add(new Node().With(new EventSystem()));
+        root = TestScopes.Root(builder =>
         {
-            Installer = builder =>
-            {
-                builder.RegisterScopeServices();
-                builder.RegisterScreenManager();
-                builder.RegisterGameQueueActionService();
-                builder.RegisterLoggerManager();
-                builder.Register<GameAssets>().AsImplementedInterfaces();
-            },
-        })).Container;
+            builder.RegisterScopeServices();
+            builder.RegisterScreenManager();
+            builder.RegisterGameQueueActionService();
+            builder.RegisterLoggerManager();
+            builder.Register<GameAssets>().AsImplementedInterfaces();
+        });
         Finish(Get<SceneDirector>().LoadSingleSceneAsync("First"));
     }
 

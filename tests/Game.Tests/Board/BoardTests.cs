@@ -88,6 +88,7 @@ public sealed class BoardTests
         game.RunFor(2);
         Assert.Equal(Coins("1 1"), game.StoredSlots[..2]);
 
+        game.TopScreen!.CloseView();
         game.RunUntilInControl();
         game.AssertSettlesAs(Coins("- 3"));
     }

@@ -13,7 +13,7 @@ public sealed class CharacterManagerTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start();
 
-    public CharacterManagerTests() => game.RunUntilInPlay();
+    public CharacterManagerTests() => game.RunUntilInControl();
 
     private CharacterManager Manager => game.Resolve<CharacterManager>();
 

@@ -62,7 +62,7 @@ public sealed class EnergyTests
 
         game.Tap(popup.btnGetWithAds);
         game.WatchAd(game.Networks.Display);
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         var amount = game.Resolve<MiscParamBlueprint>().AmountEnergyCurrencyGetByAds;
         Assert.Equal(amount, game.Inventory.GetCurrencyValue(CurrencyId.Energy));
         Assert.IsType<GameplayScreenPresenter>(game.TopScreen);

@@ -27,7 +27,7 @@ public sealed class BeggingTests : IDisposable
     public void Only_taps_in_play_with_nothing_on_top_earn_experience()
     {
         game.Beg(3);
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         Assert.Equal(0, Cat.TotalTap);
 
         game.Beg(3);
@@ -42,7 +42,7 @@ public sealed class BeggingTests : IDisposable
     [Fact]
     public void The_tap_that_spends_the_last_energy_earns_nothing()
     {
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         var taps = game.Resolve<GameRemoteConfig>().ExpPerEnergyCurrency;
         game.Resolve<LumaroInventoryDataController>().UpdateCurrency(1, CurrencyId.Energy);
         game.Resolve<UserLocalData>().ExpGainByCurrentEnergyCurrency = taps - 3;
@@ -53,7 +53,7 @@ public sealed class BeggingTests : IDisposable
     [Fact]
     public void The_counter_rises_to_its_top_holds_and_falls_until_the_cat_stops_begging()
     {
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         game.Beg(40);
         Assert.Equal((1, 4), (TapSpeed.GetCurrentProgress(), TapSpeed.GetCurrentLevel()));
         Assert.Equal("Begging", game.Level.characterView.Animator.StateName);
@@ -71,7 +71,7 @@ public sealed class BeggingTests : IDisposable
     [Fact]
     public void A_boost_begs_without_earning_and_is_not_granted_twice()
     {
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         var (manager, taps, ends) = (game.Resolve<GameManager>(), game.Record<TapScreenGainExpSignal>(), new List<string>());
         var miscParams = game.Resolve<MiscParamBlueprint>();
         manager.TriggerAutoBegging(() => ends.Add("first"));
@@ -87,7 +87,7 @@ public sealed class BeggingTests : IDisposable
     [Fact]
     public void A_level_up_offers_a_pose_that_the_player_lacks_and_play_goes_on_after_it()
     {
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         game.Beg(game.Resolve<LevelExpBlueprint>()[1].Exp);
         game.RunFor(1);
 
@@ -102,7 +102,7 @@ public sealed class BeggingTests : IDisposable
     [Fact]
     public void The_countdown_and_the_boosts_end_with_their_scene()
     {
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         game.Beg(20);
         var hasBoostEnded = false;
         game.Resolve<GameManager>().TriggerAutoMerge(() => hasBoostEnded = true);

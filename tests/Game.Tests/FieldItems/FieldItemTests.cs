@@ -15,7 +15,7 @@ public sealed class FieldItemTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start();
 
-    public FieldItemTests() => game.RunUntilInPlay();
+    public FieldItemTests() => game.RunUntilInControl();
 
     private RewardAdsWalletManager Wallets => game.Resolve<RewardAdsWalletManager>();
     private GameStateLocalDataController Board => game.Resolve<GameStateLocalDataController>();
@@ -82,7 +82,7 @@ public sealed class FieldItemTests : IDisposable
     {
         WaitForWallet();
         game.States.TransitionTo<GamePrepareNewLevelState>();
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         AssertFieldIsClear();
         Assert.True(WaitForWallet().View!.Node.IsWithin(game.Level.Node));
     }

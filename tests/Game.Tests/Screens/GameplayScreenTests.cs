@@ -16,7 +16,7 @@ public sealed class GameplayScreenTests
         game.RunFor(0.3);
         Assert.Equal((0, false), (game.Hud.ViewRoot.Alpha, game.Hud.ViewRoot.BlocksRaycasts));
 
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         Assert.Equal((1, true), (game.Hud.ViewRoot.Alpha, game.Hud.ViewRoot.BlocksRaycasts));
         Assert.Equal("DAY 1", game.Hud.dayText.Text);
     }
@@ -26,7 +26,7 @@ public sealed class GameplayScreenTests
     {
         using var game = TestGame.Start(board: []);
         game.TapWhenShown(game.Open<ShopScreenView>().backButton);
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
 
         game.LayCoins("Coin_3", "Coin_12");
         game.Beg(taps: 3);

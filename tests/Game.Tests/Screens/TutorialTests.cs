@@ -10,7 +10,11 @@ public sealed class TutorialTests : IDisposable
 {
     private readonly TestGame game = TestGame.Start();
 
-    public TutorialTests() => game.RunUntilInPlay();
+    public TutorialTests()
+    {
+        game.RunUntilInControl();
+        game.RunUntil(() => game.Hud.expTutorialObj.ActiveSelf, withinSeconds: 1);
+    }
 
     private GameManager Manager => game.Resolve<GameManager>();
 
@@ -33,11 +37,11 @@ public sealed class TutorialTests : IDisposable
 
         game.Drag(Coins[0], game.Hud.missionControllers[0]);
         game.RunUntilState<GamePlayMissionState>();
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         Assert.False(Manager.IsTutorial || game.Hud.expTutorialObj.ActiveSelf);
 
         using var next = game.Restart();
-        next.RunUntilInPlay();
+        next.RunUntilInControl();
         Assert.False(next.Resolve<GameManager>().IsTutorial || next.Hud.expTutorialObj.ActiveSelf);
     }
 

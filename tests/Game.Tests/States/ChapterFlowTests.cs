@@ -25,7 +25,7 @@ public sealed class ChapterFlowTests
         game.TapWhenShown(((ChapterCompletedScreenPresenter)game.TopScreen!).View.noThanksBtn);
         game.RunUntil(() => game.States.CurrentState is GameStartNewLevelState || game.Networks.Display.FullScreen is not null);
         if (game.Networks.Display.FullScreen is not null) game.WatchAd(game.Networks.Display);
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
 
         Type[] opening = [typeof(GameStartNewLevelState), typeof(GameReadyState)];
         Assert.Equal(
@@ -46,14 +46,14 @@ public sealed class ChapterFlowTests
     public void A_mission_that_was_paid_before_quitting_is_in_the_scenery_at_the_next_start(double secondsAfterPaying)
     {
         using var game = TestGame.Start();
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         var missionId = game.Progress.CurrentMissionData[0].MissionId;
         game.PayACard();
         game.RunFor(secondsAfterPaying);
 
         using var next = game.Restart();
         Assert.IsType<GameReadyState>(next.States.CurrentState);
-        next.RunUntilInPlay();
+        next.RunUntilInControl();
         Assert.Equal([missionId], next.Progress.GetAllCompletedMission());
         Assert.Equal(3, GameplayScreenView.Instance.missionControllers.Count(card => card.MissionData is not null));
         var scenery = next.Level.MissionIdToSequence[missionId].ObjectActive;
@@ -93,7 +93,7 @@ public sealed class ChapterFlowTests
     public void A_mission_paid_on_the_way_into_the_shop_waits_for_the_player_to_come_back()
     {
         using var game = TestGame.Start();
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         game.PayACard();
         game.Tap(GameplayScreenView.Instance.shopButton);
         game.RunFor(5);
@@ -101,7 +101,7 @@ public sealed class ChapterFlowTests
 
         game.Tap(((ShopScreenPresenter)game.TopScreen!).View.backButton);
         game.RunUntilState<GamePlayMissionState>();
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         Assert.Equal(1, game.Progress.GetCompletedMissionCount);
         Assert.Equal(1, GameplayScreenView.Instance.ViewRoot.Alpha);
     }
@@ -115,7 +115,7 @@ public sealed class ChapterFlowTests
         game.States.TransitionTo<GameIdleState>();
         Assert.IsType<GamePlayMissionState>(game.States.CurrentState);
 
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         Assert.Equal(1, game.Progress.GetCompletedMissionCount);
     }
 
@@ -125,7 +125,7 @@ public sealed class ChapterFlowTests
     {
         for (var i = 0; i < count; i++)
         {
-            game.RunUntilInPlay();
+            game.RunUntilInControl();
             game.PayACard();
             game.RunUntilState<GamePlayMissionState>(withinSeconds: 3);
         }

@@ -61,7 +61,7 @@ public sealed class GameSystemTests
     public void Both_boosts_are_offered_at_a_trigger_point_when_the_board_is_crowded(int coins, bool isOffered)
     {
         using var game = TestGame.Start();
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         foreach (var slot in GameplayScreenView.Instance.slotControllers.Take(coins))
         {
             slot.UpdateSlotMoneyId("Coin_1500");
@@ -88,7 +88,7 @@ public sealed class GameSystemTests
     public void A_touch_without_a_connection_earns_nothing_and_says_why_until_it_is_back()
     {
         using var game = TestGame.Start();
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         Phone.Current.IsNetworkReachable = false;
         game.RunUntil(() => !game.Resolve<IInternetService>().IsInternetAvailable);
         var taps = game.Record<TapScreenGainExpSignal>();
@@ -123,10 +123,10 @@ public sealed class GameSystemTests
     private static TestGame StartWithAMissionAndAMerge()
     {
         var game = TestGame.Start(EagerAds);
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         game.PayACard();
         game.RunUntilState<GamePlayMissionState>();
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
 
         var slots = GameplayScreenView.Instance.slotControllers;
         foreach (var slot in slots[..2])

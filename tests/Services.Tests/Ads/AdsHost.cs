@@ -29,13 +29,6 @@ internal sealed class AdsHost : NetworksHost
 
     public void Hear<T>(string word) => Bus.Subscribe<T>(() => Heard.Add(word));
 
-    public List<T> Record<T>()
-    {
-        var signals = new List<T>();
-        Bus.Subscribe<T>(signals.Add);
-        return signals;
-    }
-
     public List<(AdRequest Request, double At)> RequestsOf(string network, AdKind kind) =>
         [.. Requests.Where(entry => entry.Network == network && entry.Request.Kind == kind)
             .Select(entry => (entry.Request, entry.At))];

@@ -48,12 +48,4 @@ internal sealed class CoreRig : HeadlessHost
     public void AnnounceTables() => Get<SignalBus>().Fire<LoadBlueprintDataSucceedSignal>();
 
     public void Save() => Finish(Get<IHandleUserDataServices>().SaveAll());
-
-    /// <summary>A list that grows by each such signal from now on.</summary>
-    public List<T> Hear<T>()
-    {
-        var heard = new List<T>();
-        Get<SignalBus>().Subscribe<T>(heard.Add);
-        return heard;
-    }
 }

@@ -1,5 +1,6 @@
 using Pennypaws.Content.Theming;
 using Pennypaws.Engine.UI;
+using Pennypaws.GameHarness;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Signals;
 using Pennypaws.Template.Core.Views;

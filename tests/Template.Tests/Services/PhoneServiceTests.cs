@@ -1,5 +1,6 @@
 using Pennypaws.Engine.Device;
 using Pennypaws.Framework.Signals;
+using Pennypaws.GameHarness;
 using Pennypaws.StandIns.Device;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Services;

@@ -27,7 +27,7 @@ public sealed class FlowShots : IShots
     private static Shot InPlay(string name, Action<TestGame> act, double seconds) => new(name, studio =>
     {
         using var game = TestGame.Start();
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         game.Beg();
         game.RunFor(1);
         act(game);

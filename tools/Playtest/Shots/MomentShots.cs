@@ -32,7 +32,7 @@ public sealed class MomentShots : IShots
         {
             game.PayACard();
             game.RunUntilState<GamePlayMissionState>();
-            game.RunUntilInPlay();
+            game.RunUntilInControl();
         }
 
         game.PayACard();

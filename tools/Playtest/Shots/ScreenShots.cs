@@ -26,7 +26,7 @@ public sealed class ScreenShots : IShots
     private static void Tutorial(Studio studio)
     {
         using var game = TestGame.Start();
-        game.RunUntilInPlay();
+        game.RunUntilInControl();
         game.RunFor(1);
         studio.Capture();
     }

@@ -1,3 +1,4 @@
+using Pennypaws.GameHarness;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Signals;
 using Pennypaws.Template.Core.Tables;
@@ -16,7 +17,7 @@ public sealed class CurrencyTests : IDisposable
         run.Fill<LumaroCurrencyBlueprint>("Id,Max,Name,IconCatalog,FlyingObject\nCoin,100\nTemp_Coin,100\nGem,2147483647");
         inventory = run.Inventory;
         inventory.AddCurrency(90, "Coin", "start");
-        (changes, shown) = (run.Hear<OnUpdateCurrencySignal>(), run.Hear<OnFinishCurrencyAnimationSignal>());
+        (changes, shown) = (run.Record<OnUpdateCurrencySignal>(), run.Record<OnFinishCurrencyAnimationSignal>());
     }
 
     public void Dispose() => run.Dispose();
@@ -35,7 +36,7 @@ public sealed class CurrencyTests : IDisposable
     [Fact]
     public void A_payment_beyond_ones_means_is_refused_even_when_its_price_overflows()
     {
-        var refusals = run.Hear<OnNotEnoughCurrencySignal>();
+        var refusals = run.Record<OnNotEnoughCurrencySignal>();
         var price = new Dictionary<string, int> { ["Coin"] = 1 << 16 };
         Assert.False(inventory.PayCurrency(91, "Coin", "shop"));
         Assert.False(inventory.IsAffordCurrency(price, multiplier: 1 << 16));
@@ -48,7 +49,7 @@ public sealed class CurrencyTests : IDisposable
     [Fact]
     public void Currency_that_flies_is_stored_at_once_but_shown_by_its_flight()
     {
-        var flights = run.Hear<PlayCurrencyAnimationSignal>();
+        var flights = run.Record<PlayCurrencyAnimationSignal>();
         inventory.AddGenericReward("Coin", 25, "chest", new RectNode(), "ding");
 
         var flight = Assert.Single(flights);

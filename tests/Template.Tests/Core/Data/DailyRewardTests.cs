@@ -1,3 +1,4 @@
+using Pennypaws.GameHarness;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Signals;
 using Pennypaws.Template.Core.Tables;
@@ -40,7 +41,7 @@ public sealed class DailyRewardTests : IDisposable
     [Fact]
     public void A_claim_outlasts_an_unknown_reward_and_a_day_without_a_view_and_pays_once()
     {
-        var flights = run.Hear<PlayCurrencyAnimationSignal>();
+        var flights = run.Record<PlayCurrencyAnimationSignal>();
         var views = new Dictionary<int, RectNode> { [2] = new RectNode() };
         WeekAfter(0);
         daily.UnlockDailyReward(2);

@@ -1,4 +1,5 @@
 using Pennypaws.Engine.Storage;
+using Pennypaws.GameHarness;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Signals;
 using Pennypaws.Template.Core.Tables;
@@ -17,7 +18,7 @@ public sealed class LevelTests : IDisposable
     public void A_level_is_lost_then_passed_and_each_ending_is_announced_and_saved()
     {
         run.LoadUserData();
-        var endings = run.Hear<LevelEndedSignal>();
+        var endings = run.Record<LevelEndedSignal>();
         Levels.PlayCurrentLevel();
         run.Clock.Now += TimeSpan.FromSeconds(10.9);
         Levels.LoseCurrentLevel();

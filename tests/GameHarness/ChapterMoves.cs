@@ -8,7 +8,7 @@ using Pennypaws.Game.Utilities;
 namespace Pennypaws.GameHarness;
 
 /// <summary>Moves that get a scenario through a chapter without the hours of begging.</summary>
-public static class Chapters
+public static class ChapterMoves
 {
     extension(TestGame game)
     {
@@ -20,14 +20,6 @@ public static class Chapters
 
         public void RunUntilState<TState>(double withinSeconds = 60) where TState : IGameState =>
             game.RunUntil(() => game.States.CurrentState is TState, withinSeconds);
-
-        /// <summary>Sits through the running sequence and puts off the request for a rating, if that follows.</summary>
-        public void RunUntilInPlay()
-        {
-            game.RunUntil(() => game.States.IsInPlay, withinSeconds: 60);
-            game.RunFor(0.6);
-            if (game.TopScreen is RateUsPopupPresenter rateUs) game.TapWhenShown(rateUs.View.laterButton);
-        }
 
         /// <summary>Waits for a button that fades in late, taps it, and lets its popup go.</summary>
         public void TapWhenShown(Button button)

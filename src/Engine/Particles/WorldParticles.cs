@@ -1,0 +1,35 @@
+using Pennypaws.Engine.Rendering;
+
+namespace Pennypaws.Engine.Particles;
+
+/// <summary>Particles in the world, which face the camera.</summary>
+public sealed class WorldParticles : QuadRenderer, IParticleEffect
+{
+    private readonly Emitter emitter;
+
+    public WorldParticles(params ParticleStyle[] styles) => emitter = new Emitter(this, this, isFlat: false, styles);
+
+    public bool PlaysOnEnable { get; set; }
+    public bool UsesUnscaledTime { get; set; }
+    public bool FollowsNode { get; set; }
+    public bool IsPlaying => emitter.IsPlaying;
+    public int ParticleCount => emitter.Count;
+
+    public void Play() => emitter.Play();
+
+    public void Stop() => emitter.Stop();
+
+    public override void Draw(QuadList quads, Camera camera) => emitter.Draw(quads, camera.Node.Rotation, Color.White, null);
+
+    protected internal override void OnEnable()
+    {
+        base.OnEnable();
+        emitter.OnEnable();
+    }
+
+    protected internal override void OnDisable()
+    {
+        base.OnDisable();
+        emitter.OnDisable();
+    }
+}
