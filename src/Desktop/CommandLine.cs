@@ -5,7 +5,7 @@ using Pennypaws.StandIns;
 namespace Pennypaws.Desktop;
 
 /// <param name="Size">The window's; without it, one that fits the display.</param>
-public sealed record GameOptions(string DataFolder, WindowSize? Size, int Seed, LaunchOptions Launch);
+public sealed record PlayOptions(string DataFolder, WindowSize? Size, int Seed, LaunchOptions Launch);
 
 public static class CommandLine
 {
@@ -13,7 +13,7 @@ public static class CommandLine
     private const int Misused = 2;
 
     /// <summary>Plays with the options given, or says in one line why not. Returns the exit code.</summary>
-    public static int Run(string[] args, Func<GameOptions, int> play, TextWriter output, TextWriter errors)
+    public static int Run(string[] args, Func<PlayOptions, int> play, TextWriter output, TextWriter errors)
     {
         var parsed = Describe(play).Parse(args);
         if (parsed.Errors is [var error, ..])
@@ -33,7 +33,7 @@ public static class CommandLine
         }
     }
 
-    private static RootCommand Describe(Func<GameOptions, int> play)
+    private static RootCommand Describe(Func<PlayOptions, int> play)
     {
         var dataFolder = new Option<string>("--data-dir")
         {
@@ -53,7 +53,7 @@ public static class CommandLine
         {
             dataFolder, size, seed, offline, remoteConfig,
         };
-        command.SetAction(result => play(new GameOptions(
+        command.SetAction(result => play(new PlayOptions(
             result.GetValue(dataFolder) ?? DataFolder.Default,
             result.GetValue(size),
             result.GetValue(seed) ?? Random.Shared.Next(),

@@ -6,14 +6,14 @@ public sealed class CommandLineTests
 {
     private readonly StringWriter output = new();
     private readonly StringWriter errors = new();
-    private GameOptions? played;
+    private PlayOptions? played;
 
     [Fact]
     public void Every_option_reaches_the_game_and_its_exit_code_comes_back()
     {
         Assert.Equal(7, Run("--data-dir here --size 360x640 --seed -5 --offline --remote-config a.json"));
         var launch = new LaunchOptions { IsOffline = true, RemoteConfigFile = "a.json" };
-        Assert.Equal(new GameOptions("here", new WindowSize(360, 640), -5, launch), played);
+        Assert.Equal(new PlayOptions("here", new WindowSize(360, 640), -5, launch), played);
     }
 
     [Theory]
@@ -33,7 +33,7 @@ public sealed class CommandLineTests
 
     private int Run(string line) => CommandLine.Run(line.Split(' '), Play, output, errors);
 
-    private int Play(GameOptions options)
+    private int Play(PlayOptions options)
     {
         played = options;
         return 7;

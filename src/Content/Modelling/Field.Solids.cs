@@ -35,11 +35,6 @@ public sealed partial record Field
         return Vector3.Max(beyond, Vector3.Zero).Length() + inside - round;
     });
 
-    /// <summary>A ring that lies flat.</summary>
-    public static Field Torus(Vector3 centre, float radius, float tubeRadius) =>
-        Around(centre, new Vector3(radius, 0, radius) + new Vector3(tubeRadius), p =>
-            new Vector2(new Vector2(p.X - centre.X, p.Z - centre.Z).Length() - radius, p.Y - centre.Y).Length() - tubeRadius);
-
     private static Field Around(Vector3 centre, Vector3 reach, Func<Vector3, float> distance) =>
         new(distance, centre - reach, centre + reach);
 }

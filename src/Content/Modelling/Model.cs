@@ -25,10 +25,6 @@ public sealed class Model
     public static Model Of(string name, Action<MeshBuilder> parts) =>
         Known.GetOrAdd((parts.Method, name), _ => new Model(name, parts));
 
-    /// <summary>Builds meshes on worker threads, so that the frame that first shows them does not have to.</summary>
-    public static Task Warm(params IEnumerable<Model> models) =>
-        Workers.Run(() => Parallel.ForEach(models, model => _ = model.Mesh));
-
     /// <summary>A new node that shows the model.</summary>
     public MeshRenderer Show(Material material) => new Node(name).Add(new MeshRenderer(Mesh, material));
 }

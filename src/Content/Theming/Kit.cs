@@ -28,7 +28,7 @@ public static partial class Kit
         return label.Sized(width, label.RectNode.Size.Y * lines);
     }
 
-    public static Label Aligned(this Label label, TextAlignment alignment)
+    public static Label Aligned(this Label label, Anchor alignment)
     {
         label.Alignment = alignment;
         return label;

@@ -1,6 +1,5 @@
 using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Game.Board;
 using Pennypaws.Game.Visitors;
@@ -36,7 +35,7 @@ public static class BoardViews
         var coin = new SlotItemView();
         Box(SlotSize.X, SlotSize.Y).With(coin).Holding(
             coin.image = Icon("Coin_1", 208).Sized(196, 166).Touchable(margin: 12).At(-6, 0).Holding(
-                coin.moneyValue = Label(Theme.Caption, width: 170).Aligned(TextAlignment.Right).At(20, -50)),
+                coin.moneyValue = Label(Theme.Caption, width: 170).Aligned(Anchor.Right).At(20, -50)),
             coin.goRewardAdsContainer = AdLock(coin).Inactive());
         return coin;
     }

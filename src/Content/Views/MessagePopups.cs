@@ -50,7 +50,7 @@ internal static class MessagePopups
         return Box(StarSize, StarSize, star.btnRate).Add(star);
     }
 
-    private static Label Figure() => Label(Theme.Body with { Size = 54 }, width: 570).Aligned(TextAlignment.Left);
+    private static Label Figure() => Label(Theme.Body with { Size = 54 }, width: 570).Aligned(Anchor.Left);
 
     private static Image Total(string icon, Label figure) => Slot(Theme.ContentWidth, 160)
         .Holding(Icon(icon, 120).Anchored(Anchor.Left, 92).Swaying(), figure.Pinned(Anchor.Left, 180));

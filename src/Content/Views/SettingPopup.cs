@@ -1,5 +1,4 @@
 using Pennypaws.Content.Theming;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Game.Screens;
 using Pennypaws.Template.Screens;
@@ -19,7 +18,7 @@ internal static class SettingPopup
 
     private static Image Setting(string name, Tone tone, SceneObject control) => Slot(Theme.ContentWidth, 160).Holding(
         Picture(Chrome.Bead(tone), 100, 108).Holding(Icon(name, 64).At(0, 4)).Anchored(Anchor.Left, 80, -2),
-        Label(name, Theme.Body with { Size = 52 }, width: 240).Aligned(TextAlignment.Left).Pinned(Anchor.Left, 150),
+        Label(name, Theme.Body with { Size = 52 }, width: 240).Aligned(Anchor.Left).Pinned(Anchor.Left, 150),
         control.Anchored(Anchor.Right, -44 - control.RectNode.Size.X / 2));
 
     private static LumaroOnOffButton OnOff()

@@ -1,5 +1,4 @@
 using Pennypaws.Content.Theming;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.UI.Screens;
@@ -60,7 +59,7 @@ internal static class TemplateSettings
 
     private static Image Line(string name, LumaroBlendButton toggle) => Slot(Theme.ContentWidth, 140).Holding(
         Icon(name, 88).Tinted(Tone.Purple.Base).Anchored(Anchor.Left, 80),
-        Label(name, Theme.Heading with { Size = 56 }, 340).Aligned(TextAlignment.Left).Pinned(Anchor.Left, 150),
+        Label(name, Theme.Heading with { Size = 56 }, 340).Aligned(Anchor.Left).Pinned(Anchor.Left, 150),
         toggle.Named(name).Anchored(Anchor.Right, -135));
 
     private static LumaroBlendButton SlidingSwitch()

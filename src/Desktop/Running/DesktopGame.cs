@@ -16,7 +16,7 @@ internal static class DesktopGame
 {
     private const int MinimisedFrameRate = 5;
 
-    public static int Run(GameOptions options)
+    public static int Run(PlayOptions options)
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
@@ -33,7 +33,7 @@ internal static class DesktopGame
         }
     }
 
-    private static int Play(GameOptions options, HostSetup setup, QuitSignals signals)
+    private static int Play(PlayOptions options, HostSetup setup, QuitSignals signals)
     {
         Rasteriser.WarmUpInBackground();
         using var window = GlWindow.Open(options.Size);

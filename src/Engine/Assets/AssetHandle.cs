@@ -69,9 +69,7 @@ public sealed class AssetHandle
 /// <summary>A handle whose asset has a known type. The default value is an empty, invalid handle.</summary>
 public readonly record struct AssetHandle<T>(AssetHandle? Untyped) where T : class
 {
-    public bool IsValid => Untyped is { IsValid: true };
     public bool IsDone => Untyped?.IsDone ?? true;
-    public AssetStatus Status => Untyped?.Status ?? AssetStatus.Failed;
     public T? Result => Untyped?.Result as T;
     public Task<T> Task => Await();
 

@@ -12,7 +12,6 @@ public sealed class AudioSource : Component
     public float Volume { get; set; } = 1;
     public bool Mute { get; set; }
     public bool Loop { get; set; }
-    public float Pitch { get; set; } = 1;
 
     /// <summary>Holds what is playing where it is.</summary>
     public bool IsPaused { get; set; }

@@ -19,17 +19,13 @@ internal sealed class Voice(AudioClip clip, AudioSource source, bool isLooping, 
         var isSilenced = IsStopping || isHeld || source.IsPaused;
         var target = isSilenced ? 0 : source.AudibleVolume * volumeScale * channelVolume;
         var level = gain ?? target;
-        double step = source.Pitch;
 
         for (var i = 0; i < stereo.Length && !(isSilenced && level == 0) && KeepInClip(); i += 2)
         {
-            var index = (int)position;
-            var next = index + 1 < samples.Length ? samples[index + 1] : isLooping ? samples[0] : 0;
             level = MathX.MoveTowards(level, target, GainStep);
-            var sample = float.Lerp(samples[index], next, (float)(position - index)) * level;
+            var sample = samples[(int)position++] * level;
             stereo[i] += sample;
             stereo[i + 1] += sample;
-            position += step;
         }
 
         gain = level;
@@ -39,7 +35,7 @@ internal sealed class Voice(AudioClip clip, AudioSource source, bool isLooping, 
     /// <summary>Lets time pass when nobody listens.</summary>
     public void Skip(float seconds, bool isHeld)
     {
-        if (!isHeld && !source.IsPaused) position += seconds * AudioMixer.SampleRate * source.Pitch;
+        if (!isHeld && !source.IsPaused) position += seconds * AudioMixer.SampleRate;
         IsOver = IsStopping || !KeepInClip();
     }
 

@@ -14,7 +14,6 @@ public static class Application
     public static string DataFolder => EngineHost.Current.Setup.DataFolder;
     public static string SystemLanguage => EngineHost.Current.Setup.Language;
     public static bool IsPaused => State.Pauses > 0;
-    public static bool IsFocused => State.IsFocused;
 
     /// <summary>The exit code, once the game has asked to end; the host then stops stepping it.</summary>
     public static int? ExitCode => State.ExitCode;

@@ -16,9 +16,7 @@ public sealed class Phone
     public static Phone Current => Shared.Value;
 
     public string AppIdentifier { get; set; } = "com.velmora.pennypaws";
-    public string Make { get; set; } = "Pennypaws";
     public string Model { get; set; } = "Virtual Phone";
-    public string OperatingSystem { get; set; } = Environment.OSVersion.ToString();
     public int ApiLevel { get; set; } = 34;
 
     /// <summary>How the app got onto the phone, such as "Store".</summary>

@@ -2,7 +2,7 @@ using Pennypaws.Engine.Hosting;
 
 namespace Pennypaws.Engine.Device;
 
-public enum DeviceOrientation { Unknown, Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight, FaceUp, FaceDown }
+public enum DeviceOrientation { Unknown, Portrait, PortraitUpsideDown, LandscapeLeft, LandscapeRight }
 
 /// <summary>The virtual phone's screen, in pixels with y up. The window only scales it.</summary>
 public static class Screen

@@ -36,8 +36,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>RRGGBB, without the alpha.</summary>
     public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
-    /// <summary>The four bytes in memory order R, G, B, A.</summary>
-    public uint ToRgba32() => (uint)(ToByte(R) | ToByte(G) << 8 | ToByte(B) << 16 | ToByte(A) << 24);
-
     private static byte ToByte(float channel) => (byte)(MathX.Clamp01(channel) * 255 + 0.5f);
 }

@@ -9,14 +9,6 @@ public interface IParticleEffect
     /// <summary>Whether particles move along with the node; otherwise they are left behind where they set out.</summary>
     bool FollowsNode { get; }
 
-    /// <summary>True until the last particle has gone.</summary>
-    bool IsPlaying { get; }
-
-    int ParticleCount { get; }
-
     /// <summary>Emits from the start. Particles that are still about live on.</summary>
     void Play();
-
-    /// <summary>Ends the emission and lets the particles live on.</summary>
-    void Stop();
 }

@@ -57,7 +57,7 @@ internal struct Particle
 
         var placement = Matrix4x4.CreateRotationZ(angle) * Matrix4x4.CreateFromQuaternion(facing);
         placement.Translation = Vector3.Transform(position, toWorld);
-        var shade = Color.Lerp(color, style.EndColor ?? color, share) * tint;
+        var shade = color * tint;
         shade = shade.WithAlpha(shade.A * style.AlphaOverLife.At(share));
         return Quad.Of(texture, new Rect(-size / 2, size), new Rect(0, 0, 1, 1), shade, placement) with { Blend = style.Blend };
     }

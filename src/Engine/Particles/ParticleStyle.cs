@@ -62,9 +62,6 @@ public sealed record ParticleStyle(Sprite? Sprite)
     /// <summary>Each particle takes one of these.</summary>
     public IReadOnlyList<Color> Colors { get; init; } = [Color.White];
 
-    /// <summary>What its colour has turned into at the end of its life.</summary>
-    public Color? EndColor { get; init; }
-
     public Curve AlphaOverLife { get; init; } = new((0, 1), (0.6f, 1), (1, 0));
     public BlendMode Blend { get; init; }
 }

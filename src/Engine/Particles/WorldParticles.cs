@@ -12,6 +12,8 @@ public sealed class WorldParticles : QuadRenderer, IParticleEffect
     public bool PlaysOnEnable { get; set; }
     public bool UsesUnscaledTime { get; set; }
     public bool FollowsNode { get; set; }
+
+    /// <summary>True until the last particle has gone.</summary>
     public bool IsPlaying => emitter.IsPlaying;
     public int ParticleCount => emitter.Count;
 

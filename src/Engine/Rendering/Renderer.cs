@@ -26,14 +26,4 @@ public abstract class QuadRenderer : Renderer
     public int Order { get; set; }
 
     public abstract void Draw(QuadList quads, Camera camera);
-
-    /// <summary>Where the node's plane lies in the world, turned towards the camera if asked.</summary>
-    protected Matrix4x4 PlaneToWorld(Camera camera, bool facesCamera)
-    {
-        if (!facesCamera) return Node.LocalToWorld;
-        var rotation = Matrix4x4.CreateFromQuaternion(camera.Node.Rotation * Node.LocalRotation);
-        var toWorld = Matrix4x4.CreateScale(Node.WorldScale) * rotation;
-        toWorld.Translation = Node.Position;
-        return toWorld;
-    }
 }

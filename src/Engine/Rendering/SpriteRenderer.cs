@@ -14,7 +14,15 @@ public sealed class SpriteRenderer(Sprite sprite, Vector2 size) : QuadRenderer
 
     public override void Draw(QuadList quads, Camera camera)
     {
-        var toWorld = PlaneToWorld(camera, FacesCamera);
+        var toWorld = FacesCamera ? TurnedTo(camera) : Node.LocalToWorld;
         quads.Add(Quad.Of(Sprite, new Rect(-Size / 2, Size), new Rect(0, 0, 1, 1), Color, toWorld) with { Blend = Blend });
+    }
+
+    private Matrix4x4 TurnedTo(Camera camera)
+    {
+        var rotation = Matrix4x4.CreateFromQuaternion(camera.Node.Rotation * Node.LocalRotation);
+        var toWorld = Matrix4x4.CreateScale(Node.WorldScale) * rotation;
+        toWorld.Translation = Node.Position;
+        return toWorld;
     }
 }

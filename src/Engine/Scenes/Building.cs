@@ -47,12 +47,6 @@ public static class Building
         return self;
     }
 
-    public static T Tagged<T>(this T self, string tag) where T : SceneObject
-    {
-        self.Node.Tag = tag;
-        return self;
-    }
-
     /// <summary>Puts the node and all that is under it now on a layer.</summary>
     public static T OnLayer<T>(this T self, Layer layer) where T : SceneObject
     {

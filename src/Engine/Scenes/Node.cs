@@ -31,8 +31,6 @@ public partial class Node : SceneObject
         }
     }
 
-    public void SetAsFirstSibling() => SiblingIndex = 0;
-
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>Moves the node under another, as its last child; with no parent, to the top of its scene.</summary>

@@ -32,20 +32,6 @@ public sealed class RectNode : Node
         set => SizeDelta = value - AnchorSpan;
     }
 
-    /// <summary>The bottom left corner's offset from the lower anchor.</summary>
-    public Vector2 OffsetMin
-    {
-        get => anchoredPosition - sizeDelta * pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    /// <summary>The top right corner's offset from the upper anchor.</summary>
-    public Vector2 OffsetMax
-    {
-        get => anchoredPosition + sizeDelta * (Vector2.One - pivot);
-        set => SetOffsets(OffsetMin, value);
-    }
-
     public override Vector3 LocalPosition
     {
         get => base.LocalPosition;

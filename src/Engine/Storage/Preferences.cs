@@ -30,8 +30,6 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Set(key, new JValue((long)value));
 
-    public static void Delete(string key) => Shared.Value.IsChanged |= Values.Remove(key);
-
     /// <summary>Answers whether everything is on disk now; a failure is logged, and the next save tries again.</summary>
     public static bool Save()
     {

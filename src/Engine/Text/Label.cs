@@ -26,7 +26,7 @@ public sealed class Label : Graphic, ILayoutElement
     }
 
     public float FontSize { get; set => Change(ref field, value); }
-    public TextAlignment Alignment { get; set; } = TextAlignment.Center;
+    public Anchor Alignment { get; set; } = Anchor.Center;
     public bool Wraps { get; set => Change(ref field, value); }
     public bool ShrinksToFit { get; set; } = true;
 

@@ -1,3 +1,5 @@
+using Pennypaws.Engine.UI;
+
 namespace Pennypaws.Engine.Text;
 
 /// <summary>How letters are painted.</summary>
@@ -18,15 +20,12 @@ public sealed record TextStyle(float Size, Color Color)
     public float ShadowDrop { get; init; } = 0.06f;
 }
 
-/// <summary>Where a text sits in its box.</summary>
-public enum TextAlignment { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
-
 /// <summary>The room that a text has, and what it does when that is too little.</summary>
-public readonly record struct TextBox(Vector2 Size, TextAlignment Alignment, bool Wraps, bool ShrinksToFit)
+public readonly record struct TextBox(Vector2 Size, Anchor Alignment, bool Wraps, bool ShrinksToFit)
 {
     public static TextBox Unbounded(float width = float.PositiveInfinity) =>
-        new(new Vector2(width, float.PositiveInfinity), TextAlignment.TopLeft, Wraps: true, ShrinksToFit: false);
+        new(new Vector2(width, float.PositiveInfinity), Anchor.TopLeft, Wraps: true, ShrinksToFit: false);
 
     /// <summary>The alignment as fractions of the spare room that go to the left of the text and above it.</summary>
-    internal Vector2 Lean => new((int)Alignment % 3 / 2f, (int)Alignment / 3 / 2f);
+    internal Vector2 Lean => new(Alignment.Leading(Axis.Horizontal), Alignment.Leading(Axis.Vertical));
 }

@@ -1,4 +1,5 @@
 using Pennypaws.Engine.Rendering;
+using Pennypaws.Engine.UI;
 
 namespace Pennypaws.Engine.Text;
 
@@ -19,14 +20,10 @@ public sealed class WorldLabel(string text, TextStyle style, float height) : Qua
     /// <summary>In world units; a longer text shrinks.</summary>
     public float MaxWidth { get; set; } = float.PositiveInfinity;
 
-    public bool FacesCamera { get; set; }
-    public IReadOnlyList<Sprite> InlineSprites { get; set; } = [];
-
     public override void Draw(QuadList quads, Camera camera)
     {
-        layout.Arrange(Text, Style.Size, new TextBox(Vector2.Zero, TextAlignment.Center, Wraps: false, ShrinksToFit: false));
+        layout.Arrange(Text, Style.Size, new TextBox(Vector2.Zero, Anchor.Center, Wraps: false, ShrinksToFit: false));
         var scale = MathF.Min(Height / Style.Size, MaxWidth / layout.Size.X);
-        new TextPainter(quads, layout, Matrix4x4.CreateScale(scale) * PlaneToWorld(camera, FacesCamera))
-            .Paint(Style, Color, InlineSprites);
+        new TextPainter(quads, layout, Matrix4x4.CreateScale(scale) * Node.LocalToWorld).Paint(Style, Color, []);
     }
 }

@@ -49,15 +49,6 @@ public static class Choreography
         this Timeline timeline, SceneObject item, float at, float seconds, float to, Ease ease = Gentle, float? from = null) =>
         timeline.Scale(item, at, seconds, new Vector3(to), ease, from * Vector3.One);
 
-    /// <summary>Moves a rectangle by its anchored position, which suits every size of screen.</summary>
-    public static Timeline Slide(
-        this Timeline timeline, SceneObject item, float at, float seconds, Vector2 to, Ease ease = Gentle,
-        Vector2? from = null) =>
-        timeline.Change(
-            new(item.Node, nameof(Move), () => item.RectNode.AnchoredPosition.WithZ(0),
-                value => item.RectNode.AnchoredPosition = value.XY()),
-            at, seconds, to.WithZ(0), ease, from?.WithZ(0));
-
     /// <summary>
     /// Fades a graphic or a sprite in the world; given anything else, all that is on and under its node on a canvas.
     /// </summary>

@@ -22,7 +22,7 @@ public class ClipBehaviour
 
     public virtual void ProcessFrame(in TimelineFrame frame) { }
 
-    /// <summary>The clip has ended, or the timeline was paused or stopped during it.</summary>
+    /// <summary>The clip has ended, or the timeline was stopped during it.</summary>
     public virtual void OnPause() { }
 
     internal ClipBehaviour Copy() => (ClipBehaviour)MemberwiseClone();

@@ -61,11 +61,6 @@ public sealed class Director(Timeline? timeline = null) : Component
         Show();
     }
 
-    public void Pause()
-    {
-        if (Halt()) playback?.Pause();
-    }
-
     /// <summary>Ends the playing where it is and goes back to time 0.</summary>
     public void Stop()
     {

@@ -47,16 +47,10 @@ internal sealed class Playback
         (isFirst, IsOver) = (false, ToStep(time) >= ToStep(Duration));
     }
 
-    /// <summary>Tells the running clips that time stands still.</summary>
-    public void Pause()
-    {
-        foreach (var edge in running.ToList()) Log.Guard(edge.Input.Behaviour.OnPause);
-    }
-
     public void Abandon()
     {
         isAbandoned = true;
-        Pause();
+        foreach (var edge in running.ToList()) Log.Guard(edge.Input.Behaviour.OnPause);
         running.Clear();
     }
 

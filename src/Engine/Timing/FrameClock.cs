@@ -9,7 +9,6 @@ public sealed class FrameClock : TimeProvider
 
     public static FrameClock Scaled { get; } = new(() => Time.Scaled);
     public static FrameClock Unscaled { get; } = new(() => Time.Unscaled);
-    public static FrameClock Real { get; } = new(() => Time.SinceStartup);
 
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 

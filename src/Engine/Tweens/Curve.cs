@@ -16,8 +16,6 @@ public sealed class Curve
         this.keys = keys.ToArray();
     }
 
-    public static Curve Linear { get; } = new((0, 0), (1, 1));
-
     public static implicit operator Curve(float constant) => new((0, constant));
 
     public float At(float time)

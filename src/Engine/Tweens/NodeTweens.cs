@@ -12,9 +12,6 @@ public static class NodeTweens
     public static Tween MoveXTo(this Node node, float x, float seconds) =>
         Tween.Of(node, () => node.Position.X, value => node.Position = node.Position with { X = value }, x, seconds);
 
-    public static Tween MoveLocalTo(this Node node, Vector3 position, float seconds) =>
-        Tween.Of(node, () => node.LocalPosition, value => node.LocalPosition = value, position, seconds);
-
     public static Tween MoveLocalYTo(this Node node, float y, float seconds) =>
         Tween.Of(node, () => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition with { Y = value }, y,
             seconds);
@@ -47,13 +44,6 @@ public static class NodeTweens
     {
         var from = node.LocalRotation;
         return new Motion(t => node.LocalRotation = Rotations.Euler(angles * t) * from, angles.Length());
-    });
-
-    /// <summary>Turns the node's +z towards a point in the world.</summary>
-    public static Tween TurnTowards(this Node node, Vector3 point, float seconds) => Tween.Of(node, seconds, () =>
-    {
-        var (from, to) = (node.Rotation, Rotations.Look(point - node.Position));
-        return new Motion(t => node.Rotation = Quaternion.Slerp(from, to, t));
     });
 
     /// <summary>The height of a throw, from 0 up to 1 and down again, at a share of its way.</summary>

@@ -22,7 +22,6 @@ public abstract partial class Tween
     private LoopMode loopMode;
     private bool isUnscaled;
     private bool isPaused;
-    private Action? updated;
     private Action? completed;
 
     public Tween Eased(Ease ease) => After((this.ease, curve) = (ease, null));
@@ -43,8 +42,6 @@ public abstract partial class Tween
 
     /// <summary>Sets the target, which the tween dies with and can be killed by.</summary>
     public Tween LinkedTo(object target) => After(Target = target);
-
-    public Tween OnUpdate(Action callback) => After(updated += callback);
 
     /// <summary>Adds a call at the end. A tween that is killed does not make it.</summary>
     public Tween OnComplete(Action? callback) => After(completed += callback);

@@ -108,7 +108,6 @@ public abstract partial class Tween
         var share = isOver ? 1 : (float)(laps - loop);
         if (IsBackwards(loop)) share = 1 - share;
         Apply(curve?.At(share) ?? ease.At(share), isBeforeStart: time < -Slack);
-        if (IsActive) updated?.Invoke();
 
         var hasJustCompleted = isOver && !IsComplete && IsActive;
         IsComplete = isOver && IsActive;

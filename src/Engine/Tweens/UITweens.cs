@@ -11,21 +11,11 @@ public static class UITweens
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         Tween.Of(graphic, () => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), alpha, seconds);
 
-    public static Tween TintTo(this Graphic graphic, Color color, float seconds) => Tween.Of(graphic, seconds, () =>
-    {
-        var from = graphic.Color;
-        return new Motion(t => graphic.Color = Color.Lerp(from, color, t));
-    });
-
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         Tween.Of(image, () => image.FillAmount, value => image.FillAmount = value, amount, seconds);
 
     public static Tween SlideTo(this Slider slider, float to, float seconds) =>
         Tween.Of(slider, () => slider.Value, value => slider.Value = value, to, seconds);
-
-    public static Tween MoveAnchoredTo(this RectNode node, Vector2 position, float seconds) =>
-        Tween.Of(node, () => node.AnchoredPosition.WithZ(0), value => node.AnchoredPosition = value.XY(), position.WithZ(0),
-            seconds);
 
     public static Tween MoveAnchoredYTo(this RectNode node, float y, float seconds) =>
         Tween.Of(node, () => node.AnchoredPosition.Y, value => node.AnchoredPosition = node.AnchoredPosition with { Y = value },

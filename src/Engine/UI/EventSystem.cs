@@ -16,8 +16,6 @@ public sealed class EventSystem : Component
     /// <summary>How many pixels the finger must travel before a press becomes a drag.</summary>
     public float DragThreshold { get; set; } = 16;
 
-    public bool IsPointerOverUI => Touches.First is { } touch && Raycast(touch.Position) is not null;
-
     /// <summary>The topmost graphic that catches a touch at a place on the screen.</summary>
     public Graphic? Raycast(Vector2 position)
     {

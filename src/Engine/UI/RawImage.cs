@@ -7,11 +7,9 @@ public sealed class RawImage(Texture? texture = null) : Graphic
 {
     public Texture? Texture { get; set; } = texture;
 
-    /// <summary>The part of the texture that is shown, measured from its top left.</summary>
-    public Rect Uv { get; set; } = new(0, 0, 1, 1);
-
     protected override void Draw(QuadList quads, in DrawContext context)
     {
-        if (Texture is not null) quads.Add(Quad.Of(Texture, RectNode.Rect, Uv, context.Fade(Color), Node.LocalToWorld));
+        if (Texture is null) return;
+        quads.Add(Quad.Of(Texture, RectNode.Rect, new Rect(0, 0, 1, 1), context.Fade(Color), Node.LocalToWorld));
     }
 }

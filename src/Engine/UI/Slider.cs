@@ -13,7 +13,6 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
 
     public float MinValue { get; set; }
     public float MaxValue { get; set; } = 1;
-    public Axis Axis { get; set; }
 
     /// <summary>Spans its parent from the start up to the value. An image with a fill method is filled instead.</summary>
     public RectNode? Fill { get; set; }
@@ -54,15 +53,15 @@ public sealed class Slider : Control, IPressHandler, IDragHandler
     {
         if (!IsOperable) return;
         var track = (Handle ?? Fill)?.Parent as RectNode ?? RectNode;
-        var point = track.ToLocal(pointer.Position.WithZ(0)).XY();
-        NormalizedValue = MathX.InverseLerp(track.Rect.Min.Along(Axis), track.Rect.Max.Along(Axis), point.Along(Axis));
+        var point = track.ToLocal(pointer.Position.WithZ(0));
+        NormalizedValue = MathX.InverseLerp(track.Rect.Min.X, track.Rect.Max.X, point.X);
     }
 
     private void ShowValue()
     {
         var part = NormalizedValue;
-        Handle?.Spanning(Handle.AnchorMin.With(Axis, part), Handle.AnchorMax.With(Axis, part));
+        Handle?.Spanning(Handle.AnchorMin with { X = part }, Handle.AnchorMax with { X = part });
         if (Fill?.Get<Image>() is { Fill: not FillMethod.None } image) image.FillAmount = part;
-        else Fill?.Spanning(Fill.AnchorMin.With(Axis, 0), Fill.AnchorMax.With(Axis, part));
+        else Fill?.Spanning(Fill.AnchorMin with { X = 0 }, Fill.AnchorMax with { X = part });
     }
 }

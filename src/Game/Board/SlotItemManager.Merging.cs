@@ -1,7 +1,7 @@
 using Pennypaws.Engine.Tweens;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Signals;
-using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Game.Board;
 

@@ -11,7 +11,7 @@ using Pennypaws.Game.Scenes;
 using Pennypaws.Game.Signals;
 using Pennypaws.Game.States;
 using Pennypaws.Game.Tables;
-using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Game.Board;
 

@@ -1,5 +1,5 @@
 using Pennypaws.Engine.Physics;
-using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Game.Run;
 

@@ -11,7 +11,7 @@ using Pennypaws.Game.Tables;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.States;
 using Pennypaws.Template.Core.Tables;
-using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Game.Run;
 

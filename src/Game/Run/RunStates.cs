@@ -4,7 +4,7 @@ using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Tables;
-using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Game.Run;
 

@@ -8,14 +8,6 @@ public sealed record IAPModel(string Id, ProductType ProductType);
 /// <summary>A product as the store sold it.</summary>
 public sealed record ProductData(string Id, decimal Price, string CurrencyCode);
 
-public sealed record OnRestorePurchaseCompleteSignal(string ProductID, int Quantity);
-
-public sealed record OnStartDoingIAPSignal;
-
-public sealed record OnIAPPurchaseSuccessSignal(ProductData Product, int Quantity);
-
-public sealed record OnIAPPurchaseFailedSignal(string ProductId, string Error);
-
 public interface IIapServices
 {
     void InitIapServices(IReadOnlyDictionary<string, IAPModel> products, string environment = "production");

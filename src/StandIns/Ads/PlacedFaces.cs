@@ -16,8 +16,8 @@ internal static class PlacedFaces
     /// <summary>Fills the strip that every screen leaves it, whatever size was asked for.</summary>
     public static RectNode Banner(Poster poster, Action clicked) => Strip(poster, Theme.BannerHeight, clicked).Holding(
         Icon(poster.Emblem, 116).Anchored(Anchor.Left, 80, -3),
-        Label(poster.Title, poster.Tone.Text(50), width: 390).Aligned(TextAlignment.Left).Pinned(Anchor.Left, 156, 21),
-        Label(poster.Slogan, poster.Tone.Text(33), width: 600).Aligned(TextAlignment.Left).Pinned(Anchor.Left, 156, -34),
+        Label(poster.Title, poster.Tone.Text(50), width: 390).Aligned(Anchor.Left).Pinned(Anchor.Left, 156, 21),
+        Label(poster.Slogan, poster.Tone.Text(33), width: 600).Aligned(Anchor.Left).Pinned(Anchor.Left, 156, -34),
         PosterParts.Mark(size: 24).Pinned(Anchor.Right, -286, 21),
         PosterParts.Button(poster.CallToAction, Tone.Gold, new Vector2(240, 96), clicked).Anchored(Anchor.Right, -144, -3));
 
@@ -51,8 +51,8 @@ internal static class PlacedFaces
         return Picture(Chrome.Rounded(48), 860, 1000).Tinted(Theme.Ink).Holding(
             Picture(Chrome.Rounded(42)).Tinted(style?.MainBackgroundColor ?? Tone.Cream.Light).Stretched(6),
             Icon(poster.Emblem, 130).At(-325, 400),
-            Label(poster.Title, Theme.Heading, width: 620).Aligned(TextAlignment.Left).At(70, 424),
-            Label(poster.Slogan, Theme.Note, width: 620).Aligned(TextAlignment.Left).At(70, 362),
+            Label(poster.Title, Theme.Heading, width: 620).Aligned(Anchor.Left).At(70, 424),
+            Label(poster.Slogan, Theme.Note, width: 620).Aligned(Anchor.Left).At(70, 362),
             Panel(790, 640, poster.Tone).At(0, -6).Holding(
                 Icon(poster.Shop, 580).At(0, -6),
                 PosterParts.Mark(size: 24).Pinned(Anchor.TopRight, -24, -16)),

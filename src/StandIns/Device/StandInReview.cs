@@ -1,4 +1,4 @@
-using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.StandIns.Device;
 

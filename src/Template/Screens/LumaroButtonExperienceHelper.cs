@@ -6,7 +6,7 @@ using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Framework.UI.Widgets;
 using Pennypaws.Template.Core.Settings;
-using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Template.Screens;
 

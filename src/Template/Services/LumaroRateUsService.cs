@@ -4,6 +4,7 @@ using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Settings;
 using Pennypaws.Template.Screens.Rating;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Template.Services;
 

@@ -49,7 +49,7 @@ public sealed class TextTests
     [InlineData(true)]
     public void A_long_text_shrinks_into_its_box(bool wraps)
     {
-        var layout = Arrange("WATCH AD TO GET 5 ENERGY", new TextBox(new Vector2(300, 100), TextAlignment.Right, wraps, true));
+        var layout = Arrange("WATCH AD TO GET 5 ENERGY", new TextBox(new Vector2(300, 100), Anchor.Right, wraps, true));
 
         Assert.InRange(layout.Size.X, 240, 300);
         Assert.Equal(wraps ? 2 : 1, layout.LineCount);

@@ -5,7 +5,7 @@ using Pennypaws.Game.Screens;
 using Pennypaws.GameHarness;
 using Pennypaws.StandIns.Ads;
 using Pennypaws.Template.Core.Data;
-using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Game.Tests.Screens;
 

@@ -7,11 +7,13 @@ using Pennypaws.GameHarness;
 using Pennypaws.Template.Core.Settings;
 using Pennypaws.Template.Core.Signals;
 using Pennypaws.Template.Core.Utilities;
+using Pennypaws.Template.Core.Views;
 using Pennypaws.Template.Progression.Racing;
 using Pennypaws.Template.Screens;
 using Pennypaws.Template.Screens.Rating;
 using Pennypaws.Template.Services;
 using Pennypaws.Template.Services.Ads;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Template.Tests.Services;
 

@@ -1,5 +1,4 @@
 using Pennypaws.Content.Theming;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Template.Screens;
 using Pennypaws.Template.Services.Cheats;
@@ -37,7 +36,7 @@ internal static class CheatPanel
     }
 
     private static RectNode Caption(string text, float width) =>
-        Box(width, RowHeight, Label(text, Theme.Body, width - 24).Aligned(TextAlignment.Left));
+        Box(width, RowHeight, Label(text, Theme.Body, width - 24).Aligned(Anchor.Left));
 
     private static Button Action(string text) => Button(Tone.Green, Label(text, Theme.Caption)).Sized(180, RowHeight);
 

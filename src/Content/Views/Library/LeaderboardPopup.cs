@@ -1,6 +1,5 @@
 using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Framework.UI.Widgets;
 using Pennypaws.Template.Screens.Leaderboard;
@@ -38,11 +37,11 @@ internal static class LeaderboardPopup
             OtherSpriteBg = Chrome.Slot(Tone.Sand),
             YourSpriteBg = Chrome.SmallButton(Tone.Gold),
             BackGround = Picture(null, Theme.ContentWidth, RowHeight),
-            RankText = Label(Theme.Body, width: 200).Aligned(TextAlignment.Left),
+            RankText = Label(Theme.Body, width: 200).Aligned(Anchor.Left),
             FlagImage = Picture(null, 84, 63),
 
             // The presenter sets the names' sizes, which are small for our screen.
-            NameText = Label(Theme.Body, width: 290).Aligned(TextAlignment.Left).Scaled(1.35f),
+            NameText = Label(Theme.Body, width: 290).Aligned(Anchor.Left).Scaled(1.35f),
             RankUpText = Label(Tone.Purple.Text(42)),
         };
         row.RankUpObject = Picture(Chrome.Bead(Tone.Purple), 230, 84)

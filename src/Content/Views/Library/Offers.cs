@@ -1,5 +1,4 @@
 using Pennypaws.Content.Theming;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Template.Screens;
 using Pennypaws.Template.Screens.Offers;
@@ -49,5 +48,5 @@ internal static class Offers
 
     private static Image Benefit(string text) => Slot(Theme.ContentWidth, 96).Holding(
         Icon("Check", 64).Anchored(Anchor.Left, 60),
-        Label(text, Theme.Body, width: 640).Aligned(TextAlignment.Left).Pinned(Anchor.Left, 112));
+        Label(text, Theme.Body, width: 640).Aligned(Anchor.Left).Pinned(Anchor.Left, 112));
 }

@@ -1,5 +1,4 @@
 using Pennypaws.Content.Theming;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Template.Progression.Quests.Screens;
 using static Pennypaws.Content.Theming.Kit;
@@ -20,7 +19,7 @@ internal static class QuestBanner
             Card(0, 0, Tone.Butter).Stretched().AddedTo(banner.completedObjects),
             RewardSlot(banner.imgReward = Icon("Coin", 100), banner.txtReward = Label(Theme.Tag with { Size = 42 }, width: 130))
                 .Anchored(Anchor.Left, 98, 6),
-            banner.txtName = Label(Theme.Body, TextWidth).Aligned(TextAlignment.Left).Pinned(Anchor.Left, TextLeft, 30),
+            banner.txtName = Label(Theme.Body, TextWidth).Aligned(Anchor.Left).Pinned(Anchor.Left, TextLeft, 30),
             banner.slider = Gauge(TextWidth, 44, Tone.Green).Pinned(Anchor.Left, TextLeft, -34),
             Face("QUEST", Tone.Blue, Icon("Flag", 104).Swaying()).AddedTo(banner.normalObjects),
             Face("COMPLETED!", Tone.Green, Icon("Check", 112).Pulsing(0.08f)).AddedTo(banner.completedObjects));

@@ -1,5 +1,4 @@
 using Pennypaws.Content.Theming;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Template.Progression.Quests.Screens;
 using static Pennypaws.Content.Theming.Kit;
@@ -77,8 +76,8 @@ internal static class QuestPopup
             Card(0, 0, Tone.Mint).Stretched().AddedTo(row.CollectedObjects),
             RewardSlot(row.ImgReward = Icon("Coin", 100), row.TxtReward = Label(Theme.Tag with { Size = 42 }, width: 130))
                 .Anchored(Anchor.Left, 96, 6),
-            row.TxtName = Label(Theme.Body, textWidth).Aligned(TextAlignment.Left).Pinned(Anchor.Left, textLeft, 58),
-            row.TxtDesc = Label(Theme.Note with { Size = 33 }, textWidth).Aligned(TextAlignment.Left)
+            row.TxtName = Label(Theme.Body, textWidth).Aligned(Anchor.Left).Pinned(Anchor.Left, textLeft, 58),
+            row.TxtDesc = Label(Theme.Note with { Size = 33 }, textWidth).Aligned(Anchor.Left)
                 .Pinned(Anchor.Left, textLeft, 10),
             row.SldProgress = Gauge(textWidth, 48, Tone.Green, row.TxtProgress = Label(Theme.Tag with { Size = 32 }))
                 .Pinned(Anchor.Left, textLeft, -46),

@@ -1,5 +1,4 @@
 using Pennypaws.Content.Theming;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Template.Progression.Racing;
 using static Pennypaws.Content.Theming.Kit;
@@ -37,9 +36,9 @@ internal static class RacePopup
             row.yourIcon = Card(0, 0, Tone.Butter).Stretched()
                 .Holding(Icon("Star", 64).Anchored(Anchor.TopLeft, 12, -10).Pulsing(0.1f)),
             row.flagImage = Picture(null, 64, 48).Pinned(Anchor.Left, 40, 54),
-            row.nameText = Label(Theme.Body with { Size = 42 }, width: 350).Aligned(TextAlignment.Left)
+            row.nameText = Label(Theme.Body with { Size = 42 }, width: 350).Aligned(Anchor.Left)
                 .Pinned(Anchor.Left, 118, 54),
-            row.scoreText = Label(Theme.Body with { Size = 42 }, width: 150).Aligned(TextAlignment.Right)
+            row.scoreText = Label(Theme.Body with { Size = 42 }, width: 150).Aligned(Anchor.Right)
                 .Pinned(Anchor.Right, -180, 54),
             row.progressSlider = Gauge(592, 44, tone, rider: Box(0, 0, Icon(runner, 112).At(0, 10).Bobbing(4, 0.5f)))
                 .Pinned(Anchor.Left, 40, -36),

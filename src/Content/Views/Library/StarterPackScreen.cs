@@ -1,5 +1,4 @@
 using Pennypaws.Content.Theming;
-using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
 using Pennypaws.Template.Screens.StarterPack;
 using static Pennypaws.Content.Theming.Kit;
@@ -38,7 +37,7 @@ internal static class StarterPackScreen
         var row = new LumaroStartPackItemView { imgIcon = Icon("None_Texture", 104), txtValue = Label(Theme.Heading, 480) };
         return Slot(Theme.ContentWidth, 130).Holding(
             row.imgIcon.Anchored(Anchor.Left, 84),
-            row.txtValue.Aligned(TextAlignment.Left).Pinned(Anchor.Left, 164),
+            row.txtValue.Aligned(Anchor.Left).Pinned(Anchor.Left, 164),
             Icon("Check", 64).Anchored(Anchor.Right, -64)).Node.Add(row);
     }
 }

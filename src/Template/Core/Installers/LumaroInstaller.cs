@@ -9,6 +9,7 @@ using Pennypaws.Template.Services;
 using Pennypaws.Template.Services.Ads;
 using Pennypaws.Template.Services.Analytics;
 using Pennypaws.Template.Services.Cheats;
+using Pennypaws.Template.Services.Device;
 using Pennypaws.Template.Services.Notifications;
 
 namespace Pennypaws.Template.Core.Installers;

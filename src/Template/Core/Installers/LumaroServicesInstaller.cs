@@ -5,6 +5,7 @@ using Pennypaws.Template.Core.Utilities;
 using Pennypaws.Template.Screens;
 using Pennypaws.Template.Services;
 using Pennypaws.Template.Services.Ads;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Template.Core.Installers;
 

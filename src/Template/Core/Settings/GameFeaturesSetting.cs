@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Template.Core.Settings;
 

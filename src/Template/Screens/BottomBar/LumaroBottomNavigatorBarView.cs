@@ -5,8 +5,8 @@ using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Template.Core.Settings;
 using Pennypaws.Template.Core.Signals;
-using Pennypaws.Template.Services;
 using Pennypaws.Template.Services.Ads;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Template.Screens.BottomBar;
 

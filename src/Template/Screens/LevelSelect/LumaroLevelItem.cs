@@ -45,7 +45,7 @@ public class LumaroLevelItemWithStarView : LumaroLevelItemView
     {
         base.InitView(data, levels);
         foreach (var (index, star) in StarList.Index()) star.SetActive(index < data.StarCount);
-        LevelText.Alignment = data.StarCount == 0 ? TextAlignment.Center : TextAlignment.Top;
+        LevelText.Alignment = data.StarCount == 0 ? Anchor.Center : Anchor.Top;
     }
 }
 

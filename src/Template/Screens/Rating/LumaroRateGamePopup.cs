@@ -4,7 +4,7 @@ using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Template.Core.Presenters;
-using Pennypaws.Template.Services;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Template.Screens.Rating;
 

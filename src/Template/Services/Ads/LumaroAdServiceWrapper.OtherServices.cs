@@ -1,5 +1,6 @@
 using Pennypaws.Services.Ads;
 using Pennypaws.Services.Purchase;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Template.Services.Ads;
 

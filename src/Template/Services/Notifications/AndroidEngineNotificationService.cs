@@ -3,6 +3,7 @@ using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Services.Analytics;
 using Pennypaws.Template.Core.Tables;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Template.Services.Notifications;
 

@@ -5,6 +5,7 @@ using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Services.Analytics;
 using Pennypaws.Template.Core.Tables;
+using Pennypaws.Template.Services.Device;
 
 namespace Pennypaws.Template.Services.Notifications;
 

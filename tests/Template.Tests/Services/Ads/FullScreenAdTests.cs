@@ -13,7 +13,7 @@ using Pennypaws.Template.Services.Ads;
 
 namespace Pennypaws.Template.Tests.Services.Ads;
 
-public sealed class FullScreenAdTests : AdTests
+public sealed class FullScreenAdTests : AdFixture
 {
     private readonly List<string> outcomes = [];
 

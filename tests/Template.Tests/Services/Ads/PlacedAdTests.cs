@@ -4,7 +4,7 @@ using Pennypaws.Template.Core.Data;
 
 namespace Pennypaws.Template.Tests.Services.Ads;
 
-public sealed class PlacedAdTests : AdTests
+public sealed class PlacedAdTests : AdFixture
 {
     private const string Collapsible = "enable_collapsible_banner=true ";
 

@@ -1,0 +1,19 @@
+namespace Pennypaws.Framework.DataTables;
+
+/// <summary>A data table. Every class that implements this is registered and read at start-up.</summary>
+public interface IGenericBlueprintReader
+{
+    /// <summary>False before the table is read, and when its file was missing or only some of it could be read.</summary>
+    bool IsReadWhole { get; }
+
+    Task DeserializeFromCsv(string rawCsv);
+}
+
+/// <summary>A table or sub-table that is fed one row at a time.</summary>
+public interface IBlueprintCollection
+{
+    void Add(CsvRow row);
+}
+
+/// <summary>A record's member has no column, or its cell lacks a piece.</summary>
+public sealed class FieldDontExistInBlueprint(string message) : Exception(message);

@@ -1,0 +1,38 @@
+using Pennypaws.Content.Sounds;
+using Pennypaws.Engine.Audio;
+
+namespace Pennypaws.Game.Tests.Content.Sounds;
+
+public sealed class SoundTests
+{
+    private static readonly string[] Loops = ["BGM", "BgMiniGameRunSound"];
+
+    public static TheoryData<string> Effects => [.. SoundBank.Keys.Except(Loops)];
+    public static TheoryData<string> Music => [.. Loops];
+
+    [Theory]
+    [MemberData(nameof(Effects))]
+    public void An_effect_is_audible_leaves_headroom_and_begins_and_ends_in_silence(string key)
+    {
+        var samples = SoundBank.Clip(key).Samples.ToArray();
+
+        Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.6f);
+        Assert.InRange(samples.Average(), -0.01f, 0.01f);
+        Assert.All([samples[0], samples[^1]], edge => Assert.InRange(edge, -0.001f, 0.001f));
+    }
+
+    [Theory]
+    [MemberData(nameof(Music))]
+    public void Music_plays_half_a_minute_and_comes_round_without_a_seam(string key)
+    {
+        using var host = new HeadlessHost();
+        var clip = SoundBank.Clip(key);
+        Stage.Active.Add(new Node().Add(new AudioSource { Clip = clip, Loop = true })).Play();
+        var output = new float[(clip.Samples.Length + 100) * AudioMixer.Channels];
+        AudioMixer.Current.Mix(output);
+
+        var aroundSeam = output[^204..^196];
+        Assert.True(clip.Length >= 30);
+        Assert.All(aroundSeam.Zip(aroundSeam.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, -0.01f, 0.01f));
+    }
+}

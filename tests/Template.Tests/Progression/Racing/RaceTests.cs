@@ -1,0 +1,53 @@
+using Pennypaws.GameHarness;
+using Pennypaws.Template.Core.Data;
+using Pennypaws.Template.Progression.Racing;
+
+namespace Pennypaws.Template.Tests.Progression.Racing;
+
+public sealed class RaceTests
+{
+    [Fact]
+    public void Each_opening_plays_what_happened_since_the_last_until_the_chest_is_won()
+    {
+        using var game = new SampleGame().Start();
+        game.Earn(400);
+        var view = game.Show<LumaroRacingEventScreenPresenter>().View;
+        var (you, bot) = (view.playerSliders.Single(row => row.IsPlayer), view.playerSliders.First(row => !row.IsPlayer));
+        Assert.Equal("400/1000", view.userCurrentAmountText.Text);
+        Assert.EndsWith("days", view.countDownText.Text);
+        Assert.InRange(you.progressSlider.Value, 0.01f, 0.399f);
+
+        game.Tap(view.closeButton);
+        game.RunFor(2);
+        var botProgress = bot.progressSlider.Value;
+        game.Show<LumaroRacingEventScreenPresenter>();
+        Assert.Equal(("400", 0.4f, false), (you.scoreText.Text, you.progressSlider.Value, you.animatorButtonChest.Enabled));
+
+        game.Tap(view.closeButton);
+        game.RunFor(1);
+        game.Clock.Now += TimeSpan.FromDays(30);
+        game.Earn(600);
+        game.Show<LumaroRacingEventScreenPresenter>();
+        game.RunFor(1);
+        Assert.Equal(("1000", 1, "0 second"), (you.scoreText.Text, view.progressSlider.Value, view.countDownText.Text));
+        Assert.InRange(bot.progressSlider.Value, botProgress + 0.01f, 0.8f);
+        Assert.Equal([you], view.playerSliders.Where(row => row.animatorButtonChest.Enabled));
+    }
+
+    [Theory]
+    [InlineData(true, 0.25f)]
+    [InlineData(false, 0)]
+    public void The_bars_are_sound_before_any_fetch_and_with_a_fetched_target_of_nothing(bool isOffline, float progress)
+    {
+        var options = new GameOptions
+        {
+            Launch = new() { IsOffline = isOffline },
+            Remote = { [LumaroEventRacingDataController.RacingEventMaxScoreKey] = "0" },
+        };
+        using var game = new SampleGame { Options = options }.Start();
+        game.Earn(250);
+        var view = game.Show<LumaroRacingEventScreenPresenter>().View;
+        game.RunFor(1);
+        Assert.Equal(progress, view.progressSlider.Value);
+    }
+}
