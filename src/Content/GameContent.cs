@@ -11,7 +11,9 @@ using Pennypaws.Content.Chapters.Street;
 
 namespace Pennypaws.Content;
 
-/// <summary>Fills the catalogue with everything that the game can ask for by key. Nothing is built until it is asked for.</summary>
+/// <summary>
+/// Fills the catalogue with everything that the game can ask for by key. Nothing is built until it is asked for.
+/// </summary>
 public static class GameContent
 {
     public static void Register()

@@ -27,12 +27,12 @@ public class NetworksHost : HeadlessHost
 
     public StandInNetworks Networks { get; } = new();
     public AdSettings AdSettings => Resources.Load<ThirdPartiesConfig>(ThirdPartiesConfig.ResourcePath)!.AdSettings;
-    public SignalBus Bus => Get<SignalBus>();
+    public SignalBus Bus => Resolve<SignalBus>();
 
-    public T Get<T>() where T : notnull => root!.Resolve<T>();
+    public T Resolve<T>() where T : notnull => root!.Resolve<T>();
 
     /// <summary>The wrapper that is registered for an interface.</summary>
-    public TWrapper Get<TInterface, TWrapper>() => Get<IEnumerable<TInterface>>().OfType<TWrapper>().Single();
+    public TWrapper Resolve<TInterface, TWrapper>() => Resolve<IEnumerable<TInterface>>().OfType<TWrapper>().Single();
 
     /// <summary>Builds the root scope; its services initialise in the next frame.</summary>
     public void Start(Action<ScopeBuilder>? installMore = null) => root = TestScopes.Root(builder =>

@@ -24,7 +24,8 @@ internal static class CatVoice
         get
         {
             var (dice, chest) = (new Dice(seed: 3), new Resonator());
-            return Render(1.3f, t => chest.Next(dice.Range(-4f, 4f), 220, 2) * MathF.Pow(0.5f + 0.5f * Sine(25 * t), 3), 0.25f, 0.4f);
+            return Render(
+                1.3f, t => chest.Next(dice.Range(-4f, 4f), 220, 2) * MathF.Pow(0.5f + 0.5f * Sine(25 * t), 3), 0.25f, 0.4f);
         }
     }
 

@@ -11,18 +11,21 @@ internal static class Instruments
     public static float[] Kick => Glide(0.18f, t => 48 + 90 * Decay(t, 0.14f), halfLife: 0.045f);
     public static float[] Shaker => Hiss(0.08f, _ => 6500, halfLife: 0.025f, attack: 0.012f);
     public static float[] Clap => Hiss(0.14f, _ => 1700, sharpness: 1.1f, halfLife: 0.028f);
-    public static float[] WoodBlock => Render(0.09f, t => (Sine(784 * t) + 0.4f * Sine(1245 * t)) * Decay(t, 0.012f), attack: 0.001f);
+    public static float[] WoodBlock =>
+        Render(0.09f, t => (Sine(784 * t) + 0.4f * Sine(1245 * t)) * Decay(t, 0.012f), attack: 0.001f);
 
     public static float[] Marimba(float pitch, float seconds) => Render(0.7f, t =>
         Sine(pitch * t) * Decay(t, 0.11f) + 0.3f * Sine(4 * pitch * t) * Decay(t, 0.025f), attack: 0.002f, release: 0.15f);
 
     public static float[] Bell(float pitch, float seconds) => Render(0.9f, t =>
-        Sine(pitch * t) * Decay(t, 0.15f) + 0.25f * Sine(2 * pitch * t) * Decay(t, 0.08f) + 0.1f * Sine(3.01f * pitch * t) * Decay(t, 0.04f),
+        Sine(pitch * t) * Decay(t, 0.15f) + 0.25f * Sine(2 * pitch * t) * Decay(t, 0.08f) +
+            0.1f * Sine(3.01f * pitch * t) * Decay(t, 0.04f),
         attack: 0.002f, release: 0.25f);
 
     /// <summary>Struck metal: its overtones lie off the harmonic series.</summary>
     public static float[] Coin(float pitch, float seconds) => Render(0.35f, t =>
-        Sine(pitch * t) * Decay(t, 0.06f) + 0.35f * Sine(2.76f * pitch * t) * Decay(t, 0.025f) + 0.1f * Sine(4.2f * pitch * t) * Decay(t, 0.012f),
+        Sine(pitch * t) * Decay(t, 0.06f) + 0.35f * Sine(2.76f * pitch * t) * Decay(t, 0.025f) +
+            0.1f * Sine(4.2f * pitch * t) * Decay(t, 0.012f),
         attack: 0.001f, release: 0.1f);
 
     /// <summary>A plucked nylon string: the higher an overtone, the sooner it dies.</summary>
@@ -34,7 +37,8 @@ internal static class Instruments
     }, attack: 0.003f, release: 0.15f);
 
     public static float[] Bass(float pitch, float seconds) => Render(seconds, t =>
-        (Sine(pitch * t) + 0.45f * Sine(2 * pitch * t) * Decay(t, 0.2f) + 0.2f * Sine(3 * pitch * t) * Decay(t, 0.08f)) * Decay(t, 0.35f),
+        (Sine(pitch * t) + 0.45f * Sine(2 * pitch * t) * Decay(t, 0.2f) + 0.2f * Sine(3 * pitch * t) * Decay(t, 0.08f)) *
+            Decay(t, 0.35f),
         attack: 0.008f, release: 0.08f);
 
     public static float[] Whistle(float pitch, float seconds) => Render(seconds + 0.04f, t =>

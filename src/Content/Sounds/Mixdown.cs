@@ -24,7 +24,9 @@ internal sealed class Mixdown(float length, bool loops = false)
         return Add(sound, at, gain);
     }
 
-    /// <summary>Plays notes a step apart: "-" holds the last one and "." rests. Swing delays every second step by that share.</summary>
+    /// <summary>
+    /// Plays notes a step apart: "-" holds the last one and "." rests. Swing delays every second step by that share.
+    /// </summary>
     public Mixdown Tune(Instrument instrument, string notes, float step, float at = 0, float gain = 1, float swing = 0)
     {
         var words = notes.Split([' ', '|', '\n'], StringSplitOptions.RemoveEmptyEntries);

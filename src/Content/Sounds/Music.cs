@@ -86,8 +86,10 @@ internal static class Music
     /// <summary>Plays the strings, one just after the other, on each "#" of a pattern.</summary>
     private static void Strum(Mixdown mix, string[] strings, string pattern, float step, float at, float gain, float swing)
     {
-        for (var i = 0; i < strings.Length; i++) mix.Tune(Ukulele, pattern.Replace("#", strings[i]), step, at + i * 0.011f, gain, swing);
+        for (var i = 0; i < strings.Length; i++)
+            mix.Tune(Ukulele, pattern.Replace("#", strings[i]), step, at + i * 0.011f, gain, swing);
     }
 
-    private static string OctaveUp(string notes) => string.Concat(notes.Select(letter => char.IsDigit(letter) ? (char)(letter + 1) : letter));
+    private static string OctaveUp(string notes) =>
+        string.Concat(notes.Select(letter => char.IsDigit(letter) ? (char)(letter + 1) : letter));
 }

@@ -38,15 +38,19 @@ internal static class Wave
         return Render(seconds, t =>
         {
             phase = (phase + pitch(t / seconds) / Rate) % 1;
-            return (Sine(phase) + brightness * (Sine(2 * phase) / 2 + Sine(3 * phase) / 3 + Sine(4 * phase) / 4)) * Decay(t, halfLife);
+            var overtones = Sine(2 * phase) / 2 + Sine(3 * phase) / 3 + Sine(4 * phase) / 4;
+            return (Sine(phase) + brightness * overtones) * Decay(t, halfLife);
         });
     }
 
     /// <summary>Noise through a band whose centre follows a function of its progress.</summary>
-    public static float[] Hiss(float seconds, Func<float, float> centre, float sharpness = 1.5f, float halfLife = 10, float attack = 0.004f)
+    public static float[] Hiss(
+        float seconds, Func<float, float> centre, float sharpness = 1.5f, float halfLife = 10, float attack = 0.004f)
     {
         var (dice, band) = (new Dice(seed: 7), new Resonator());
-        return Render(seconds, t => band.Next(dice.Range(-2f, 2f), centre(t / seconds), sharpness) * Decay(t, halfLife), attack, seconds / 3);
+        return Render(
+            seconds, t => band.Next(dice.Range(-2f, 2f), centre(t / seconds), sharpness) * Decay(t, halfLife),
+            attack, seconds / 3);
     }
 }
 

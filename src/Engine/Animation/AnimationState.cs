@@ -4,7 +4,7 @@ namespace Pennypaws.Engine.Animation;
 public sealed class AnimationState(string name, AnimationClip clip)
 {
     public string Name => name;
-    public AnimationClip Clip => clip;
+    internal AnimationClip Clip => clip;
 
     /// <summary>Seconds since the start, all loops counted.</summary>
     public float Time { get; set; }
@@ -18,7 +18,7 @@ public sealed class AnimationState(string name, AnimationClip clip)
     }
 
     /// <summary>Whether the clip has been played through, once at least.</summary>
-    public bool HasReachedEnd => Time >= clip.Seconds || Time < 0;
+    internal bool HasReachedEnd => Time >= clip.Seconds || Time < 0;
 
     internal float Phase => WrapMode switch
     {

@@ -14,7 +14,7 @@ public sealed class AnimatorController
     internal OrderedDictionary<string, AnimationClip> States { get; } = [];
     internal List<Transition> Transitions { get; } = [];
 
-    public bool HasState(string name) => States.ContainsKey(name);
+    internal bool HasState(string name) => States.ContainsKey(name);
 
     public AnimatorController State(string name, AnimationClip clip)
     {

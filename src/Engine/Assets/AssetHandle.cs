@@ -12,7 +12,8 @@ public sealed class AssetHandle
     private Action? release;
     private Action<AssetHandle>? completed;
 
-    internal AssetHandle(Func<object>? loadNow = null, Action? release = null) => (this.loadNow, this.release) = (loadNow, release);
+    internal AssetHandle(Func<object>? loadNow = null, Action? release = null) =>
+        (this.loadNow, this.release) = (loadNow, release);
 
     /// <summary>Raised when the load ends, either way, before any awaiter goes on; at once when it has ended already.</summary>
     public event Action<AssetHandle> Completed

@@ -15,7 +15,9 @@ public static class Catalogue
     public static CatalogueEntry Add<T>(string key, Func<T> create) where T : class
     {
         var entry = new CatalogueEntry(key, typeof(T), create);
-        return ByKey.Value.TryAdd(key, entry) ? entry : throw new ArgumentException($"The catalogue has '{key}' already.", nameof(key));
+        return ByKey.Value.TryAdd(key, entry)
+            ? entry
+            : throw new ArgumentException($"The catalogue has '{key}' already.", nameof(key));
     }
 
     public static CatalogueEntry AddTemplate(string key, Func<SceneObject> build)
@@ -35,7 +37,8 @@ public static class Catalogue
         ByKey.Value.GetValueOrDefault(key) ?? (Sprites.Has(key) ? Add<Sprite>(key, () => Sprites.Get(key)) : null);
 
     public static IReadOnlyList<string> KeysLabelled<T>(string label) =>
-        [.. Entries.Where(entry => entry.Labels.Contains(label) && entry.Type.IsAssignableTo(typeof(T))).Select(entry => entry.Key)];
+        [.. Entries.Where(entry => entry.Labels.Contains(label) && entry.Type.IsAssignableTo(typeof(T)))
+            .Select(entry => entry.Key)];
 
     /// <summary>Starts a load, which ends in a later frame. An unknown key fails the handle; it does not throw.</summary>
     public static AssetHandle<T> Load<T>(string key) where T : class =>

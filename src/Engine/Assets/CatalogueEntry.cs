@@ -43,7 +43,7 @@ public sealed class CatalogueEntry
     {
         // A failed preparation needs no report of its own: making the asset repeats the work and fails the handle.
         if (asset is null && prepare is not null)
-            await Workers.Run(prepare).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+            await Workers.Run(prepare).HoweverItEnds();
         else
             await Wait.NextFrame();
         handle.Finish(Hold);

@@ -5,7 +5,9 @@ using Pennypaws.Engine.Hosting;
 
 namespace Pennypaws.Engine.Assets;
 
-/// <summary>The resource folder: what is read at once by its path, such as tables, settings and the root scope's templates.</summary>
+/// <summary>
+/// The resource folder: what is read at once by its path, such as tables, settings and the root scope's templates.
+/// </summary>
 public static class Resources
 {
     private static readonly PerHost<ConcurrentDictionary<string, object>> Loaded = new(() => []);
@@ -31,9 +33,12 @@ public static class Resources
     /// <summary>Puts something that is written in code at a path; it hides a file there.</summary>
     public static void Add(string path, object asset) => Loaded.Value[path] = asset;
 
-    public static void AddTemplate(string path, Func<SceneObject> build) => Add(path, new NodeTemplate(Path.GetFileName(path), build));
+    public static void AddTemplate(string path, Func<SceneObject> build) =>
+        Add(path, new NodeTemplate(Path.GetFileName(path), build));
 
-    /// <summary>What was added at the path, else the settings in its ".json" file, else null. Every caller gets the same object.</summary>
+    /// <summary>
+    /// What was added at the path, else the settings in its ".json" file, else null. Every caller gets the same object.
+    /// </summary>
     public static T? Load<T>(string path) where T : class
     {
         if (Loaded.Value.TryGetValue(path, out var asset)) return asset as T;

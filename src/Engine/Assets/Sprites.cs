@@ -29,7 +29,9 @@ public static class Sprites
         if ((Numbers("width"), Numbers("height")) is not ([var width], [var height]))
             throw new FormatException($"The sprite '{name}' does not give its width and height.");
 
-        var border = Numbers("data-border") is [var left, var top, var right, var bottom] ? new Insets(left, top, right, bottom) : default;
+        var border = Numbers("data-border") is [var left, var top, var right, var bottom]
+            ? new Insets(left, top, right, bottom)
+            : default;
         return new Sprite(name, new Vector2(width, height), svg) { Border = border };
 
         float[] Numbers(string attribute) =>
@@ -43,7 +45,8 @@ public static class Sprites
     {
         var folder = Path.Combine(resourceFolder, "Sprites");
         var files = new Dictionary<string, Lazy<Sprite>>();
-        foreach (var path in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order().ToArray() : [])
+        if (!Directory.Exists(folder)) return files;
+        foreach (var path in Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories).Order())
         {
             var name = Path.GetFileNameWithoutExtension(path);
             if (!files.TryAdd(name, new Lazy<Sprite>(() => Parse(name, File.ReadAllText(path)))))

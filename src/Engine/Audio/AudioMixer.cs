@@ -28,7 +28,9 @@ public sealed class AudioMixer
     /// <summary>Holds every sound where it is. A paused game does so by itself.</summary>
     public bool IsPaused { get; set; }
 
-    /// <summary>Set by a host that calls <see cref="Mix"/>. Otherwise sounds run their course unheard, on the frame clock.</summary>
+    /// <summary>
+    /// Set by a host that calls <see cref="Mix"/>. Otherwise sounds run their course unheard, on the frame clock.
+    /// </summary>
     public bool HasOutput { get; set; }
 
     /// <summary>Fills a buffer with the next samples, left and right in turn.</summary>
@@ -37,8 +39,9 @@ public sealed class AudioMixer
         stereo.Clear();
         lock (gate)
         {
+            var isHeld = IsPaused || isAppPaused;
             foreach (var voice in voices)
-                voice.Mix(stereo, voice.Source.Channel == AudioChannel.Music ? MusicVolume : SoundVolume, IsPaused || isAppPaused);
+                voice.Mix(stereo, voice.Source.Channel == AudioChannel.Music ? MusicVolume : SoundVolume, isHeld);
             voices.RemoveAll(static voice => voice.IsOver);
         }
 

@@ -35,7 +35,7 @@ public sealed class Container : IDisposable
 
     internal Scene Scene { get; }
 
-    public bool CanResolve(Type type) => services.IsRegistered(type);
+    internal bool CanResolve(Type type) => services.IsRegistered(type);
 
     public T Resolve<T>() => (T)Resolve(typeof(T));
 

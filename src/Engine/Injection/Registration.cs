@@ -22,8 +22,8 @@ public class Registration
     internal Registration(Type type, ServiceLifetime lifetime, Func<Container, object>? factory = null) =>
         (Type, Lifetime, this.factory) = (type, lifetime, factory);
 
-    public Type Type { get; }
-    public ServiceLifetime Lifetime { get; }
+    internal Type Type { get; }
+    internal ServiceLifetime Lifetime { get; }
 
     internal IReadOnlyList<Type> Keys => keys.Count > 0 ? keys : [Type];
 

@@ -9,7 +9,7 @@ public readonly record struct Touch(TouchPhase Phase, Vector2 Position)
 }
 
 /// <summary>The wheel's turn in one frame, in notches with up positive, and where the mouse was.</summary>
-public readonly record struct WheelTurn(Vector2 Notches, Vector2 Position);
+internal readonly record struct WheelTurn(Vector2 Notches, Vector2 Position);
 
 /// <summary>Something that lies on top of the game, such as an ad, and takes the touches that begin on it.</summary>
 public interface ITouchOverlay

@@ -2,7 +2,9 @@ using Pennypaws.Engine.Device;
 
 namespace Pennypaws.Engine.Input;
 
-/// <summary>Queues the host's pointer events and hands them out one phase a frame, so that no click is too short to count.</summary>
+/// <summary>
+/// Queues the host's pointer events and hands them out one phase a frame, so that no click is too short to count.
+/// </summary>
 public sealed class TouchScreen
 {
     private readonly Queue<Touch> events = new();
@@ -84,7 +86,8 @@ public sealed class TouchScreen
         }
 
         if (gameHoldsFinger) (Current, PointerPosition) = (touch, touch.Position);
-        else if (overlayHoldingFinger is { } overlay) Log.Guard((overlay, touch), static call => call.overlay.OnTouch(call.touch));
+        else if (overlayHoldingFinger is { } overlay)
+            Log.Guard((overlay, touch), static call => call.overlay.OnTouch(call.touch));
 
         if (touch.IsOver) (overlayHoldingFinger, gameHoldsFinger) = (null, false);
     }

@@ -16,7 +16,7 @@ public static class Touches
     /// <summary>Where the finger is, or last was. Hovering does not move it.</summary>
     public static Vector2 PointerPosition => Source.PointerPosition;
 
-    public static WheelTurn? Wheel => Source.Wheel;
+    internal static WheelTurn? Wheel => Source.Wheel;
 
     /// <summary>Whether the phone's back key, Escape on a keyboard, went down in this frame.</summary>
     public static bool BackPressed => Source.BackPressed;

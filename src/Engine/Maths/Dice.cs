@@ -16,7 +16,7 @@ public sealed class Dice(long seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
-    public ulong NextBits()
+    internal ulong NextBits()
     {
         var bits = state += 0x9E3779B97F4A7C15;
         bits = (bits ^ bits >> 30) * 0xBF58476D1CE4E5B9;

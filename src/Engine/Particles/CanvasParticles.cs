@@ -18,8 +18,6 @@ public sealed class CanvasParticles : Graphic, IParticleEffect
     public bool UsesUnscaledTime { get; set; } = true;
     public bool FollowsNode { get; set; }
 
-    /// <summary>True until the last particle has gone.</summary>
-    public bool IsPlaying => emitter.IsPlaying;
     public int ParticleCount => emitter.Count;
 
     public void Play() => emitter.Play();

@@ -15,7 +15,6 @@ public sealed class WorldParticles : QuadRenderer, IParticleEffect
 
     /// <summary>True until the last particle has gone.</summary>
     public bool IsPlaying => emitter.IsPlaying;
-    public int ParticleCount => emitter.Count;
 
     public void Play() => emitter.Play();
 

@@ -6,7 +6,9 @@ public enum BlendMode { Normal, Additive }
 
 public readonly record struct QuadCorner(Vector3 Position, Vector2 Uv, Color Color);
 
-/// <summary>A flat, unlit, blended piece of a picture: all of the canvas is made of these, and the world's particles and signs.</summary>
+/// <summary>
+/// A flat, unlit, blended piece of a picture: all of the canvas is made of these, and the world's particles and signs.
+/// </summary>
 public struct Quad
 {
     /// <summary>Without one, the quad is plain colour.</summary>
@@ -24,7 +26,9 @@ public struct Quad
     /// <summary>On a canvas, the part of the screen outside which nothing is drawn.</summary>
     public Rect? Clip;
 
-    /// <summary>A rectangle of a node's plane showing a part of a texture, whose top left is <paramref name="uv"/>'s minimum.</summary>
+    /// <summary>
+    /// A rectangle of a node's plane showing a part of a texture, whose top left is <paramref name="uv"/>'s minimum.
+    /// </summary>
     public static Quad Of(Texture? texture, Rect rect, Rect uv, Color color, in Matrix4x4 toWorld) => new()
     {
         Texture = texture,

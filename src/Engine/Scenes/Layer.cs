@@ -16,9 +16,10 @@ public readonly record struct Layer
     {
         lock (Names)
         {
-            if (!Names.Contains(name))
-                Names.Add(Names.Count < Capacity ? name : throw new InvalidOperationException($"No room for the layer '{name}'."));
-            return new Layer(Names.IndexOf(name));
+            if (Names.IndexOf(name) is >= 0 and var index) return new Layer(index);
+            if (Names.Count == Capacity) throw new InvalidOperationException($"No room for the layer '{name}'.");
+            Names.Add(name);
+            return new Layer(Names.Count - 1);
         }
     }
 

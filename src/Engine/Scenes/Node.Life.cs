@@ -56,7 +56,8 @@ public partial class Node
         return true;
     }
 
-    internal void SyncComponents() => Walk(static component => component.SyncWithNode(), includeDescendants: true, runningOnly: false);
+    internal void SyncComponents() =>
+        Walk(static component => component.SyncWithNode(), includeDescendants: true, runningOnly: false);
 
     internal void Notify(Action<Component> call, bool includeDescendants = false)
     {

@@ -49,7 +49,8 @@ public sealed class RectNode : Node
         {
             var (world, half) = (LocalToWorld, Rect.Size / 2);
             var center = Vector2.Transform(Rect.Center, world);
-            var reach = Vector2.Abs(new Vector2(world.M11, world.M12) * half.X) + Vector2.Abs(new Vector2(world.M21, world.M22) * half.Y);
+            var reach =
+                Vector2.Abs(new Vector2(world.M11, world.M12) * half.X) + Vector2.Abs(new Vector2(world.M21, world.M22) * half.Y);
             return Rect.Between(center - reach, center + reach);
         }
     }

@@ -13,7 +13,9 @@ public class NodeTemplate(string name, Func<SceneObject> build)
         return node;
     }
 
-    /// <summary>Builds a copy under a parent, or at the top of the active scene, with the placement that it was built with.</summary>
+    /// <summary>
+    /// Builds a copy under a parent, or at the top of the active scene, with the placement that it was built with.
+    /// </summary>
     public Node Instantiate(Node? parent = null)
     {
         var node = Build();

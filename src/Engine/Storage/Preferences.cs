@@ -9,7 +9,8 @@ public static class Preferences
 {
     public const string FileName = "save.json";
 
-    private static readonly PerHost<Store> Shared = new(() => new Store(new SaveFile(Path.Combine(Application.DataFolder, FileName))));
+    private static readonly PerHost<Store> Shared =
+        new(() => new Store(new SaveFile(Path.Combine(Application.DataFolder, FileName))));
 
     private static JObject Values => Shared.Value.Values;
 

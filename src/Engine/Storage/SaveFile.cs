@@ -68,7 +68,8 @@ internal sealed class SaveFile(string path)
 
     private void SetAside(string file, string reason)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        var aside =
+            Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
             File.Move(file, aside);

@@ -16,10 +16,10 @@ public sealed class Typeface
     /// <summary>How many of the table's units a font size spans.</summary>
     public const float UnitsPerEm = 120;
 
-    public const float Baseline = 70;
+    internal const float Baseline = 70;
     public const float LineHeight = 138;
-    public const float LetterGap = 25;
-    public const float SpaceWidth = 30;
+    internal const float LetterGap = 25;
+    internal const float SpaceWidth = 30;
 
     private const float FillStroke = 17;
     private const float OutlineStroke = 37;
@@ -59,7 +59,7 @@ public sealed class Typeface
 
     public bool HasGlyph(char character) => char.IsWhiteSpace(character) || glyphs.ContainsKey(character);
 
-    public float Kerning(char left, char right) => kerning.GetValueOrDefault((left, right));
+    internal float Kerning(char left, char right) => kerning.GetValueOrDefault((left, right));
 
     private static float Number(string text) => float.Parse(text, CultureInfo.InvariantCulture);
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pennypaws.Engine.Timing;
 
 public static class FrameTaskExtensions
@@ -6,7 +8,7 @@ public static class FrameTaskExtensions
     public static async void Forget(this Task task)
     {
         // Not throwing keeps the common end of a timer, cancellation, cheap.
-        await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        await task.HoweverItEnds();
         if (task.Exception is not { } failure) return;
         foreach (var exception in failure.InnerExceptions)
         {
@@ -17,9 +19,12 @@ public static class FrameTaskExtensions
     /// <summary>Waits for a task and answers whether it ran to its end, instead of throwing when it was cancelled.</summary>
     public static async Task<bool> UnlessCancelled(this Task task)
     {
-        await task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+        await task.HoweverItEnds();
         if (task.IsCanceled) return false;
         await task;
         return true;
     }
+
+    internal static ConfiguredTaskAwaitable HoweverItEnds(this Task task) =>
+        task.ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
 }

@@ -8,7 +8,7 @@ public static class Time
     public const float FixedDelta = 0.02f;
 
     /// <summary>The most scaled time that one frame covers, so that a stall does not make things jump.</summary>
-    public const float MaxDelta = 1 / 3f;
+    internal const float MaxDelta = 1 / 3f;
 
     private static readonly PerHost<TimeState> Clock = new(() => new TimeState());
 

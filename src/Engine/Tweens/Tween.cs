@@ -29,7 +29,7 @@ public abstract partial class Tween
         Playing.Value.Add(this);
     }
 
-    public object? Target { get; private set; }
+    internal object? Target { get; private set; }
 
     /// <summary>The length of one loop, in seconds.</summary>
     public float Duration { get; private protected set; }
@@ -54,7 +54,7 @@ public abstract partial class Tween
     private protected virtual IEnumerable<Tween> Nested => [];
 
     /// <summary>Kills every tween of a target, and every sequence that holds one.</summary>
-    public static void KillAll(object target, bool complete = false) => Playing.Value.ForEach(tween =>
+    internal static void KillAll(object target, bool complete = false) => Playing.Value.ForEach(tween =>
     {
         if (tween.Concerns(target)) tween.Kill(complete);
     });

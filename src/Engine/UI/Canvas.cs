@@ -21,7 +21,7 @@ public sealed class Canvas : Component
     /// <summary>Whether a canvas inside another is sorted by its own layer and order.</summary>
     public bool OverrideSorting { get; set; }
 
-    public bool IsRoot => Node.Parent?.GetInParents<Canvas>() is null;
+    internal bool IsRoot => Node.Parent?.GetInParents<Canvas>() is null;
 
     internal static List<Canvas> All => Running.Value;
 

@@ -18,7 +18,7 @@ public sealed class CanvasScaler : Component
         }
     }
 
-    public float Scale
+    internal float Scale
     {
         get
         {

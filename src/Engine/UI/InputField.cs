@@ -25,7 +25,7 @@ public sealed class Keypad : Component
 {
     private InputField? focused;
 
-    public void Focus(InputField field)
+    internal void Focus(InputField field)
     {
         focused?.FocusMark.SetActive(false);
         (focused = field).FocusMark.SetActive(true);

@@ -3,7 +3,7 @@ using Pennypaws.Engine.Hosting;
 namespace Pennypaws.Engine.UI;
 
 /// <summary>What a node asks for along one axis.</summary>
-public readonly record struct LayoutSize(float Min, float Preferred, float Flexible);
+internal readonly record struct LayoutSize(float Min, float Preferred, float Flexible);
 
 /// <summary>Rebuilds the layouts that have changed, once, just before the frame is drawn.</summary>
 public static class Layouts
@@ -14,7 +14,7 @@ public static class Layouts
     private static readonly PerHost<Queue<RectNode>?> Dirty = new();
 
     /// <summary>Says that something which bears on the node's size or place has changed.</summary>
-    public static void MarkDirty(RectNode? node)
+    internal static void MarkDirty(RectNode? node)
     {
         if (node is not { ActiveInHierarchy: true }) return;
         while (node.Parent is RectNode parent && HasController(parent)) node = parent;
@@ -39,7 +39,7 @@ public static class Layouts
         }
     }
 
-    public static LayoutSize Measure(RectNode node, Axis axis)
+    internal static LayoutSize Measure(RectNode node, Axis axis)
     {
         var isWidth = axis == Axis.Horizontal;
         var min = Ask(node, isWidth ? static element => element.MinWidth : static element => element.MinHeight);

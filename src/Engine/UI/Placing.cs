@@ -7,7 +7,7 @@ public enum Anchor { Center, TopLeft, Top, TopRight, Left, Right, BottomLeft, Bo
 public static class Placing
 {
     /// <summary>The point in fractions of the rectangle, from its bottom left.</summary>
-    public static Vector2 Fraction(this Anchor anchor) => new(
+    internal static Vector2 Fraction(this Anchor anchor) => new(
         anchor switch
         {
             Anchor.TopLeft or Anchor.Left or Anchor.BottomLeft => 0,

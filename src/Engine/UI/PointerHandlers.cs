@@ -39,7 +39,7 @@ public interface IDragHandler
     void OnEndDrag(PointerEvent pointer) { }
 }
 
-public interface IWheelHandler
+internal interface IWheelHandler
 {
     bool TakesWheel => true;
 

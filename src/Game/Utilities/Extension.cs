@@ -10,9 +10,12 @@ public readonly record struct RandomItem(float WeightPoint, object Item);
 
 public static class Extension
 {
-    /// <summary>Tells the player that a rewarded ad failed. The helper ends with its scene, so it is looked up each time.</summary>
+    /// <summary>
+    /// Tells the player that a rewarded ad failed. The helper ends with its scene, so it is looked up each time.
+    /// </summary>
     public static void AdsFailed() =>
-        DIExtensions.GetCurrentContainer().Resolve<NotificationPopupHelper>().ShowNotify(NotifyId.AdsError, showMREC: true).Forget();
+        DIExtensions.GetCurrentContainer().Resolve<NotificationPopupHelper>().ShowNotify(NotifyId.AdsError, showMREC: true)
+            .Forget();
 
     /// <summary>Where the main camera shows a point, as a place on the canvas.</summary>
     public static Vector3 ToScreenPosition(this Vector3 worldPosition) =>

@@ -29,7 +29,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_throwing_component_does_not_stop_the_others()
     {
-        Stage.Active.Add(new Node().With(new Probe("a", calls) { OnUpdate = () => throw new IOException("boom") }, new Probe("b", calls)));
+        var thrower = new Probe("a", calls) { OnUpdate = () => throw new IOException("boom") };
+        Stage.Active.Add(new Node().With(thrower, new Probe("b", calls)));
         host.Step(2);
 
         Assert.Equal(2, calls.Count(call => call == "b update"));

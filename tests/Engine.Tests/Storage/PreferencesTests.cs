@@ -26,7 +26,11 @@ public sealed class PreferencesTests : IDisposable
             host.Engine.Kill();
         }
 
-        using (Launch()) Assert.Equal((date, -3, 7), (Preferences.GetString("date"), Preferences.GetInt("count"), Preferences.GetInt("date", 7)));
+        using (Launch())
+        {
+            Assert.Equal((date, -3, 7),
+                (Preferences.GetString("date"), Preferences.GetInt("count"), Preferences.GetInt("date", 7)));
+        }
     }
 
     [Theory]

@@ -1,3 +1,6 @@
+using Pennypaws.Engine.Animation;
+using Pennypaws.Engine.Audio;
+using Pennypaws.Engine.Particles;
 using Pennypaws.Engine.Timelines;
 using Pennypaws.Engine.Tweens;
 
@@ -29,6 +32,22 @@ public sealed class DirectorTests : IDisposable
         director.Play();
         host.RunFor(2);
         Assert.Equal(["first 3", "second 7", "stopped"], seen);
+    }
+
+    [Fact]
+    public void Clips_bursts_and_sounds_begin_on_their_cues()
+    {
+        var animator = node.Add(new Animator(
+            new AnimatorController().State("Idle", AnimationClip.Still).State("Cheer", AnimationClip.Still)));
+        var sparks = node.Add(new WorldParticles(new ParticleStyle(null) { Burst = 1 }));
+        var speaker = node.Add<AudioSource>();
+        var chime = new AudioClip("Chime", new float[AudioMixer.SampleRate]);
+        Direct(new Timeline().Play(animator, at: 0.2f, "Cheer").Burst(sparks, at: 0.2f).Sound(speaker, at: 0.2f, chime)).Play();
+
+        host.RunFor(0.15);
+        Assert.Equal(("Idle", false, false), (animator.StateName, sparks.IsPlaying, speaker.IsPlaying));
+        host.RunFor(0.1);
+        Assert.Equal(("Cheer", true, true), (animator.StateName, sparks.IsPlaying, speaker.IsPlaying));
     }
 
     [Fact]

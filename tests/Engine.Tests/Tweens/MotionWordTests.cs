@@ -7,22 +7,23 @@ namespace Pennypaws.Engine.Tests.Tweens;
 /// <summary>Each word for a change, as a tween and on a timeline: played evenly for a second, and read half-way.</summary>
 public sealed class MotionWordTests
 {
-    private static readonly Dictionary<string, (Action<Image> Play, Func<Image, float> Read, float HalfWay, float End)> Words = new()
+    private static readonly Dictionary<string, Word> Words = new()
     {
-        ["jump"] = (it => it.Node.JumpTo(new Vector3(0, 2, 0), height: 3, jumps: 1, 1), it => it.Node.Position.Y, 4, 2),
-        ["rotate to"] = (it => Even(it.Node.RotateTo(new Vector3(0, 0, 300), 1)), Roll, -30, -60),
-        ["rotate by"] = (it => Even(it.Node.RotateBy(new Vector3(0, 0, 300), 1)), Roll, 150, -60),
-        ["fade"] = (it => Even(it.FadeTo(0, 1)), it => it.Color.A, 0.5f, 0),
-        ["fade a group"] = (it => Even(it.Node.Add<CanvasGroup>().FadeTo(0, 1)), GroupAlpha, 0.5f, 0),
-        ["fill"] = (it => Even(it.FillTo(0.2f, 1)), it => it.FillAmount, 0.6f, 0.2f),
-        ["slide"] = (it => Even(it.Node.Add<Slider>().SlideTo(1, 1)), it => it.Require<Slider>().Value, 0.5f, 1),
-        ["lift"] = (it => Even(it.RectNode.MoveAnchoredYTo(80, 1)), it => it.RectNode.AnchoredPosition.Y, 40, 80),
-        ["resize"] = (it => Even(it.RectNode.ResizeTo(new Vector2(300), 1)), it => it.RectNode.Size.X, 200, 300),
+        ["jump"] = new(it => it.Node.JumpTo(new Vector3(0, 2, 0), height: 3, jumps: 1, 1), it => it.Node.Position.Y, 4, 2),
+        ["rotate to"] = new(it => Even(it.Node.RotateTo(new Vector3(0, 0, 300), 1)), Roll, -30, -60),
+        ["rotate by"] = new(it => Even(it.Node.RotateBy(new Vector3(0, 0, 300), 1)), Roll, 150, -60),
+        ["fade"] = new(it => Even(it.FadeTo(0, 1)), it => it.Color.A, 0.5f, 0),
+        ["fade a group"] = new(it => Even(it.Node.Add<CanvasGroup>().FadeTo(0, 1)), GroupAlpha, 0.5f, 0),
+        ["fill"] = new(it => Even(it.FillTo(0.2f, 1)), it => it.FillAmount, 0.6f, 0.2f),
+        ["slide"] = new(it => Even(it.Node.Add<Slider>().SlideTo(1, 1)), it => it.Require<Slider>().Value, 0.5f, 1),
+        ["lift"] = new(it => Even(it.RectNode.MoveAnchoredYTo(80, 1)), it => it.RectNode.AnchoredPosition.Y, 40, 80),
+        ["resize"] = new(it => Even(it.RectNode.ResizeTo(new Vector2(300), 1)), it => it.RectNode.Size.X, 200, 300),
         ["timeline jump"] =
-            (it => Play(it, new Timeline().Jump(it, 0, 1, new Vector3(0, 2, 0), height: 3)), it => it.Node.Position.Y, 4, 2),
-        ["timeline turn"] = (it => Play(it, new Timeline().Turn(it, 0, 1, new Vector3(0, 0, 300))), Roll, 150, -60),
-        ["timeline fade"] = (it => Play(it, new Timeline().Fade(it, 0, 1, to: 0)), it => it.Color.A, 0.5f, 0),
-        ["timeline fade of a node"] = (it => Play(it, new Timeline().Fade(it.Node, 0, 1, to: 1, from: 0)), GroupAlpha, 0.5f, 1),
+            new(it => Play(it, new Timeline().Jump(it, 0, 1, new Vector3(0, 2, 0), height: 3)), it => it.Node.Position.Y, 4, 2),
+        ["timeline turn"] = new(it => Play(it, new Timeline().Turn(it, 0, 1, new Vector3(0, 0, 300))), Roll, 150, -60),
+        ["timeline fade"] = new(it => Play(it, new Timeline().Fade(it, 0, 1, to: 0)), it => it.Color.A, 0.5f, 0),
+        ["timeline fade of a node"] =
+            new(it => Play(it, new Timeline().Fade(it.Node, 0, 1, to: 1, from: 0)), GroupAlpha, 0.5f, 1),
     };
 
     public static TheoryData<string> Names => [.. Words.Keys];
@@ -46,4 +47,6 @@ public sealed class MotionWordTests
     private static void Play(Image image, Timeline timeline) => image.Node.Add(new Director(timeline)).Play();
     private static float Roll(Image image) => image.Node.LocalAngles.Z;
     private static float GroupAlpha(Image image) => image.Require<CanvasGroup>().Alpha;
+
+    private sealed record Word(Action<Image> Play, Func<Image, float> Read, float HalfWay, float End);
 }

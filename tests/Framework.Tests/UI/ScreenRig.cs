@@ -36,13 +36,13 @@ internal sealed class ScreenRig : HeadlessHost
             builder.RegisterLoggerManager();
             builder.Register<GameAssets>().AsImplementedInterfaces();
         });
-        Finish(Get<SceneDirector>().LoadSingleSceneAsync("First"));
+        Finish(Resolve<SceneDirector>().LoadSingleSceneAsync("First"));
     }
 
-    public IScreenManager Screens => Get<IScreenManager>();
+    public IScreenManager Screens => Resolve<IScreenManager>();
     public IScreenPresenter? Current => Screens.CurrentActiveScreen.CurrentValue;
 
-    public T Get<T>() where T : class => root.Resolve<T>();
+    public T Resolve<T>() where T : class => root.Resolve<T>();
 
     public T Open<T>() where T : class, IProbe => Finish(Screens.OpenScreen<T, string>("model"));
 

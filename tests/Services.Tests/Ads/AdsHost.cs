@@ -20,12 +20,12 @@ internal sealed class AdsHost : NetworksHost
     {
         Start();
         Step();
-        if (preloads) Get<PreloadAdService>().LoadAdsInterval();
+        if (preloads) Resolve<PreloadAdService>().LoadAdsInterval();
         RunFor(1);
         return this;
     }
 
-    public IAdServices Network(string platform) => Get<IAdServices[]>().Single(service => service.AdPlatform == platform);
+    public IAdServices Network(string platform) => Resolve<IAdServices[]>().Single(service => service.AdPlatform == platform);
 
     public void Hear<T>(string word) => Bus.Subscribe<T>(() => Heard.Add(word));
 

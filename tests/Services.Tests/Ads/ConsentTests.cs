@@ -16,7 +16,7 @@ public class ConsentTests
         Assert.Empty(host.Requests);
 
         host.Networks.Consent.Refuses = false;
-        host.Finish(host.Get<AppTrackingServices>().RequestConsentAndTracking());
+        host.Finish(host.Resolve<AppTrackingServices>().RequestConsentAndTracking());
         AskForEverything(host);
         host.RunFor(1);
         Assert.Equal(Enum.GetValues<AdKind>(), host.Requests.Select(entry => entry.Request.Kind).Distinct().Order());
@@ -31,7 +31,7 @@ public class ConsentTests
         using var host = new AdsHost();
         var client = host.Networks.Consent;
         (client.IsSilent, client.UpdateError, client.FormError) = (true, updateError, formError);
-        var consent = host.Started().Get<IConsentInformation>();
+        var consent = host.Started().Resolve<IConsentInformation>();
         Assert.True(consent.IsRequestingConsent());
 
         client.IsSilent = false;
@@ -42,20 +42,20 @@ public class ConsentTests
 
     private static void AskForEverything(AdsHost host)
     {
-        foreach (var network in host.Get<IAdServices[]>()) network.ShowBannerAd();
-        foreach (var network in host.Get<IAdLoadService[]>())
+        foreach (var network in host.Resolve<IAdServices[]>()) network.ShowBannerAd();
+        foreach (var network in host.Resolve<IAdLoadService[]>())
         {
             network.LoadInterstitialAd("");
             network.LoadRewardAds("");
         }
 
-        foreach (var network in host.Get<IMRECAdService[]>())
+        foreach (var network in host.Resolve<IMRECAdService[]>())
         {
             network.IsMRECReady("Top", default, default);
             network.ShowMREC("Top", default, default);
         }
 
-        host.Get<ICollapsibleBannerAd>().ShowCollapsibleBannerAd(useNewGuid: true);
-        host.Get<INativeOverlayService>().ShowAd("", AdViewPosition.Center);
+        host.Resolve<ICollapsibleBannerAd>().ShowCollapsibleBannerAd(useNewGuid: true);
+        host.Resolve<INativeOverlayService>().ShowAd("", AdViewPosition.Center);
     }
 }

@@ -62,7 +62,7 @@ public class FullScreenAdTests
             host.Hear<AppOpenFullScreenContentOpenedSignal>("displayed");
             host.Hear<AppOpenFullScreenContentClosedSignal>("closed");
             host.Hear<AppOpenFullScreenContentFailedSignal>("failed");
-            host.Get<IAOAAdService[]>()[network == "max" ? 0 : 1].ShowAOAAds("ResumeApp");
+            host.Resolve<IAOAAdService[]>()[network == "max" ? 0 : 1].ShowAOAAds("ResumeApp");
             TapAway(host);
         }
 
@@ -147,7 +147,7 @@ public class FullScreenAdTests
     public void App_open_loads_back_off_until_one_succeeds_and_the_ad_keeps_for_four_hours()
     {
         using var host = Steered(AdKind.AppOpen, "no ad");
-        var adMob = host.Get<IAOAAdService, AdMobWrapper>();
+        var adMob = host.Resolve<IAOAAdService, AdMobWrapper>();
         host.RunFor(130);
         host.Networks.SetOutcome(AdKind.AppOpen, AdOutcome.Fills);
         host.RunUntil(adMob.IsAOAReady, withinSeconds: 70);

@@ -35,7 +35,7 @@ public class PlacedAdTests
     public void A_collapsible_banner_folds_away_and_unfolds_again_only_for_a_new_request_id()
     {
         using var host = new AdsHost().Started();
-        var banner = host.Get<ICollapsibleBannerAd>();
+        var banner = host.Resolve<ICollapsibleBannerAd>();
         host.Hear<CollapsibleBannerAdPresentedSignal>("presented");
         host.Hear<CollapsibleBannerAdDismissedSignal>("dismissed");
 
@@ -66,7 +66,7 @@ public class PlacedAdTests
         int network, float y, float up, float centreY)
     {
         using var host = new AdsHost().Started();
-        var ads = host.Get<IMRECAdService[]>()[network];
+        var ads = host.Resolve<IMRECAdService[]>()[network];
         var (position, offset) = (new AdScreenPosition(540, y), new AdScreenPosition(0, up));
         Assert.False(ads.IsMRECReady("Elsewhere", position, offset));
         Assert.True(ads.IsMRECReady("Top", position, offset));
@@ -87,7 +87,7 @@ public class PlacedAdTests
     public void A_hidden_rectangle_whose_load_failed_comes_back_when_shown_and_reports_its_own_revenue()
     {
         using var host = new AdsHost().Started();
-        var (adMob, revenue) = (host.Get<IMRECAdService, AdMobWrapper>(), host.Record<AdRevenueSignal>());
+        var (adMob, revenue) = (host.Resolve<IMRECAdService, AdMobWrapper>(), host.Record<AdRevenueSignal>());
         host.Networks.AdMob.Supply[AdKind.Rectangle] = AdOutcome.FailsToLoad;
         Show(host, adMob, "Bottom");
         host.Log.ExpectError("Failed to load ad: Internal error.");
@@ -106,7 +106,7 @@ public class PlacedAdTests
     public void Rectangles_are_made_anew_once_an_hour_and_hidden_ones_stay_hidden()
     {
         using var host = new AdsHost().Started();
-        var adMob = host.Get<IMRECAdService, AdMobWrapper>();
+        var adMob = host.Resolve<IMRECAdService, AdMobWrapper>();
         Show(host, adMob, "Bottom");
         adMob.HideMREC("Bottom");
         Show(host, adMob, "Top");
@@ -122,7 +122,7 @@ public class PlacedAdTests
     public void No_pending_native_overlay_appears_after_a_hide_and_the_loaded_ad_serves_the_next_show()
     {
         using var host = new AdsHost().Started();
-        var overlays = host.Get<INativeOverlayService>();
+        var overlays = host.Resolve<INativeOverlayService>();
         overlays.ShowAd("EndChapter", AdViewPosition.Top);
         overlays.ShowAd("EndChapter", AdViewPosition.Center);
         overlays.HideAd("EndChapter");

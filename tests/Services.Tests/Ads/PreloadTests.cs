@@ -14,7 +14,7 @@ public class PreloadTests
             new() { [AdPlacement.Pause] = "pause-unit", [AdPlacement.Quit] = "quit-unit" };
         host.Started(preloads: false);
         var requests = host.Record<AdRequestSignal>();
-        host.Get<PreloadAdService>().LoadAdsInterval();
+        host.Resolve<PreloadAdService>().LoadAdsInterval();
         host.RunFor(12);
 
         Assert.Equal(
@@ -28,7 +28,7 @@ public class PreloadTests
         using var host = new AdsHost();
         host.Networks.AdMob.Supply[AdKind.Interstitial] = AdOutcome.NoFill;
         var tracked = host.Started().Record<EventTrackedSignal>();
-        host.Get<IAnalyticServices>().Start();
+        host.Resolve<IAnalyticServices>().Start();
         host.RunFor(6);
         host.Networks.AdMob.Supply[AdKind.Interstitial] = AdOutcome.Fills;
         host.RunFor(12);

@@ -70,7 +70,7 @@ public class AnalyticsCoreTests
     public void A_stopwatch_leaves_out_pauses_ignores_the_time_scale_and_is_lent_again_from_zero()
     {
         using var host = new AnalyticsHost().Launched();
-        var stopwatches = host.Get<UnScaleInGameStopWatchManager>();
+        var stopwatches = host.Resolve<UnScaleInGameStopWatchManager>();
         var stopwatch = stopwatches.StartNew();
         Time.Scale = 0;
         host.RunFor(1);

@@ -11,7 +11,7 @@ namespace Pennypaws.Services.Tests.Analytics;
 internal sealed class AnalyticsHost(HeadlessOptions? options = null) : NetworksHost(options)
 {
     public AnalyticsEventCustomizationConfig Customization { get; } = new() { CustomEventKeys = { ["GameStarted"] = "begun" } };
-    public IAnalyticServices Analytics => Get<IAnalyticServices>();
+    public IAnalyticServices Analytics => Resolve<IAnalyticServices>();
     public Journal Firebase => Networks.Firebase.Journal;
     public Journal AppsFlyer => Networks.AppsFlyer.Journal;
     public Journal ByteBrew => Networks.ByteBrew.Journal;

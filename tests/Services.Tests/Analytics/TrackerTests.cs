@@ -127,7 +127,7 @@ public sealed class TrackerTests : IDisposable
     public void A_failed_tracker_or_event_takes_nothing_else_with_it()
     {
         host.Customization.CustomEventKeys["Stars"] = "speed";
-        host.Launched(() => host.Get<AnalyticConfig>().AppsflyerDevKeyAndroid = "");
+        host.Launched(() => host.Resolve<AnalyticConfig>().AppsflyerDevKeyAndroid = "");
         host.Analytics.Track(new WonLevel10());
         host.Analytics.Track(new GameStarted());
 

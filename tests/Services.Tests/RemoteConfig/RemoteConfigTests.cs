@@ -12,8 +12,8 @@ public sealed class RemoteConfigTests : IDisposable
 {
     private readonly NetworksHost host = new();
 
-    private AdServicesConfig Ads => host.Get<AdServicesConfig>();
-    private IRemoteConfig Provider => host.Get<IRemoteConfig>();
+    private AdServicesConfig Ads => host.Resolve<AdServicesConfig>();
+    private IRemoteConfig Provider => host.Resolve<IRemoteConfig>();
     private string RemoteFile => Path.Combine(host.DataFolder, "remote.json");
 
     public void Dispose() => host.Dispose();
@@ -25,7 +25,7 @@ public sealed class RemoteConfigTests : IDisposable
         foreach (var isFetched in (bool[])[false, true])
         {
             host.Step(isFetched ? 10 : 1);
-            Assert.Equal(isFetched, host.Get<MiscConfig>().IsFetchSucceeded);
+            Assert.Equal(isFetched, host.Resolve<MiscConfig>().IsFetchSucceeded);
             Assert.Equal((180, 300, 0f), (Ads.InterstitialAdInterval, Ads.MinPauseSecondToShowAoaAd, Ads.AOALoadingThreshold));
             Assert.True(Ads.EnableRewardedAd);
             Assert.Equal([""], Ads.InterstitialAdActivePlacements);
@@ -74,7 +74,7 @@ public sealed class RemoteConfigTests : IDisposable
     public void A_type_name_in_a_remote_value_makes_no_object_of_that_type()
     {
         Fetch("""{ "tester_emails": { "$type": "System.Text.StringBuilder, System.Private.CoreLib" } }""");
-        var value = Provider.GetObjectRemoteValue<object>(host.Get<RemoteConfigSetting>(), "tester_emails");
+        var value = Provider.GetObjectRemoteValue<object>(host.Resolve<RemoteConfigSetting>(), "tester_emails");
         Assert.IsType<JObject>(value);
     }
 
@@ -148,7 +148,7 @@ public sealed class RemoteConfigTests : IDisposable
 
         host.Networks.ByteBrew.Publish("lives", "9");
         host.Step(2);
-        var inGame = host.Get<IInGameRemoteConfig>();
+        var inGame = host.Resolve<IInGameRemoteConfig>();
         Assert.Equal((false, true), (Provider.IsConfigFetchedSucceed, inGame.IsConfigFetchedSucceed));
         Assert.Equal((9, 0.5f), (inGame.GetRemoteConfigIntValue("lives", 1), inGame.GetRemoteConfigFloatValue("speed", 0.5f)));
     }

@@ -33,19 +33,19 @@ internal sealed class CoreRig : HeadlessHost
         Step();
     }
 
-    public LumaroInventoryDataController Inventory => Get<LumaroInventoryDataController>();
+    public LumaroInventoryDataController Inventory => Resolve<LumaroInventoryDataController>();
 
-    public T Get<T>() where T : notnull => root.Resolve<T>();
+    public T Resolve<T>() where T : notnull => root.Resolve<T>();
 
-    public void LoadUserData() => Finish(Get<UserDataManager>().LoadUserData());
+    public void LoadUserData() => Finish(Resolve<UserDataManager>().LoadUserData());
 
-    public void LoadShippedTables() => Finish(Get<BlueprintReaderManager>().LoadBlueprint());
+    public void LoadShippedTables() => Finish(Resolve<BlueprintReaderManager>().LoadBlueprint());
 
     /// <summary>Fills a table, and like the loader goes on when it breaks off.</summary>
     public void Fill<T>(string csv) where T : IGenericBlueprintReader =>
-        Record.Exception(() => Get<T>().DeserializeFromCsv(csv).Wait());
+        Record.Exception(() => Resolve<T>().DeserializeFromCsv(csv).Wait());
 
-    public void AnnounceTables() => Get<SignalBus>().Fire<LoadBlueprintDataSucceedSignal>();
+    public void AnnounceTables() => Resolve<SignalBus>().Fire<LoadBlueprintDataSucceedSignal>();
 
-    public void Save() => Finish(Get<IHandleUserDataServices>().SaveAll());
+    public void Save() => Finish(Resolve<IHandleUserDataServices>().SaveAll());
 }

@@ -12,15 +12,15 @@ public sealed class AdShots : IShots
         Of("banner", (host, _) =>
         {
             Max(host).ShowBannerAd(BannerAdsPosition.Bottom, 320, 50);
-            host.Get<IAdServices, AdMobAdService>().ShowBannerAd(BannerAdsPosition.Top, 320, 50);
+            host.Resolve<IAdServices, AdMobAdService>().ShowBannerAd(BannerAdsPosition.Top, 320, 50);
         }),
-        Of("collapsible-banner", (host, _) => host.Get<ICollapsibleBannerAd>().ShowCollapsibleBannerAd(useNewGuid: true)),
+        Of("collapsible-banner", (host, _) => host.Resolve<ICollapsibleBannerAd>().ShowCollapsibleBannerAd(useNewGuid: true)),
         Of("rectangle", (host, _) =>
         {
             Max(host).ShowMREC("Top", AdScreenPosition.TopCenter, default);
             Max(host).ShowMREC("Bottom", AdScreenPosition.BottomCenter, default);
         }),
-        Of("native-overlay", (host, _) => host.Get<INativeOverlayService>().ShowAd("", AdViewPosition.Center)),
+        Of("native-overlay", (host, _) => host.Resolve<INativeOverlayService>().ShowAd("", AdViewPosition.Center)),
         Of("interstitial", (host, _) => Max(host).ShowInterstitialAd("", null)),
         Of("app-open", (host, _) =>
         {
@@ -38,7 +38,7 @@ public sealed class AdShots : IShots
         }),
     ];
 
-    private static AppLovinAdsWrapper Max(NetworksHost host) => host.Get<IAdServices, AppLovinAdsWrapper>();
+    private static AppLovinAdsWrapper Max(NetworksHost host) => host.Resolve<IAdServices, AppLovinAdsWrapper>();
 
     private static Shot Of(string format, Action<NetworksHost, Studio> show) => new($"ad-{format}", studio =>
     {

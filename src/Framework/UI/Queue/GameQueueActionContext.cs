@@ -8,11 +8,13 @@ namespace Pennypaws.Framework.UI.Queue;
 public sealed class GameQueueActionContext(GameQueueActionServices gameQueueActionServices, IScreenManager screenManager)
 {
     /// <summary>Queues a popup for a screen, by default the one on top. A waiting request with the same id is replaced.</summary>
-    public IGameQueueAction AddScreenToQueueAction<TPresenter, TModel>(TModel model, string? actionId = null, string? location = null)
+    public IGameQueueAction AddScreenToQueueAction<TPresenter, TModel>(
+        TModel model, string? actionId = null, string? location = null)
         where TPresenter : class, IScreenPresenter<TModel>
     {
         if (string.IsNullOrEmpty(actionId)) actionId = $"ShowScreen_{typeof(TPresenter).Name}";
-        var action = new ShowPopupQueueAction<TPresenter, TModel>(screenManager, actionId, GetCurrentLocation(location)).SetState(model);
+        var action = new ShowPopupQueueAction<TPresenter, TModel>(screenManager, actionId, GetCurrentLocation(location))
+            .SetState(model);
         gameQueueActionServices.Append(action);
         return action;
     }

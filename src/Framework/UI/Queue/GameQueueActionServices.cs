@@ -68,5 +68,6 @@ public sealed class GameQueueActionServices(IScreenManager screenManager) : IIni
         next.Execute();
     }
 
-    private bool CheckAllDependActionComplete(IGameQueueAction action) => !trackUnCompleteActions.Overlaps(action.DependActions ?? []);
+    private bool CheckAllDependActionComplete(IGameQueueAction action) =>
+        !trackUnCompleteActions.Overlaps(action.DependActions ?? []);
 }

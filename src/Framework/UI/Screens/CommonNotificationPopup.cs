@@ -36,7 +36,8 @@ public sealed class NotificationPopupUIView : BaseView
 
 /// <summary>The framework's own popup: a title, a text, and one button or a choice of two.</summary>
 [PopupInfo("UIPopupNotice", isEnableBlur: true, isCloseWhenTapOutside: false, isOverlay: true)]
-public sealed class CommonNotificationPopupPresenter(SignalBus signalBus, ILoggerManager loggerManager, IAudioService audioManager)
+public sealed class CommonNotificationPopupPresenter(
+    SignalBus signalBus, ILoggerManager loggerManager, IAudioService audioManager)
     : BasePopupPresenter<NotificationPopupUIView, CommonNotificationPopupModel>(signalBus, loggerManager)
 {
     private const string ClickSound = "button_click";

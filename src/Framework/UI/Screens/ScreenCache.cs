@@ -44,7 +44,8 @@ internal sealed class ScreenCache(IGameAssets gameAssets, Func<IScreenPresenter,
         var presenter = (IScreenPresenter)DIExtensions.GetCurrentContainer().Instantiate(screenType);
         var parent = parentOf(presenter);
         var view = await gameAssets.InstantiateAsync(ScreenHelper.GetViewKey(screenType), parent);
-        if (askedIn != scene || parent.IsDestroyed) throw new OperationCanceledException($"The scene that asked for {screenType.Name} is gone.");
+        if (askedIn != scene || parent.IsDestroyed)
+            throw new OperationCanceledException($"The scene that asked for {screenType.Name} is gone.");
 
         presenter.SetView(view.Require<IScreenView>());
         typeToLoadedScreenPresenter[screenType] = presenter;

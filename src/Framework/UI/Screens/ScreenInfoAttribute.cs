@@ -1,6 +1,8 @@
 namespace Pennypaws.Framework.UI.Screens;
 
-/// <summary>Names a presenter's view: its catalogue key, or its name under the show root when it is placed in the scene.</summary>
+/// <summary>
+/// Names a presenter's view: its catalogue key, or its name under the show root when it is placed in the scene.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class, Inherited = false)]
 public class ScreenInfoAttribute(string catalogScreenPath) : Attribute
 {

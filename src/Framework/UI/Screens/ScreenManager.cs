@@ -8,7 +8,9 @@ using R3;
 
 namespace Pennypaws.Framework.UI.Screens;
 
-/// <summary>Opens screens by their presenter's type. It sets no status itself: it calls the presenters and follows their signals.</summary>
+/// <summary>
+/// Opens screens by their presenter's type. It sets no status itself: it calls the presenters and follows their signals.
+/// </summary>
 public sealed class ScreenManager : IScreenManager, ITickable, IInitializable, IDisposable
 {
     private readonly SignalBus signalBus;
@@ -37,7 +39,8 @@ public sealed class ScreenManager : IScreenManager, ITickable, IInitializable, I
     public ReadOnlyReactiveProperty<IScreenPresenter?> RootPopup => stack.RootPopup;
 
     public RootUICanvas RootUICanvas => rootUICanvas.IsAlive() ? rootUICanvas
-        : rootUICanvas = Stage.Find<RootUICanvas>() ?? throw new InvalidOperationException($"'{Stage.Active.Name}' has no RootUICanvas.");
+        : rootUICanvas = Stage.Find<RootUICanvas>()
+            ?? throw new InvalidOperationException($"'{Stage.Active.Name}' has no RootUICanvas.");
 
     public RectNode CurrentRootScreen => RootUICanvas.RootUIShowTransform;
     public RectNode CurrentHiddenRoot => RootUICanvas.RootUIClosedTransform;
@@ -72,7 +75,8 @@ public sealed class ScreenManager : IScreenManager, ITickable, IInitializable, I
     public void CleanUpAllScreen()
     {
         stack.Clear();
-        foreach (var presenter in cache.Clear().Where(presenter => presenter.ScreenStatus == ScreenStatus.Opened)) presenter.Dispose();
+        foreach (var presenter in cache.Clear().Where(presenter => presenter.ScreenStatus == ScreenStatus.Opened))
+            presenter.Dispose();
     }
 
     public void Initialize() { }
@@ -109,7 +113,8 @@ public sealed class ScreenManager : IScreenManager, ITickable, IInitializable, I
 
     private static void QuitApplication() => Application.Quit();
 
-    private static Task Close(IScreenPresenter[] presenters) => Task.WhenAll(presenters.Select(presenter => presenter.CloseViewAsync()));
+    private static Task Close(IScreenPresenter[] presenters) =>
+        Task.WhenAll(presenters.Select(presenter => presenter.CloseViewAsync()));
 
     private async Task<TPresenter> Open<TPresenter>(Func<TPresenter, Task> open) where TPresenter : class, IScreenPresenter
     {
@@ -121,7 +126,8 @@ public sealed class ScreenManager : IScreenManager, ITickable, IInitializable, I
         return presenter;
     }
 
-    private RectNode ParentOf(IScreenPresenter presenter) => presenter.CheckPopupIsOverlay() ? CurrentOverlayRoot : CurrentRootScreen;
+    private RectNode ParentOf(IScreenPresenter presenter) =>
+        presenter.CheckPopupIsOverlay() ? CurrentOverlayRoot : CurrentRootScreen;
 
     private void PutOnShow(IScreenPresenter presenter)
     {

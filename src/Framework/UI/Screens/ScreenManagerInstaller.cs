@@ -29,7 +29,9 @@ public static class ScreenManagerInstaller
 
 public static class ExtensionMethod
 {
-    /// <summary>Once the scope is built, creates the presenter of a view that is placed in the scene, without opening it.</summary>
+    /// <summary>
+    /// Once the scope is built, creates the presenter of a view that is placed in the scene, without opening it.
+    /// </summary>
     public static void InitScreenManually<TPresenter>(this ScopeBuilder builder, bool autoBindData = false)
         where TPresenter : class, IScreenPresenter =>
         builder.RegisterBuildCallback(container =>

@@ -7,7 +7,7 @@ public sealed class PopupQueueTests : IDisposable
 {
     private readonly ScreenRig rig = new();
 
-    private GameQueueActionContext Queue => rig.Get<GameQueueActionContext>();
+    private GameQueueActionContext Queue => rig.Resolve<GameQueueActionContext>();
 
     public void Dispose() => rig.Dispose();
 
@@ -32,11 +32,12 @@ public sealed class PopupQueueTests : IDisposable
     public void An_action_waits_for_its_screen_its_dependencies_and_its_delay()
     {
         var started = new List<string>();
-        BaseQueueAction[] actions = [new("second", "First/BaseView") { DependActions = ["first"], Delay = 2 }, new("first", "First/BaseView")];
+        BaseQueueAction[] actions =
+            [new("second", "First/BaseView") { DependActions = ["first"], Delay = 2 }, new("first", "First/BaseView")];
         foreach (var action in actions)
         {
             action.OnStart += self => started.Add(self.ActionId);
-            rig.Get<GameQueueActionServices>().Append(action);
+            rig.Resolve<GameQueueActionServices>().Append(action);
         }
 
         rig.Settle();

@@ -35,7 +35,7 @@ public sealed class ScreenFlowTests
     public void Two_requests_in_one_frame_share_one_popup_whose_signals_come_in_order()
     {
         using var rig = new ScreenRig();
-        var (bus, signals) = (rig.Get<SignalBus>(), new List<string>());
+        var (bus, signals) = (rig.Resolve<SignalBus>(), new List<string>());
         bus.Subscribe<ScreenShowSignal>(() => signals.Add("show"));
         bus.Subscribe<PopupShowedSignal>(() => signals.Add("showed"));
         bus.Subscribe<PopupHiddenSignal>(() => signals.Add("hidden"));
@@ -95,7 +95,7 @@ public sealed class ScreenFlowTests
         Task[] pending = [offer.CloseViewAsync(), rig.Screens.OpenScreen<Gift, string>("late")];
         Assert.Null(EventSystem.Current);
 
-        rig.Finish(rig.Get<SceneDirector>().LoadSingleSceneAsync("Second"));
+        rig.Finish(rig.Resolve<SceneDirector>().LoadSingleSceneAsync("Second"));
 
         Assert.All(pending, task => Assert.True(task.IsCompleted));
         Assert.Null(rig.Current);
@@ -112,7 +112,7 @@ public sealed class ScreenFlowTests
         {
             var (scene, home) = (Stage.Active, rig.Open<Home>());
 
-            rig.Finish(rig.Get<SceneDirector>().LoadSingleSceneAsync("First"));
+            rig.Finish(rig.Resolve<SceneDirector>().LoadSingleSceneAsync("First"));
 
             Assert.NotSame(scene, Stage.Active);
             Assert.False(home.View.IsAlive());

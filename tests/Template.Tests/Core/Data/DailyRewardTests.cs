@@ -16,7 +16,7 @@ public sealed class DailyRewardTests : IDisposable
         run.Fill<LumaroDailyRewardBlueprint>(
             "Day,RewardId,RewardValue,SpoilReward,ShowValue,PackImage,RewardImage,Position,Size\n" +
             "1,Mystery,1,0,0\n,Coin,1,0,0\n2,Coin,20,0,0\n3,Coin,300,0,0");
-        daily = run.Get<LumaroDailyRewardController>();
+        daily = run.Resolve<LumaroDailyRewardController>();
     }
 
     public void Dispose() => run.Dispose();

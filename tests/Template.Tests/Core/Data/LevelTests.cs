@@ -10,7 +10,7 @@ public sealed class LevelTests : IDisposable
 {
     private readonly CoreRig run = new();
 
-    private LumaroLevelDataController Levels => run.Get<LumaroLevelDataController>();
+    private LumaroLevelDataController Levels => run.Resolve<LumaroLevelDataController>();
 
     public void Dispose() => run.Dispose();
 
@@ -66,7 +66,7 @@ public sealed class LevelTests : IDisposable
     [Fact]
     public void Play_time_goes_on_counting_after_weeks()
     {
-        var data = run.Get<LumaroUserLevelData>();
+        var data = run.Resolve<LumaroUserLevelData>();
         data.TimeStamp = 2_000_000;
         run.RunFor(10);
         Assert.Equal(2_000_010, data.TimeStamp, tolerance: 0.2);

@@ -19,7 +19,7 @@ public sealed class RacingTests : IDisposable
         }));
         run.LoadShippedTables();
         run.LoadUserData();
-        race = run.Get<LumaroEventRacingDataController>();
+        race = run.Resolve<LumaroEventRacingDataController>();
         bots = [.. Enumerable.Range(0, 5).Where(slot => !race.IsPlayer(slot)).Select(race.GetPlayerData)];
     }
 

@@ -15,7 +15,7 @@ public sealed class SmallControllerTests : IDisposable
     [InlineData(3, 0, false, 0)]
     public void Revenue_is_summed_each_time_that_a_circle_closes(int impressions, int circle, bool isClosed, double expected)
     {
-        var ads = run.Get<LumaroAdsController>();
+        var ads = run.Resolve<LumaroAdsController>();
         for (var revenue = 1; revenue <= impressions; revenue++) ads.CountAdsImpression(revenue);
         Assert.Equal((isClosed, expected), (ads.TryGetCircleSumInterstitialAndRewardedAdsRevenue(circle, out var sum), sum));
     }
@@ -25,7 +25,7 @@ public sealed class SmallControllerTests : IDisposable
     [InlineData(90, 30)]
     public void Ad_free_time_lengthens_a_running_trial_and_otherwise_counts_from_now(int minutesLater, int minutesLeft)
     {
-        var ads = run.Get<LumaroAdsController>();
+        var ads = run.Resolve<LumaroAdsController>();
         ads.AddAdFreeTrialTime(TimeSpan.FromMinutes(30));
         run.Clock.Now += TimeSpan.FromMinutes(minutesLater);
         ads.AddAdFreeTrialTime(TimeSpan.FromMinutes(30));
@@ -35,7 +35,7 @@ public sealed class SmallControllerTests : IDisposable
     [Fact]
     public void A_repeating_reward_adds_up_and_comes_due_across_new_year()
     {
-        var rewards = run.Get<LumaroRewardDataController>();
+        var rewards = run.Resolve<LumaroRewardDataController>();
         var pack = new Dictionary<string, LumaroRewardItemData> { ["Coin"] = new(50, 7, ""), ["Once"] = new(1, 0, "") };
         run.Clock.Now = new DateTimeOffset(2030, 12, 28, 23, 0, 0, TimeSpan.Zero);
         rewards.AddRepeatedReward("vip", pack);

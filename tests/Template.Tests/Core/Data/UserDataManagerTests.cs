@@ -17,31 +17,32 @@ public sealed class UserDataManagerTests
             first.LoadUserData();
             first.Inventory.AddCurrency(70, "Coin", "gift");
             first.Inventory.PayCurrency(30, "Coin", "shop");
-            first.Get<LumaroSettingDataController>().SetMusicValue(0.4f);
-            first.Get<LumaroSettingDataController>().SetVibrationOnOff();
-            first.Get<LumaroLevelDataController>().PlayCurrentLevel();
-            first.Get<LumaroLevelDataController>().PassCurrentLevel(starCount: 2);
-            first.Get<LumaroRewardDataController>().AddRepeatedReward(
+            first.Resolve<LumaroSettingDataController>().SetMusicValue(0.4f);
+            first.Resolve<LumaroSettingDataController>().SetVibrationOnOff();
+            first.Resolve<LumaroLevelDataController>().PlayCurrentLevel();
+            first.Resolve<LumaroLevelDataController>().PassCurrentLevel(starCount: 2);
+            first.Resolve<LumaroRewardDataController>().AddRepeatedReward(
                 "vip", new Dictionary<string, LumaroRewardItemData> { ["Coin"] = new(5, 7, "FlyingCoin") });
-            first.Get<LumaroFTUEData>().FinishedStep.Add("tap");
-            first.Finish(first.Get<LumaroDailyRewardController>().CheckRewardStatus());
+            first.Resolve<LumaroFTUEData>().FinishedStep.Add("tap");
+            first.Finish(first.Resolve<LumaroDailyRewardController>().CheckRewardStatus());
             before = Snapshot(first);
         }
 
         using var second = new CoreRig(save);
-        var settings = second.Get<LumaroSettingDataController>();
+        var settings = second.Resolve<LumaroSettingDataController>();
         second.LoadUserData();
 
         Assert.Equal(before, Snapshot(second));
         Assert.Equal((0.4f, false), (settings.MusicValue, settings.IsVibrationOn));
-        Assert.Equal(2, second.Get<LumaroGameSessionDataController>().OpenTime);
-        Assert.Same(second.Get<LumaroInventoryData>(),
-            second.Get<IHandleUserDataServices>().UserDataCache["LD-LumaroInventoryData"]);
+        Assert.Equal(2, second.Resolve<LumaroGameSessionDataController>().OpenTime);
+        Assert.Same(second.Resolve<LumaroInventoryData>(),
+            second.Resolve<IHandleUserDataServices>().UserDataCache["LD-LumaroInventoryData"]);
     }
 
     private static string Snapshot(CoreRig run) => JsonConvert.SerializeObject(new object[]
     {
-        run.Get<LumaroInventoryData>(), run.Get<LumaroUserLevelData>().ModeToLevelToLevelData, run.Get<LumaroRewardData>(),
-        run.Get<LumaroFTUEData>(), run.Get<LumaroDailyRewardData>(), run.Get<LumaroEventRacingData>(),
+        run.Resolve<LumaroInventoryData>(), run.Resolve<LumaroUserLevelData>().ModeToLevelToLevelData,
+        run.Resolve<LumaroRewardData>(),
+        run.Resolve<LumaroFTUEData>(), run.Resolve<LumaroDailyRewardData>(), run.Resolve<LumaroEventRacingData>(),
     });
 }

@@ -11,9 +11,9 @@ public sealed class StateMachineTests
     public void A_state_may_move_on_from_its_own_entry_and_each_step_is_announced_in_order()
     {
         using var run = new CoreRig();
-        var (story, signals) = (new List<string>(), run.Get<SignalBus>());
+        var (story, signals) = (new List<string>(), run.Resolve<SignalBus>());
         var intro = new Intro(story);
-        var machine = new StateMachine([intro, new Play(story)], run.Get<ILoggerManager>(), signals);
+        var machine = new StateMachine([intro, new Play(story)], run.Resolve<ILoggerManager>(), signals);
         intro.Entered = machine.TransitionTo<Play>;
         signals.Subscribe<OnStateEnterSignal>(signal => story.Add($"to {signal.State}"));
         signals.Subscribe<OnStateExitSignal>(signal => story.Add($"from {signal.State}"));

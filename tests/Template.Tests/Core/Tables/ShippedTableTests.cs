@@ -13,21 +13,22 @@ public sealed class ShippedTableTests
     {
         using var run = new CoreRig();
         run.LoadShippedTables();
-        var (items, currencies) = (run.Get<LumaroItemBlueprint>(), run.Get<LumaroCurrencyBlueprint>());
-        var (shop, week) = (run.Get<LumaroShopBlueprint>(), run.Get<LumaroDailyRewardBlueprint>());
-        var features = run.Get<GameFeaturesSetting>();
+        var (items, currencies) = (run.Resolve<LumaroItemBlueprint>(), run.Resolve<LumaroCurrencyBlueprint>());
+        var (shop, week) = (run.Resolve<LumaroShopBlueprint>(), run.Resolve<LumaroDailyRewardBlueprint>());
+        var features = run.Resolve<GameFeaturesSetting>();
 
-        Assert.All(run.Get<IReadOnlyList<IGenericBlueprintReader>>(), table => Assert.True(table.IsReadWhole));
+        Assert.All(run.Resolve<IReadOnlyList<IGenericBlueprintReader>>(), table => Assert.True(table.IsReadWhole));
         Assert.Equal(items.Keys.Order(), shop.Keys.Order());
         Assert.Empty(shop.Values.Select(row => row.CurrencyID).Except(currencies.Keys));
-        Assert.Equal(run.Get<LumaroCategoryItemBlueprint>().Keys.Order(),
+        Assert.Equal(run.Resolve<LumaroCategoryItemBlueprint>().Keys.Order(),
             items.Values.Select(row => row.Category).Distinct().Order());
         Assert.All(run.Inventory.GetDefaultItemWithCategory().Values, Assert.NotEmpty);
         Assert.All(items.Values.Select(row => row.ImageAddress), image => Assert.NotNull(Catalogue.Find(image)));
         Assert.Equal([1, 2, 3, 4, 5, 6, 7], week.Keys);
         Assert.Empty(week.Values.SelectMany(day => day.Reward.Keys).Except([.. items.Keys, .. currencies.Keys]));
-        Assert.Contains(run.Get<LumaroShopPackBlueprint>().GetPack(), pack => pack.Id == features.IAPConfig.removeAdsProductId);
-        Assert.NotEmpty(run.Get<LumaroNotificationBlueprint>()[features.DailyRewardConfig.notificationId].NotificationIds);
+        Assert.Contains(run.Resolve<LumaroShopPackBlueprint>().GetPack(),
+            pack => pack.Id == features.IAPConfig.removeAdsProductId);
+        Assert.NotEmpty(run.Resolve<LumaroNotificationBlueprint>()[features.DailyRewardConfig.notificationId].NotificationIds);
     }
 
     [Theory]
