@@ -23,6 +23,7 @@ internal static class TransitionScene
         StreetProps.Cloud(2.6f).At(-3.4f, 8.6f, 14),
         StreetProps.Cloud(1.8f).At(3.9f, 6.4f, 14),
         CatModel.BuildRunner().With(new Sprinting()).Turned(y: 145),
+        Iris.Build(),
         SceneCanvas.Of(View()),
     ];
 

@@ -11,7 +11,7 @@ namespace Pennypaws.Content.Views;
 /// <summary>The slots and coins of the board, and what points at them or offers more.</summary>
 public static class BoardViews
 {
-    public static Vector2 SlotSize { get; } = new(244, 170);
+    public static Vector2 SlotSize { get; } = new(238, 164);
 
     public static void Register()
     {
@@ -34,8 +34,8 @@ public static class BoardViews
     {
         var coin = new SlotItemView();
         Box(SlotSize.X, SlotSize.Y).With(coin).Holding(
-            coin.image = Icon("Coin_1", 208).Sized(196, 166).Touchable(margin: 12).At(-6, 0).Holding(
-                coin.moneyValue = Label(Theme.Caption, width: 170).Aligned(Anchor.Right).At(20, -50)),
+            coin.image = Icon("Coin_1", 208).Sized(188, 158).Touchable(margin: 12).At(-6, 0).Holding(
+                coin.moneyValue = Label(Theme.Caption, width: 170).Aligned(Anchor.Right).At(20, -48)),
             coin.goRewardAdsContainer = AdLock(coin).Inactive());
         return coin;
     }
@@ -55,7 +55,10 @@ public static class BoardViews
     {
         var hand = Icon("Hand", 190);
         hand.Sized(hand.Sprite!.Size * (190 / hand.Sprite.Size.Y)).RectNode.Pivot = new Vector2(0.36f, 0.94f);
-        return Box(0, 0, Icon("Ring", 130).Pulsing(0.15f, 0.6f), hand.Turned(z: 20));
+        return Box(0, 0,
+            Icon("Ring", 130).Pulsing(0.15f, 0.6f),
+            Badge(Label("DRAG!", Theme.Tag), Tone.Pink, 164, 62).At(0, 80),
+            hand.Turned(z: 20));
     }
 
     private static RewardPeopleUI VisitorOffer()
@@ -65,7 +68,7 @@ public static class BoardViews
 
         // It hangs below its point: above it, it would cross the title and the menu buttons.
         Box(0, 0).With(offer).Holding(
-            Box(330, 104).At(0, -86).Bobbing(6, 1.4f).Holding(
+            Box(330, 104).At(0, -44).Bobbing(6, 1.4f).Holding(
                 offer.AdsButton.Sized(236, 100).At(-44, 0),
                 offer.Coin = Icon("Coin_1", 136).At(116, 8).Wiggling()));
         return offer;

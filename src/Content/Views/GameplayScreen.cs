@@ -63,7 +63,7 @@ internal static class GameplayScreen
         view.missionControllers =
             [.. Enumerable.Range(0, GameStaticValue.MaxMissionSlot).Select(MissionCard.Build)];
         view.slotControllers = [.. Enumerable.Range(0, Columns * Rows).Select(_ => BoardViews.Slot(movingCoins))];
-        var slots = Grid(Columns, BoardViews.SlotSize, spacing: 6, view.slotControllers);
+        var slots = Grid(Columns, BoardViews.SlotSize, spacing: 12, view.slotControllers);
         return Group(
             Surfaces.Ground(TableHeight - 56),
             Panel(1046, TrayHeight).Pinned(Anchor.Bottom, y: Theme.BannerHeight).Holding(slots.At(0, 5)),

@@ -41,7 +41,7 @@ internal static class Meters
         view.levelExpTxt = Label(Theme.Tag with { Size = 32 });
         var (fill, star) = (BarFill(Tone.Green), Icon("StarBlue", 80));
         view.TargetExpPoint = star.Node;
-        view.levelProgressSlider = ProgressBar(fill, 310, 48, view.levelExpTxt).At(76, 0)
+        view.levelProgressSlider = ProgressBar(fill, 292, 48, view.levelExpTxt).At(86, 0)
             .Node.Add(new Slider { Fill = fill.RectNode });
         return Box(470, 80,
             view.levelProgressSlider,

@@ -25,7 +25,7 @@ public static class MissionCard
                 card.missionIcon = Icon("Fish", 124).Swaying(3, 2.6f + index * 0.3f),
                 stamp),
             card.goUnlock = Open(card, Headers[index % Headers.Length]),
-            card.bgLock = Picture(Chrome.Rounded(30)).Tinted(Tone.Grey.Base.WithAlpha(0.72f)).Stretched(5).Inactive().Node,
+            card.bgLock = Picture(Chrome.Rounded(30)).Tinted(Tone.Purple.Light.WithAlpha(0.45f)).Stretched(5).Inactive().Node,
             card.goLock = Locked(card).Inactive());
         return card;
     }
@@ -38,8 +38,8 @@ public static class MissionCard
                 .Across(Anchor.Bottom, 46, y: 12)));
 
     private static RectNode Locked(MissionController card) => Group(
-        CardHeader(Tone.Grey, card.descriptionMissionLock = Label(Theme.Tag with { Size = 40 })),
-        PictureSide(Icon("Lock", 84)),
+        CardHeader(Tone.Violet, card.descriptionMissionLock = Label(Theme.Tag with { Size = 40 })),
+        PictureSide(Icon("Lock", 66).At(-34, -34)),
         PriceSide(card.adsButton = Button(Tone.Orange, Icon("Ad", 52), Label("OPEN", Theme.Tag))
             .Stretched(new Insets(-4, 16, -2, 12))));
 
