@@ -68,7 +68,7 @@ public static class BoardViews
 
         // It hangs below its point: above it, it would cross the title and the menu buttons.
         Box(0, 0).With(offer).Holding(
-            Box(330, 104).At(0, -44).Bobbing(6, 1.4f).Holding(
+            Box(330, 104).At(0, -66).Bobbing(6, 1.4f).Holding(
                 offer.AdsButton.Sized(236, 100).At(-44, 0),
                 offer.Coin = Icon("Coin_1", 136).At(116, 8).Wiggling()));
         return offer;
