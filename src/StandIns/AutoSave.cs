@@ -1,5 +1,6 @@
 using Pennypaws.Framework.PlayerData;
 using Pennypaws.Framework.Signals;
+using Pennypaws.Template.Services;
 
 namespace Pennypaws.StandIns;
 
@@ -7,9 +8,10 @@ namespace Pennypaws.StandIns;
 /// A phone pauses an app before ending it, and the game saves then. A desktop gives no such warning, so this saves now
 /// and then, and when the player turns to another window.
 /// </summary>
-public sealed class AutoSave(SignalBus signalBus, IHandleUserDataServices store) : Component
+public sealed class AutoSave(SignalBus signalBus, IHandleUserDataServices store, ToastController toast) : Component
 {
     public const double IntervalSeconds = 30;
+    public const string FailureNotice = "Could not save. Is the disk full?";
 
     // None until the player's data is loaded.
     private double? dueTime;
@@ -30,6 +32,8 @@ public sealed class AutoSave(SignalBus signalBus, IHandleUserDataServices store)
     private void Save()
     {
         dueTime = Time.Unscaled + IntervalSeconds;
-        store.SaveAll().Forget();
+        var saving = store.SaveAll();
+        if (saving.IsFaulted) toast.ShowToast(FailureNotice, duration: 3);
+        saving.Forget();
     }
 }

@@ -47,6 +47,10 @@ public sealed partial class TestGame : HeadlessHost
 
     public StandInNetworks Networks { get; } = new();
     public SignalBus Bus => Resolve<SignalBus>();
+
+    /// <summary>Its subscriptions outlast the scene.</summary>
+    public SignalBus RootBus => Scope.Root!.Container.Resolve<SignalBus>();
+
     public IScreenManager Screens => Resolve<IScreenManager>();
     public IScreenPresenter? TopScreen => Screens.CurrentActiveScreen.CurrentValue;
     public string SceneName => Stage.Active.Name;

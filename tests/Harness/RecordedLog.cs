@@ -13,7 +13,14 @@ public sealed class RecordedLog : ILogSink
     public IReadOnlyList<LogEntry> UnexpectedErrors =>
         [.. entries.Where(entry => entry.Severity == LogSeverity.Error && !expected.Contains(entry))];
 
-    public void Write(LogEntry entry) => entries.Enqueue(entry);
+    /// <summary>Cheap enough to ask in every frame.</summary>
+    public bool HasErrors { get; private set; }
+
+    public void Write(LogEntry entry)
+    {
+        entries.Enqueue(entry);
+        if (entry.Severity == LogSeverity.Error) HasErrors = true;
+    }
 
     public bool Contains(string text) => entries.Any(entry => entry.ToString().Contains(text));
 

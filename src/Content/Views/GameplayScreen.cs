@@ -9,7 +9,7 @@ namespace Pennypaws.Content.Views;
 /// <summary>Counters along the top, the world in the middle with buttons at its edges, then the cards and the board.</summary>
 internal static class GameplayScreen
 {
-    private const int Columns = 4, Rows = 3;
+    private const int Columns = 4;
     private const float TrayHeight = 558;
     private const float ButtonSize = 120, Edge = 82;
 
@@ -62,7 +62,7 @@ internal static class GameplayScreen
     {
         view.missionControllers =
             [.. Enumerable.Range(0, GameStaticValue.MaxMissionSlot).Select(MissionCard.Build)];
-        view.slotControllers = [.. Enumerable.Range(0, Columns * Rows).Select(_ => BoardViews.Slot(movingCoins))];
+        view.slotControllers = [.. Enumerable.Range(0, GameStaticValue.BoardSlots).Select(_ => BoardViews.Slot(movingCoins))];
         var slots = Grid(Columns, BoardViews.SlotSize, spacing: 12, view.slotControllers);
         return Group(
             Surfaces.Ground(TableHeight - 56),

@@ -56,7 +56,7 @@ public static class Application
     public static void Fail(string reason)
     {
         State.ExitCode = 1;
-        State.Failure ??= reason;
+        State.Failure ??= reason.Split('\n')[0].TrimEnd();
     }
 
     internal static void DeliverQuit()

@@ -1,3 +1,4 @@
+using Autofac.Core;
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Hosting;
 
@@ -42,7 +43,7 @@ public class Scope : Component
         catch (Exception exception)
         {
             // Without its services a scene would only stand there for ever.
-            Application.Fail($"{GetType().Name} could not be built. {exception.GetBaseException().Message}");
+            Application.Fail($"{GetType().Name} could not be built. {Cause(exception).Message}");
             throw;
         }
     }
@@ -60,6 +61,10 @@ public class Scope : Component
         container?.Dispose();
         if (Root == this) RootScope.Value = null;
     }
+
+    /// <summary>The container wraps an error once for each service that was waiting for the one at fault.</summary>
+    private static Exception Cause(Exception exception) =>
+        exception is DependencyResolutionException { InnerException: { } inner } ? Cause(inner) : exception;
 
     private Container Build()
     {

@@ -12,12 +12,15 @@ public abstract class GenericBlueprintReaderByCol : IGenericBlueprintReader
     {
         isReadWhole = false;
         var members = GetType().GetAllFieldAndProperties().ToDictionary(member => member.MemberName);
+        var unread = members.Keys.ToHashSet();
         foreach (var row in CsvText.Parse(rawCsv).Rows)
         {
             if (members.TryGetValue(row[0], out var member)) member.SetValue(this, row.GetField(member.MemberType, 1));
+            unread.Remove(row[0]);
         }
 
-        isReadWhole = true;
+        isReadWhole = unread.Count == 0;
+        if (!isReadWhole) Log.Warning($"{GetType().Name} has no row for {string.Join(", ", unread)}.");
         return Task.CompletedTask;
     }
 }

@@ -1,16 +1,11 @@
-using Newtonsoft.Json;
 using Pennypaws.Framework.Extensions;
 using Pennypaws.Framework.Logging;
-using Pennypaws.Framework.Serialization;
 
 namespace Pennypaws.Framework.PlayerData;
 
 /// <summary>The cache of records and their JSON form; a derived class supplies the storage.</summary>
 public abstract class BaseHandleUserDataServices : IHandleUserDataServices
 {
-    private static readonly JsonSerializerSettings Json =
-        new(OwnTypesBinder.NewSettings()) { ReferenceLoopHandling = ReferenceLoopHandling.Ignore };
-
     private readonly Dictionary<string, ILocalData> userDataCache = [];
     private readonly ILogger logger;
 
@@ -26,7 +21,7 @@ public abstract class BaseHandleUserDataServices : IHandleUserDataServices
         userDataCache.TryAdd(key, data);
         if (!force) return;
 
-        await SaveJsons((key, JsonConvert.SerializeObject(data, Json)));
+        await SaveJsons((key, RecordJson.Write(data)));
         logger.Info(Green($"Saved {key}"));
     }
 
@@ -46,7 +41,7 @@ public abstract class BaseHandleUserDataServices : IHandleUserDataServices
 
     public async Task SaveAll()
     {
-        await SaveJsons([.. userDataCache.Select(entry => (entry.Key, JsonConvert.SerializeObject(entry.Value, Json)))]);
+        await SaveJsons([.. userDataCache.Select(entry => (entry.Key, RecordJson.Write(entry.Value)))]);
         foreach (var key in userDataCache.Keys) logger.Info(Green($"Saved {key}"));
         logger.Info(Green("Saved all data"));
     }
@@ -59,35 +54,34 @@ public abstract class BaseHandleUserDataServices : IHandleUserDataServices
 
     private static string Green(string text) => text.WithColor(new Color(0, 1, 0));
 
+    private static ILocalData Fresh(Type type)
+    {
+        var record = (ILocalData)Activator.CreateInstance(type)!;
+        record.Init();
+        record.OnDataLoaded();
+        return record;
+    }
+
     private async Task<ILocalData> Read(Type type, string key, string text)
     {
-        var record = text.Length > 0 ? await ReadStored(type, key, text) : null;
-        if (record is null)
-        {
-            record = (ILocalData)Activator.CreateInstance(type)!;
-            record.Init();
-            record.OnDataLoaded();
-        }
-
+        var record = text.Length > 0 ? await ReadStored(type, key, text) : Fresh(type);
         logger.Info(Green($"Level Data Loaded: {text}"), nameof(Load));
         logger.Info(Green($"Loaded {key}"), nameof(Load));
         return record;
     }
 
-    /// <summary>Gives null for a damaged record, which must cost the player neither the launch nor the other records.</summary>
-    private async Task<ILocalData?> ReadStored(Type type, string key, string text)
+    /// <summary>A damaged record must cost the player neither the launch, nor the other records, nor its sound members.</summary>
+    private async Task<ILocalData> ReadStored(Type type, string key, string text)
     {
         try
         {
-            var record = (ILocalData?)JsonConvert.DeserializeObject(text, type, Json) ?? throw new JsonException("It is null.");
-            record.OnDataLoaded();
-            return record;
+            return RecordJson.Read(type, text);
         }
         catch (Exception exception)
         {
             var sideKey = await SetAside(key, text);
             logger.Error($"Failed to load data {key}; its text is kept under {sideKey}: {exception.Message}", nameof(Load));
-            return null;
+            return RecordJson.Salvage(type, text) ?? Fresh(type);
         }
     }
 

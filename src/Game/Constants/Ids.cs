@@ -43,5 +43,6 @@ public static class GameStaticValue
     /// <summary>The number of mission cards.</summary>
     public const int MaxMissionSlot = 3;
 
+    public const int BoardSlots = 12;
     public const string DefaultMoneyId = "Coin_1";
 }

@@ -10,6 +10,10 @@ public sealed class CharacterLocalData : LumaroLocalData<CharacterLocalDataContr
 {
     public int TotalExpAdded { get; set; }
     public CharacterLevelData CurrentCharacterLevelData { get; set => field = value ?? new(); } = new();
+
+    /// <summary>A debt of experience, or so much that the next point overflows, would keep the cat at its level for good.</summary>
+    public override void OnDataLoaded() =>
+        CurrentCharacterLevelData.CurrentExp = Math.Clamp(CurrentCharacterLevelData.CurrentExp, 0, int.MaxValue / 2);
 }
 
 public sealed class CharacterLevelData

@@ -14,7 +14,8 @@ public sealed class LevelProgressionLocalData : LumaroLocalData<LevelProgression
 
     public override void Init() => Refresh();
 
-    public override void OnDataLoaded() => CurrentMissionData.RemoveAll(mission => mission?.MissionId is null);
+    public override void OnDataLoaded() => CurrentMissionData =
+        [.. CurrentMissionData.Where(mission => mission.MissionId is not null).DistinctBy(mission => mission.MissionId)];
 
     public void Refresh()
     {

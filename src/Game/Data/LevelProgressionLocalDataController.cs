@@ -57,11 +57,16 @@ public sealed class LevelProgressionLocalDataController(
         return added;
     }
 
-    /// <summary>Forgets what a save says of missions that the chapter does not have.</summary>
+    /// <summary>Forgets what a save says of missions that the chapter does not have, and of debts above their cost.</summary>
     public void DropUnknownMissions()
     {
         CurrentMissionData.RemoveAll(mission => !Missions.ContainsKey(mission.MissionId));
         data.CompletedMissionIds.IntersectWith(Missions.Keys);
+        foreach (var mission in CurrentMissionData)
+        {
+            var cost = Missions[mission.MissionId].ResourceNeedToComplete;
+            mission.ResourceRemainToComplete = Math.Min(mission.ResourceRemainToComplete, cost);
+        }
     }
 
     /// <summary>Pays towards a mission, and gives the slots that took the change.</summary>

@@ -7,6 +7,7 @@ using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Energy;
+using Pennypaws.Game.Tables;
 using Pennypaws.Services.Ads;
 using Pennypaws.Services.Analytics;
 using Pennypaws.Template.Core.Data;
@@ -20,6 +21,7 @@ public sealed class LoadingSceneScope : SceneScope
     protected override void Configure(ScopeBuilder builder)
     {
         base.Configure(builder);
+        builder.Register<TableCheck>();
         builder.InitScreenManually<LoadingScenePresenter>();
     }
 }
@@ -35,11 +37,18 @@ public sealed class LoadingScenePresenter(
     ObjectPoolManager objectPoolManager,
     IAnalyticServices analytics,
     IConsentInformation consent,
+    TableCheck tableCheck,
     EnergyCurrencyManager energyCurrencyManager)
     : LumaroLoadingScreenPresenter(
         signalBus, loggerManager, adService, blueprintManager, userDataManager, gameAssets, objectPoolManager, analytics, consent)
 {
     public const string ViewKey = "LoadingScreenView";
+
+    protected override Task OnBlueprintLoaded()
+    {
+        tableCheck.Run();
+        return base.OnBlueprintLoaded();
+    }
 
     protected override async Task OnBlueprintAndUserDataLoaded()
     {

@@ -36,6 +36,7 @@ public sealed class LumaroDailyRewardController(
     /// </summary>
     public Task CheckRewardStatus()
     {
+        FitWeekToTable();
         if (!internet.IsDifferentDay(data.LastRewardedDate, Calendar.Now)) return Task.CompletedTask;
         if (Week.TrueForAll(day => day == RewardStatus.Claimed))
             data.RewardStatus = [.. Enumerable.Repeat(RewardStatus.Locked, table.Count)];
@@ -71,4 +72,11 @@ public sealed class LumaroDailyRewardController(
                 Log.Guard(() => inventory.AddGenericReward(reward.RewardId, reward.RewardValue, Source, view, claimSoundKey));
         }
     }
+
+    /// <summary>The stored week may be damaged, or from a table of another length.</summary>
+    private void FitWeekToTable() => data.RewardStatus =
+    [
+        .. Enumerable.Range(0, table.Count).Select(Week.ElementAtOrDefault)
+            .Select(day => Enum.IsDefined(day) ? day : RewardStatus.Locked),
+    ];
 }

@@ -11,6 +11,12 @@ public sealed class LumaroInventoryData : LumaroLocalData<LumaroInventoryDataCon
     public OrderedDictionary<string, LumaroItemData> IDToItemData { get; set; } = [];
 
     public Dictionary<string, LumaroCurrencyData> IDToCurrencyData { get; set; } = [];
+
+    public override void OnDataLoaded()
+    {
+        // An item is looked up by its key and then known by its id, so the two must agree even in a damaged save.
+        foreach (var (id, item) in IDToItemData) item.Id = id;
+    }
 }
 
 public sealed class LumaroCurrencyData(string id, int value, int maxValue, int totalEarned = 0)
@@ -29,7 +35,7 @@ public sealed class LumaroItemData(
 {
     public static DefaultComparer DefaultComparerInstance { get; } = new();
 
-    public string Id { get; } = id;
+    public string Id { get; internal set; } = id;
     public Status CurrentStatus { get; set; } = currentStatus;
 
     /// <summary>The ads still to watch before the item unlocks.</summary>

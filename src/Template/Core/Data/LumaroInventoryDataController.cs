@@ -21,11 +21,11 @@ public sealed partial class LumaroInventoryDataController(
     public void Initialize()
     {
         // The tables and the save load side by side, and the save replaces the item states, so either may come last.
-        signalBus.Subscribe<UserDataLoadedSignal>(MatchItemsToTables);
+        signalBus.Subscribe<UserDataLoadedSignal>(MatchToTables);
         signalBus.Subscribe<LoadBlueprintDataSucceedSignal>(() =>
         {
             areTablesLoaded = true;
-            MatchItemsToTables();
+            MatchToTables();
         });
     }
 
@@ -54,10 +54,25 @@ public sealed partial class LumaroInventoryDataController(
         foreach (var (id, amount) in rewards) AddGenericReward(id, amount, from, startPosCurrency);
     }
 
-    private void MatchItemsToTables()
+    private void MatchToTables()
     {
         if (!areTablesLoaded) return;
+        MendCurrencies();
+        MatchItemsToTables();
+    }
 
+    /// <summary>A damaged save may hold a debt, or a cap under which nothing could ever be earned.</summary>
+    private void MendCurrencies()
+    {
+        foreach (var (id, currency) in data.IDToCurrencyData)
+        {
+            if (currency.MaxValue <= 0 && currencyTable.TryGetValue(id, out var row)) currency.MaxValue = row.Max;
+            currency.Value = Math.Max(0, Math.Min(currency.Value, currency.MaxValue));
+        }
+    }
+
+    private void MatchItemsToTables()
+    {
         // A table that broke off half-way says nothing about its missing rows: what the player owns must outlast it.
         if (itemTable.IsReadWhole)
         {

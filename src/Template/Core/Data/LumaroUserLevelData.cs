@@ -6,6 +6,9 @@ public sealed class LumaroUserLevelData : LumaroLocalData<LumaroLevelDataControl
 {
     public const string ClassicMode = "classic";
 
+    /// <summary>Beyond any player, and far from where counting on would overflow.</summary>
+    private const int LevelLimit = 1_000_000;
+
     public UnlockType UnlockedFeature { get; set; } = UnlockType.Default;
 
     /// <summary>From saves made before there were modes; only the migration reads it.</summary>
@@ -27,6 +30,7 @@ public sealed class LumaroUserLevelData : LumaroLocalData<LumaroLevelDataControl
     {
         ModeToCurrentLevel.TryAdd(ClassicMode, CurrentLevel);
         ModeToLevelToLevelData.TryAdd(ClassicMode, LevelToLevelData);
+        ModeToCurrentLevel = ModeToCurrentLevel.ToDictionary(mode => mode.Key, mode => Math.Clamp(mode.Value, 1, LevelLimit));
     }
 }
 

@@ -1,0 +1,88 @@
+using Pennypaws.Engine.Device;
+using Pennypaws.Engine.Hosting;
+using Pennypaws.Game.Constants;
+
+namespace Pennypaws.Game.Tests.Damage;
+
+public sealed class DamagedResourceTests
+{
+    /// <summary>Each gives a file's new text, or null to delete it.</summary>
+    private static readonly Func<string, string?>[] Wrecks =
+    [
+        _ => null,
+        text => new string('\0', text.Length),
+        text => text[..(text.Length / 2)],
+        text => text[..(text.IndexOf('\n') + 1)],
+        text => text.Replace('1', 'x').Replace("true", "[]"),
+    ];
+
+    public static TheoryData<string> Files =>
+    [
+        .. Directory.GetFiles(HostSetup.ShippedResourceFolder, "*", SearchOption.AllDirectories)
+            .Where(path => Path.GetExtension(path) is ".csv" or ".json")
+            .Select(path => Path.GetRelativePath(HostSetup.ShippedResourceFolder, path)),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Files))]
+    public void A_wrecked_table_or_settings_file_is_named_or_done_without(string file)
+    {
+        using var resources = CopyOfResources();
+        var shipped = File.ReadAllText(resources[file]);
+        Assert.All(Wrecks.Select(wreck => wreck(shipped)).Where(text => text != shipped), text =>
+        {
+            if (text is null) File.Delete(resources[file]);
+            else resources.Write(file, text);
+
+            // Where two tables disagree, the message may be about either.
+            if (Start(resources) is { } failure)
+                Assert.Contains(text is null or ['\0', ..] ? Path.GetFileNameWithoutExtension(file) : Path.GetExtension(file), failure);
+        });
+    }
+
+    [Theory]
+    [InlineData("MiscParam", "TotalSlotMoney,12", "TotalSlotMoney,9", "must give the board its 12 slots")]
+    [InlineData("MiscParam", "TimeAutoMerge,", "TimeToAutoMerge,", "is missing, incomplete or malformed")]
+    [InlineData("MoneyData", "\nCoin_6,", "\nCoin_7,", "has no row 'Coin_6'")]
+    [InlineData("LevelData", "Chapter_2", "Chapter_22", "names 'Chapter_22'")]
+    [InlineData("LevelExp", "\n3,", "\n333,", "has no row '3'")]
+    [InlineData("LumaroItem", "\nSkin_Tiger,", "\nSkin_Lion,", "has no row 'Skin_Tiger'")]
+    public void A_slip_in_tuning_a_table_is_reported_at_the_start(string table, string shipped, string tuned, string fault)
+    {
+        using var resources = CopyOfResources();
+        var file = $"BlueprintData/{table}.csv";
+        resources.Write(file, File.ReadAllText(resources[file]).Replace(shipped, tuned));
+
+        Assert.Contains($"{table}.csv {fault}", Start(resources));
+    }
+
+    /// <summary>Gives the message of a start that failed and left the save alone, or null after playing on with no loss.</summary>
+    private static string? Start(TempFolder resources)
+    {
+        using var data = Veteran.Home();
+        using var game = Veteran.Resume(data, resources.Path);
+        game.RunUntil(() => Application.Failure is not null || game.SceneName == SceneId.Main);
+        if (Application.Failure is not { } failure)
+        {
+            game.Step();
+            Assert.Equal(Veteran.Fortune, game.Belongings());
+            game.AssertPlayable();
+            if (game.Log.Contains("Can not parse")) game.Log.ExpectError("from remote config key");
+            return null;
+        }
+
+        game.Engine.Dispose();
+        game.Log.ExpectError("");
+        Assert.DoesNotContain('\n', failure);
+        Assert.Equal(Veteran.Save, File.ReadAllText(data.SavePath()));
+        return failure;
+    }
+
+    private static TempFolder CopyOfResources()
+    {
+        var copy = new TempFolder();
+        foreach (var file in Directory.GetFiles(HostSetup.ShippedResourceFolder, "*", SearchOption.AllDirectories))
+            copy.Write(Path.GetRelativePath(HostSetup.ShippedResourceFolder, file), File.ReadAllText(file));
+        return copy;
+    }
+}

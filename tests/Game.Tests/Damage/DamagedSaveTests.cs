@@ -1,0 +1,196 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Pennypaws.Engine.Device;
+using Pennypaws.Engine.Storage;
+using Pennypaws.GameHarness;
+using Pennypaws.StandIns;
+using Pennypaws.Template.Services;
+
+namespace Pennypaws.Game.Tests.Damage;
+
+public sealed class DamagedSaveTests
+{
+    private static readonly Dictionary<string, Func<string, string>> Wrecks = new()
+    {
+        ["cut off"] = text => text[..(text.Length / 2)],
+        ["zeroed"] = text => new string('\0', text.Length),
+        ["a list"] = text => $"[{text}]",
+        ["a number"] = _ => "42",
+        ["null"] = _ => "null",
+    };
+
+    /// <summary>Each gives the value to put in place of one of a record's, or nothing to leave that alone.</summary>
+    private static readonly Dictionary<string, Func<JToken, JToken?>> Absurdities = new()
+    {
+        ["negative numbers"] = value => IsNumber(value) ? -5 : (JToken?)null,
+        ["zeroes"] = value => IsNumber(value) ? 0 : (JToken?)null,
+        ["huge numbers"] = value => IsNumber(value) ? int.MaxValue : (JToken?)null,
+        ["fractions that are no number"] = value => value.Type == JTokenType.Float ? double.NaN : (JToken?)null,
+        ["dates at the end of time"] = value => value.Type == JTokenType.Date ? "9999-12-31T23:59:59" : (JToken?)null,
+        ["dates at the dawn of time"] = value => value.Type == JTokenType.Date ? "0001-01-01T00:00:00" : (JToken?)null,
+        ["unknown names"] = value => value.Type == JTokenType.String ? "Nonsense" : (JToken?)null,
+        ["null members"] = value => value.Parent?.Parent == value.Root ? JValue.CreateNull() : null,
+        ["null entries"] = value => value.Ancestors().Count() is 3 or 4 ? JValue.CreateNull() : null,
+        ["null values"] = value => value is JValue ? JValue.CreateNull() : null,
+        ["hollow entries"] = value => value is JObject && value.Ancestors().Count() > 2 ? new JObject() : null,
+        ["short lists"] = value => value is JArray list ? new JArray(list.Take(1)) : null,
+        ["empty lists"] = value => value is JArray ? new JArray() : null,
+        ["doubled lists"] = value => value is JArray list ? new JArray(list.Concat(list)) : null,
+    };
+
+    public static TheoryData<string> WreckNames => [.. Wrecks.Keys];
+    public static TheoryData<string> AbsurdityNames => [.. Absurdities.Keys];
+
+    [Theory]
+    [MemberData(nameof(WreckNames))]
+    public void A_wrecked_save_is_kept_and_the_game_goes_on_from_the_previous_one(string wreck)
+    {
+        var wrecked = Wrecks[wreck](Veteran.Save);
+        using var data = Veteran.Home(wrecked);
+        File.WriteAllText(data.SavePath() + ".previous", Veteran.Save);
+        using var game = Veteran.Resume(data);
+        game.FinishLoading();
+
+        Assert.Equal(Veteran.Fortune, game.Belongings());
+        game.AssertPlayable();
+        game.Engine.Dispose();
+        Assert.Equal(wrecked, File.ReadAllText(data.SavePath() + ".damaged-1"));
+    }
+
+    [Theory]
+    [MemberData(nameof(WreckNames))]
+    public void Every_wrecked_record_is_kept_and_begins_anew(string wreck)
+    {
+        Dictionary<string, string> wrecked = [];
+        using var data = Veteran.Home(Veteran.WithRecords((key, text) => wrecked[key] = Wrecks[wreck](text)));
+        using var game = Veteran.Resume(data);
+        game.FinishLoading();
+
+        Assert.Equal(wrecked.Count, game.Log.ExpectError("Failed to load data"));
+        Assert.All(wrecked, record => Assert.Equal(record.Value, Preferences.GetString(record.Key + ".damaged-1")));
+        game.AssertPlayable();
+    }
+
+    [Theory]
+    [InlineData("LumaroUserLevelData", "chapter 1, 777 coins, Skin_Tiger, cat 3, Coin_25 Coin_100")]
+    [InlineData("LumaroInventoryData", "chapter 2, 0 coins, Skin_Ginger, cat 3, Coin_25 Coin_100")]
+    [InlineData("CharacterLocalData", "chapter 2, 777 coins, Skin_Tiger, cat 1, Coin_25 Coin_100")]
+    [InlineData("GameStateLocalData", "chapter 2, 777 coins, Skin_Tiger, cat 3, ")]
+    [InlineData("LevelProgressionLocalData", Veteran.Fortune)]
+    public void One_lost_record_costs_nothing_of_the_others(string record, string left)
+    {
+        using var data = Veteran.Home(Veteran.WithRecords((key, text) => key == $"LD-{record}" ? 42 : text));
+        using var game = Veteran.Resume(data);
+        game.FinishLoading();
+
+        Assert.Equal((left, 1), (game.Belongings(), game.Log.ExpectError("Failed to load data")));
+        game.AssertPlayable();
+    }
+
+    [Fact]
+    public void A_wrongly_typed_member_costs_nothing_else_of_its_record()
+    {
+        using var data = Veteran.Home(Changed(value =>
+            value.Parent is JProperty { Name: "TotalEarned" or "TimeStamp" or "SlotIndex" or "CurrentExp" } ? "many" : (JToken?)null));
+        using var game = Veteran.Resume(data);
+        game.FinishLoading();
+
+        Assert.Equal((Veteran.Fortune, 4), (game.Belongings(), game.Log.ExpectError("its text is kept")));
+        game.AssertPlayable();
+    }
+
+    [Theory]
+    [MemberData(nameof(AbsurdityNames))]
+    public void Absurd_values_in_any_record_leave_the_game_playable(string absurdity)
+    {
+        var unchanged = Changed(_ => null);
+        Assert.All(Veteran.RecordKeys.Where(key => Changed(Absurdities[absurdity], key) != unchanged), key =>
+        {
+            using var data = Veteran.Home(Changed(Absurdities[absurdity], key));
+            using var game = Veteran.Resume(data);
+            game.FinishLoading();
+            if (game.Log.Contains("its text is kept")) game.Log.ExpectError("its text is kept");
+
+            game.AssertPlayable();
+        });
+    }
+
+    [Theory]
+    [InlineData("Coin_25", "chapter 2, 777 coins, Skin_Tiger, cat 3, Coin_100")]
+    [InlineData("Bakery_", Veteran.Fortune)]
+    [InlineData("Skin_Tiger", "chapter 2, 777 coins, Skin_Ginger, cat 3, Coin_25 Coin_100")]
+    public void A_coin_mission_or_item_that_the_tables_have_lost_goes_alone(string name, string left)
+    {
+        Assert.Contains(name, Veteran.Save);
+        using var data = Veteran.Home(Veteran.Save.Replace(name, "Retired_"));
+        using var game = Veteran.Resume(data);
+        game.FinishLoading();
+
+        Assert.Equal(left, game.Belongings());
+        game.AssertPlayable();
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_game_says_so_plays_on_and_saves_when_there_is_room_again()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "There is no device that is always full.");
+        using var data = Veteran.Home();
+        var full = File.CreateSymbolicLink(data.SavePath() + ".tmp", "/dev/full");
+        using var game = Veteran.Resume(data);
+        game.FinishLoading();
+        game.AssertPlayable();
+
+        Application.SetFocus(false);
+        Assert.Equal(AutoSave.FailureNotice, game.Resolve<ToastController>().txtToast.Text);
+        Assert.Equal(Veteran.Save, File.ReadAllText(data.SavePath()));
+        game.Log.ExpectError("The game could not be saved");
+        game.Log.ExpectError("was not written");
+
+        full.Delete();
+        var belongings = game.Belongings();
+        using var next = game.Restart();
+        Assert.Equal(belongings, next.Belongings());
+    }
+
+    [Theory]
+    [InlineData("tr-TR")]
+    [InlineData("de-DE")]
+    [InlineData("ar-SA")]
+    public void The_machines_locale_changes_nothing_that_is_saved(string locale)
+    {
+        Assert.Equal(SaveAfterPlaying(CultureInfo.InvariantCulture), SaveAfterPlaying(new CultureInfo(locale)));
+
+        static string SaveAfterPlaying(CultureInfo culture)
+        {
+            using var data = Veteran.Home();
+            var outer = CultureInfo.CurrentCulture;
+            CultureInfo.CurrentCulture = culture;
+            try
+            {
+                using var game = Veteran.Resume(data);
+                game.FinishLoading();
+                game.AssertPlayable();
+            }
+            finally
+            {
+                CultureInfo.CurrentCulture = outer;
+            }
+
+            return File.ReadAllText(data.SavePath());
+        }
+    }
+
+    private static bool IsNumber(JToken value) => value.Type is JTokenType.Integer or JTokenType.Float;
+
+    private static string Changed(Func<JToken, JToken?> change, string? onlyKey = null) => Veteran.WithRecords((key, text) =>
+    {
+        var record = JObject.Parse(text);
+        foreach (var value in record.Descendants().Where(token => token is not JProperty).Reverse().ToList())
+        {
+            if ((onlyKey ?? key) == key && change(value) is { } other) value.Replace(other);
+        }
+
+        return record.ToString(Formatting.None);
+    });
+}
