@@ -11,7 +11,7 @@ public sealed class CharacterLocalData : LumaroLocalData<CharacterLocalDataContr
     public int TotalExpAdded { get; set; }
     public CharacterLevelData CurrentCharacterLevelData { get; set => field = value ?? new(); } = new();
 
-    /// <summary>A debt of experience, or so much that the next point overflows, would keep the cat at its level for good.</summary>
+    /// <summary>A debt of experience, or so much that the next point overflows, would hold the cat back for good.</summary>
     public override void OnDataLoaded() =>
         CurrentCharacterLevelData.CurrentExp = Math.Clamp(CurrentCharacterLevelData.CurrentExp, 0, int.MaxValue / 2);
 }

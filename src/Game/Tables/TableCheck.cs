@@ -31,14 +31,16 @@ public sealed class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
 
     private void CheckCoins()
     {
-        var (coins, misc, offers) = (Table<MoneyDataBlueprint>(), Table<MiscParamBlueprint>(), Table<VisitorDonateMoneyAdsBlueprint>());
+        var (coins, misc) = (Table<MoneyDataBlueprint>(), Table<MiscParamBlueprint>());
+        var offers = Table<VisitorDonateMoneyAdsBlueprint>();
         var gifts = Numbered(Table<VisitorDonateRateBlueprint>()).Values.SelectMany(level => level.MoneyDonateRates);
         Lists(coins, gifts.Select(gift => gift.MoneyId));
         Lists(coins, [offers.MoneyIdTriggerSpawn, offers.MoneyIdRangeMin1, offers.MoneyIdRangeMax1]);
         Lists(coins, [offers.MoneyIdRangeMin2, offers.MoneyIdRangeMax2, offers.MoneyIdRandomMin2, offers.MoneyIdRandomMax2]);
         Shows(coins, coins.Keys);
 
-        Require(misc, misc.TotalSlotMoney == GameStaticValue.BoardSlots, $"must give the board its {GameStaticValue.BoardSlots} slots");
+        Require(misc, misc.TotalSlotMoney == GameStaticValue.BoardSlots,
+            $"must give the board its {GameStaticValue.BoardSlots} slots");
         Require(misc, coins.Values.Any(coin => coin.Value >= misc.RewardMoneyMaxValue), "allows a reward that no coin is worth");
         var wallets = Filled(Table<RewardWalletDataBlueprint>());
         Shows(wallets, wallets.Values.Select(wallet => wallet.WalletCatalogId));
@@ -52,7 +54,8 @@ public sealed class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
             var missions = chapter.MissionIdToMissionData.Values;
             var isComplete = missions.Count > 0 && chapter is { PeopleRandomPool: not [], RewardPeoplePool: not [] };
             Require(chapters, isComplete, $"gives chapter {chapter.Level} no missions or no visitors");
-            Require(chapters, missions.All(row => row.ResourceNeedToComplete > 0), $"has a free mission in chapter {chapter.Level}");
+            Require(chapters, missions.All(row => row.ResourceNeedToComplete > 0),
+                $"has a free mission in chapter {chapter.Level}");
             Shows(chapters, [chapter.AssetPath, .. chapter.PeopleRandomPool, .. chapter.RewardPeoplePool]);
             Shows(chapters, missions.Select(row => row.MissionIcon));
         }
@@ -93,12 +96,14 @@ public sealed class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
 
     private static void Shows(IGenericBlueprintReader table, IEnumerable<string> catalogueKeys)
     {
-        foreach (var key in catalogueKeys) Require(table, Catalogue.Find(key) is not null, $"names '{key}', which the game lacks");
+        foreach (var key in catalogueKeys)
+            Require(table, Catalogue.Find(key) is not null, $"names '{key}', which the game lacks");
     }
 
     private static void Require(IGenericBlueprintReader table, bool isSound, string fault)
     {
-        if (!isSound)
-            throw new InvalidDataException($"{table.GetType().GetCustomAttribute<BlueprintReaderAttribute>()?.DataPath}.csv {fault}.");
+        if (isSound) return;
+        var file = table.GetType().GetCustomAttribute<BlueprintReaderAttribute>()?.DataPath;
+        throw new InvalidDataException($"{file}.csv {fault}.");
     }
 }

@@ -35,8 +35,8 @@ public sealed class DamagedResourceTests
             else resources.Write(file, text);
 
             // Where two tables disagree, the message may be about either.
-            if (Start(resources) is { } failure)
-                Assert.Contains(text is null or ['\0', ..] ? Path.GetFileNameWithoutExtension(file) : Path.GetExtension(file), failure);
+            var name = text is null or ['\0', ..] ? Path.GetFileNameWithoutExtension(file) : Path.GetExtension(file);
+            if (Start(resources) is { } failure) Assert.Contains(name, failure);
         });
     }
 
@@ -56,7 +56,7 @@ public sealed class DamagedResourceTests
         Assert.Contains($"{table}.csv {fault}", Start(resources));
     }
 
-    /// <summary>Gives the message of a start that failed and left the save alone, or null after playing on with no loss.</summary>
+    /// <summary>The message of a start that failed and left the save alone, or null after playing on with no loss.</summary>
     private static string? Start(TempFolder resources)
     {
         using var data = Veteran.Home();

@@ -92,7 +92,9 @@ public sealed class DamagedSaveTests
     public void A_wrongly_typed_member_costs_nothing_else_of_its_record()
     {
         using var data = Veteran.Home(Changed(value =>
-            value.Parent is JProperty { Name: "TotalEarned" or "TimeStamp" or "SlotIndex" or "CurrentExp" } ? "many" : (JToken?)null));
+            value.Parent is JProperty { Name: "TotalEarned" or "TimeStamp" or "SlotIndex" or "CurrentExp" }
+                ? "many"
+                : (JToken?)null));
         using var game = Veteran.Resume(data);
         game.FinishLoading();
 

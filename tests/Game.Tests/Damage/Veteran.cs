@@ -9,7 +9,7 @@ using Pennypaws.Template.Core.Data;
 
 namespace Pennypaws.Game.Tests.Damage;
 
-/// <summary>A player with something to lose in every record, and the ways to tell that they still have it and can play on.</summary>
+/// <summary>A player with something to lose in every record, and how to tell that they have it and can play on.</summary>
 internal static class Veteran
 {
     public const string Fortune = "chapter 2, 777 coins, Skin_Tiger, cat 3, Coin_25 Coin_100";

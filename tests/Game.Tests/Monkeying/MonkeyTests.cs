@@ -17,13 +17,16 @@ public sealed class MonkeyTests
     private static readonly Dictionary<string, Action<TestGame>> Sabotage = new()
     {
         ["an error in the log"] = game => AfterMerges(game, () => Log.Error("Oops")),
-        ["coins from nowhere"] = game => AfterMerges(game, () => Board(game).AddMoneyToSlot("Coin_400", Board(game).GetRandomEmptySlot())),
+        ["coins from nowhere"] = game => AfterMerges(game, () =>
+            Board(game).AddMoneyToSlot("Coin_400", Board(game).GetRandomEmptySlot())),
         ["lost coins"] = game => AfterMerges(game, () => Board(game).MakeAllSlotEmpty()),
-        ["a card that pays itself"] = game => AfterMerges(game, () => game.Progress.CurrentMissionData[0].ResourceRemainToComplete /= 2),
+        ["a card that pays itself"] = game => AfterMerges(game, () =>
+            game.Progress.CurrentMissionData[0].ResourceRemainToComplete /= 2),
         ["coins that nobody announced"] = game => AfterMerges(game, () => game.Inventory.GetCurrencyData().Value++),
         ["pay for an abandoned ad"] = game => game.RootBus.Subscribe<RewardedAdClosedSignal>(() => game.Inventory.AddCurrency(
             game.Resolve<MiscParamBlueprint>().RewardCoinAmountInShop, CurrencyId.Coin, nameof(ShopScreenView))),
-        ["a wrong picture"] = game => AfterMerges(game, () => game.CoinViews.ForEach(coin => coin.image.Sprite = Sprites.Get("Fish"))),
+        ["a wrong picture"] = game => AfterMerges(game, () =>
+            game.CoinViews.ForEach(coin => coin.image.Sprite = Sprites.Get("Fish"))),
         ["a board that is not saved"] = game => AfterMerges(game, () =>
             game.Resolve<IHandleUserDataServices>().UserDataCache.Remove($"LD-{nameof(GameStateLocalData)}")),
         ["a screen that takes no touches"] = game => AfterMerges(game, () => EventSystem.Current?.Node.SetActive(false)),

@@ -109,14 +109,15 @@ internal sealed class CoinAudit
           select end;
 
     /// <summary>Only a crowded board may do without the smaller coins of the change.</summary>
-    private IEnumerable<List<Coin>> Paid(List<Coin> start, Payment? payment, bool isCrowded) => payment is not var (amount, isFull)
-        ? [start]
-        : from coin in start
-          where !coin.IsLocked && (coin.Value == amount || (isFull && coin.Value > amount))
-          let change = Change(coin.Value - amount).ToList()
-          from count in Enumerable.Range(0, change.Count + 1)
-          where isCrowded || count == change.Count
-          select Without(start, coin).Concat(change.Take(count)).ToList();
+    private IEnumerable<List<Coin>> Paid(List<Coin> start, Payment? payment, bool isCrowded) =>
+        payment is not var (amount, isFull)
+            ? [start]
+            : from coin in start
+              where !coin.IsLocked && (coin.Value == amount || (isFull && coin.Value > amount))
+              let change = Change(coin.Value - amount).ToList()
+              from count in Enumerable.Range(0, change.Count + 1)
+              where isCrowded || count == change.Count
+              select Without(start, coin).Concat(change.Take(count)).ToList();
 
     private IEnumerable<Coin> Change(int amount)
     {

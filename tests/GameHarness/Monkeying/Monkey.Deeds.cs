@@ -66,7 +66,8 @@ public sealed partial class Monkey
         var glance = new Glance();
         if (glance.Coins is not [_, ..] coins) return (Anywhere(), Anywhere());
         var coin = dice.Pick(coins);
-        IEnumerable<SeenMoney>[] goals = [coins.Where(other => other != coin && other.Amount == coin.Amount), coins, glance.Cards, []];
+        IEnumerable<SeenMoney>[] goals =
+            [coins.Where(other => other != coin && other.Amount == coin.Amount), coins, glance.Cards, []];
         return (coin.Place, PlaceAmong(dice.Pick(goals).Select(goal => goal.Place)));
     }
 
@@ -117,7 +118,8 @@ public sealed partial class Monkey
     {
         if (Game.Networks.Display.FullScreen is not { } ad) return;
         if (Flip()) Game.RunFor(FullScreenAd.RewardSeconds);
-        Tap(ad.CloseButton.WorldRect.Center, ad is { Kind: AdKind.Rewarded, IsRewardEarned: false } ? "the ad away" : "the ad's end");
+        Tap(ad.CloseButton.WorldRect.Center,
+            ad is { Kind: AdKind.Rewarded, IsRewardEarned: false } ? "the ad away" : "the ad's end");
     }
 
     private void Stall()

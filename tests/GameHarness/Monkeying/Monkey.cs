@@ -54,10 +54,13 @@ public sealed partial class Monkey
             cage.Stop(isKilled: false);
             return null;
         }
+        catch (TimeoutException stuck)
+        {
+            return new Fault(FaultKind.Stuck, stuck.Message);
+        }
         catch (Exception exception)
         {
-            return exception as Fault
-                ?? (exception is TimeoutException ? new(FaultKind.Stuck, exception.Message) : new(FaultKind.Error, $"{exception}"));
+            return exception as Fault ?? new Fault(FaultKind.Error, $"{exception}");
         }
     }
 

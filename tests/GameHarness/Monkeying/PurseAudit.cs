@@ -30,7 +30,8 @@ internal sealed class PurseAudit
         balances = ((string[])[CurrencyId.Coin, CurrencyId.Energy]).ToDictionary(id => id, inventory.GetCurrencyValue);
         bought.UnionWith(inventory.GetAllItems(statuses: Status.Owned));
         changes = game.Record<OnUpdateCurrencySignal>();
-        game.RootBus.Subscribe<ScreenShowSignal>(shown => unpaidBreaks += shown.ScreenPresenter is BreakAdsPopupPresenter ? 1 : 0);
+        game.RootBus.Subscribe<ScreenShowSignal>(shown =>
+            unpaidBreaks += shown.ScreenPresenter is BreakAdsPopupPresenter ? 1 : 0);
     }
 
     private MiscParamBlueprint Misc => game.Resolve<MiscParamBlueprint>();
@@ -80,7 +81,8 @@ internal sealed class PurseAudit
             _ => false,
         };
 
-        bool Is(int amount) => change.Amount == Math.Min(amount, inventory.GetCurrencyData(change.Id).MaxValue - balances[change.Id]);
+        bool Is(int amount) =>
+            change.Amount == Math.Min(amount, inventory.GetCurrencyData(change.Id).MaxValue - balances[change.Id]);
     }
 
     private bool IsChapterUnpaid()

@@ -44,6 +44,7 @@ internal sealed class ScreenAudit(TestGame game)
 
         var coins = game.Resolve<MoneyDataBlueprint>();
         var total = views.Where(coin => coin.IsMoveAble).Sum(coin => coins[coin.image.Sprite!.Name].Value);
-        if (game.Hud.totalCoin.Text != $"${total}") throw Fault.Violation($"The total reads {game.Hud.totalCoin.Text}, not ${total}.");
+        if (game.Hud.totalCoin.Text != $"${total}")
+            throw Fault.Violation($"The total reads {game.Hud.totalCoin.Text}, not ${total}.");
     }
 }

@@ -10,7 +10,7 @@ internal enum Aim { QuitSave, AutoSave, Loading, Play }
 /// <param name="WasWriting">The kill left a save that was not yet in its place.</param>
 internal sealed record Kill(Aim Aim, bool WasWriting, bool LeftNewSave, double SecondsGone, string? Failure);
 
-/// <summary>Starts and kills the program over and over on one data folder. Each start is the check of the kill before it.</summary>
+/// <summary>Starts and kills the program over and over on one data folder. Each start checks the kill before it.</summary>
 internal sealed class KillTrial(string firstSave, Dice dice)
 {
     /// <summary>The frame in which a save falls due, and its writing, on a busy machine.</summary>
@@ -84,8 +84,8 @@ internal sealed class KillTrial(string firstSave, Dice dice)
                 game.WaitForLog("Loaded LD-");
                 played.Start();
                 CheckStart(game, before);
-                var seconds = aim switch { Aim.AutoSave => 28, Aim.Play => dice.Range(20f, 45), _ => 0 } - played.Elapsed.TotalSeconds;
-                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, seconds)));
+                var seconds = aim switch { Aim.AutoSave => 28, Aim.Play => dice.Range(20f, 45), _ => 0 };
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, seconds - played.Elapsed.TotalSeconds)));
                 if (aim == Aim.QuitSave) game.AskToQuit();
                 if (aim != Aim.Play) WaitForWriting(game, lastWrite, lastSave);
             }
@@ -95,7 +95,8 @@ internal sealed class KillTrial(string firstSave, Dice dice)
 
         var after = File.ReadAllText(SavePath);
         var gone = Math.Max(0, played.Elapsed.TotalSeconds - (SecondsPlayed(after) - SecondsPlayed(before)));
-        Require(Achievements(after) == Achievements(firstSave) && SecondsPlayed(after) >= SecondsPlayed(before), "Progress was lost.");
+        Require(Achievements(after) == Achievements(firstSave) && SecondsPlayed(after) >= SecondsPlayed(before),
+            "Progress was lost.");
         Require(gone <= AutoSave.IntervalSeconds + LeewaySeconds, $"{gone:0.0} s of play are gone.");
         var wasWriting = File.Exists(TemporaryPath) && File.GetLastWriteTimeUtc(TemporaryPath) != lastWrite;
         return new Kill(aim, wasWriting, after != before, gone, null);
@@ -104,8 +105,9 @@ internal sealed class KillTrial(string firstSave, Dice dice)
     /// <summary>Spins until a write has begun, and then for up to the few milliseconds that it lasts.</summary>
     private void WaitForWriting(RunningGame game, DateTime lastWrite, DateTime lastSave)
     {
-        while (File.GetLastWriteTimeUtc(TemporaryPath) == lastWrite && File.GetLastWriteTimeUtc(SavePath) == lastSave && game.IsAlive)
-            Thread.Yield();
+        bool HasBegun() =>
+            File.GetLastWriteTimeUtc(TemporaryPath) != lastWrite || File.GetLastWriteTimeUtc(SavePath) != lastSave;
+        while (!HasBegun() && game.IsAlive) Thread.Yield();
 
         var (writing, milliseconds) = (Stopwatch.StartNew(), 4 * MathF.Pow(dice.Value(), 3));
         while (writing.Elapsed.TotalMilliseconds < milliseconds) Thread.SpinWait(10);

@@ -13,7 +13,7 @@ internal static class KillsCommand
     {
         var count = new Option<int>("--count") { Description = "How often to kill it.", DefaultValueFactory = _ => 20 };
         var lanes = new Option<int>("--lanes") { Description = "How many games run side by side.", DefaultValueFactory = _ => 2 };
-        var command = new Command("kills", "Kills the real program as it saves, and checks each next start; the last line is JSON.")
+        var command = new Command("kills", "Kills the program as it saves and checks each next start; the last line is JSON.")
         {
             count, lanes,
         };

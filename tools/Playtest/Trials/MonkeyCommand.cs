@@ -43,8 +43,9 @@ internal static class MonkeyCommand
     {
         var run = Monkey.Run(seed, minutes);
         Console.WriteLine(Invariant(
-            $"seed {seed}: {run.Seconds / 60:0.0} minutes, {run.Actions} actions, {run.Restarts} restarts, {run.Chapters} chapters"));
-        if (run.Fault is not null) Console.WriteLine($"{run}\nTo see it again: ./playtest monkey --minutes {minutes} --seed {seed}\n");
+            $"seed {seed}: {run.Seconds / 60:0} min, {run.Actions} actions, {run.Restarts} restarts, {run.Chapters} chapters"));
+        if (run.Fault is not null)
+            Console.WriteLine($"{run}\nTo see it again: ./playtest monkey --minutes {minutes} --seed {seed}\n");
         return run;
     }
 }
