@@ -1,7 +1,6 @@
 using Pennypaws.Engine.UI;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Levels;
-using Pennypaws.Game.Screens;
 using Pennypaws.Game.States;
 using Pennypaws.Game.Utilities;
 
@@ -40,10 +39,9 @@ public static class ChapterMoves
         /// <summary>Finds a coin that is worth more than any first mission, and drags it onto the first card.</summary>
         public void PayACard()
         {
-            var screen = GameplayScreenView.Instance;
+            var screen = game.Hud;
             var slot = screen.slotControllers[^1];
-            slot.UpdateSlotMoneyId("Coin_1500");
-            slot.UpdateSlotData();
+            slot.Lay("Coin_1500");
             game.Step();
             game.Drag(slot, screen.missionControllers.First(card => card.MissionData is not null));
         }

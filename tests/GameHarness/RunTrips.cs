@@ -24,12 +24,7 @@ public static class RunTrips
 
         public void RunUntilCountdown() => game.RunUntil(() => game.TopScreen is MGRPrePlayScreenPresenter);
 
-        public MGRGameEndScreenView RunUntilEndScreen()
-        {
-            game.RunUntil(() => game.TopScreen is MGRGameEndScreenPresenter);
-            game.RunFor(0.5);
-            return ((MGRGameEndScreenPresenter)game.TopScreen!).View;
-        }
+        public MGRGameEndScreenView RunUntilEndScreen() => game.Await<MGRGameEndScreenPresenter>().View;
 
         /// <summary>Presses back, closes the ad if one comes, and runs until the main game is in hand.</summary>
         public void ComeBackFromRun()

@@ -1,6 +1,5 @@
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Constants;
-using Pennypaws.Game.Data;
 using Pennypaws.Game.Energy;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.Signals;
@@ -80,19 +79,6 @@ public static class ScreenTour
             game.RunUntil(() => game.TopScreen?.CurrentTransform.Name == key);
             game.RunFor(1.8);
             return game.TopScreen!.CurrentTransform.Require<BaseView>();
-        }
-
-        /// <summary>Lays coins on the first slots of the board, and clears the others.</summary>
-        public void LayCoins(params string?[] coins)
-        {
-            foreach (var (index, slot) in game.Hud.slotControllers.Index())
-            {
-                slot.UpdateSlotMoneyId(coins.ElementAtOrDefault(index));
-                slot.UpdateSlotData();
-            }
-
-            game.Resolve<GameStateLocalDataController>().UpdateTotalCurrentMoney();
-            game.Step();
         }
     }
 }

@@ -1,12 +1,5 @@
 namespace Pennypaws.Engine.UI;
 
-/// <summary>One row or cell object of a recycling view, and the item that it shows or showed last.</summary>
-public class ItemViewsHolder(Node root)
-{
-    public RectNode Root { get; } = root.RectNode;
-    public int ItemIndex { get; internal set; }
-}
-
 /// <summary>A scroll view that keeps objects only for the items in sight, and reuses those that leave it.</summary>
 public abstract class RecyclingView : ScrollView
 {

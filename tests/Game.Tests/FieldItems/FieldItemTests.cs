@@ -128,11 +128,7 @@ public sealed class FieldItemTests : IDisposable
 
     private void FillBoard()
     {
-        foreach (var slot in GameplayScreenView.Instance.slotControllers)
-        {
-            slot.UpdateSlotMoneyId("Coin_1");
-            slot.UpdateSlotData();
-        }
+        foreach (var slot in GameplayScreenView.Instance.slotControllers) slot.Lay("Coin_1");
     }
 
     private void AssertFieldIsClear()

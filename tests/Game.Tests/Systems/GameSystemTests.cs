@@ -62,11 +62,7 @@ public sealed class GameSystemTests
     {
         using var game = TestGame.Start();
         game.RunUntilInControl();
-        foreach (var slot in GameplayScreenView.Instance.slotControllers.Take(coins))
-        {
-            slot.UpdateSlotMoneyId("Coin_1500");
-            slot.UpdateSlotData();
-        }
+        foreach (var slot in GameplayScreenView.Instance.slotControllers.Take(coins)) slot.Lay("Coin_1500");
         var miscParams = game.Resolve<MiscParamBlueprint>();
         var cat = game.Resolve<CharacterLocalDataController>().CharacterLevelData;
         cat.Level = miscParams.SuggestBegMergeLevelStart;
@@ -129,11 +125,7 @@ public sealed class GameSystemTests
         game.RunUntilInControl();
 
         var slots = GameplayScreenView.Instance.slotControllers;
-        foreach (var slot in slots[..2])
-        {
-            slot.UpdateSlotMoneyId("Coin_1");
-            slot.UpdateSlotData();
-        }
+        foreach (var slot in slots[..2]) slot.Lay("Coin_1");
         game.Step();
         game.Drag(slots[0], slots[1]);
         return game;
