@@ -48,6 +48,7 @@ internal static class Veteran
     /// <summary>Visits whatever shows the player's data, and earns and spends on the way.</summary>
     public static void AssertPlayable(this TestGame game)
     {
+        Assert.InRange(game.Resolve<CharacterLocalDataController>().CharacterLevelData.CurrentExp, 0, int.MaxValue - 1);
         game.RunUntilInControl();
         game.Inventory.AddCurrency(1, CurrencyId.Energy, null);
         game.LayCoins();

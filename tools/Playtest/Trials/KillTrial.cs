@@ -53,7 +53,9 @@ internal sealed class KillTrial(string firstSave, Dice dice)
 
     /// <summary>What only the player's touches change, and nobody touches these games.</summary>
     private static string Achievements(string save) => string.Join(' ',
-        Record(save, "LumaroUserLevelData")["ModeToCurrentLevel"], Record(save, "LevelProgressionLocalData"),
+        Record(save, "LumaroUserLevelData")["ModeToCurrentLevel"],
+        Record(save, "LevelProgressionLocalData")["CompletedMissionIds"],
+        Record(save, "LevelProgressionLocalData")["currentMissionData"]?.First,
         Record(save, "GameStateLocalData")["TotalMerge"], Record(save, "LumaroInventoryData")["IDToItemData"]);
 
     private static void Require(bool isTrue, string otherwise)
