@@ -1,6 +1,5 @@
 using Pennypaws.Framework.Assets;
 using Pennypaws.Framework.Config;
-using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.PlayerData;
 using Pennypaws.Framework.Pools;
 using Pennypaws.Framework.Scopes;

@@ -1,8 +1,6 @@
 using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Injection;
-using Pennypaws.Framework.Scopes;
-using Pennypaws.Game.Constants;
 
 namespace Pennypaws.GameHarness;
 
@@ -25,9 +23,7 @@ public sealed record SampleGame
     private void Install(ScopeBuilder builder)
     {
         foreach (var (name, csv) in Tables) Resources.Add($"BlueprintData/{name}.csv", csv);
-        Catalogue.Remove(SceneId.Main);
-        Catalogue.AddScene(SceneId.Main, () =>
-            [new Node("Scope").Add(new SceneScope { Installer = InScene }), SceneCanvas.Of(Kit.Backdrop(Tone.Teal))]);
+        TestGame.ReplaceMainScene(() => SceneCanvas.Of(Kit.Backdrop(Tone.Teal)), InScene);
         Options.Install?.Invoke(builder);
     }
 }

@@ -39,10 +39,7 @@ public sealed partial class TestGame : HeadlessHost
         foreach (var (key, value) in options.Remote) Networks.RemoteConfig.Overrides[key] = value;
         options.Arrange?.Invoke(this);
         LocalGame.Launch(options.Launch, Networks, options.Install);
-        if (!options.HasEmptyMainScene) return;
-
-        Catalogue.Remove(SceneId.Main);
-        Catalogue.AddScene(SceneId.Main, () => [new Node("Scope").Add(new SceneScope()), SceneCanvas.Of()]);
+        if (options.HasEmptyMainScene) ReplaceMainScene(() => SceneCanvas.Of());
     }
 
     public StandInNetworks Networks { get; } = new();
@@ -82,5 +79,11 @@ public sealed partial class TestGame : HeadlessHost
         Engine.Dispose();
         Clock.Now += away;
         return Start((newOptions ?? options with { Arrange = null }) with { DataFolder = DataFolder, Clock = Clock });
+    }
+
+    internal static void ReplaceMainScene(Func<SceneObject> canvas, Action<ScopeBuilder>? installer = null)
+    {
+        Catalogue.Remove(SceneId.Main);
+        Catalogue.AddScene(SceneId.Main, () => [new Node("Scope").Add(new SceneScope { Installer = installer }), canvas()]);
     }
 }

@@ -29,7 +29,9 @@ public static class Application
 
     private static AppState State => Shared.Value;
 
-    /// <summary>Pauses the game until <see cref="Resume"/>. Pauses nest: an ad may be showing when the window is minimised.</summary>
+    /// <summary>
+    /// Pauses the game until <see cref="Resume"/>. Pauses nest: an ad may be showing when the window is minimised.
+    /// </summary>
     public static void Pause()
     {
         if (++State.Pauses > 1) return;

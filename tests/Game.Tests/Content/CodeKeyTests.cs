@@ -1,6 +1,5 @@
 using System.Reflection;
 using Pennypaws.Engine.Animation;
-using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Audio;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Framework.Audio;

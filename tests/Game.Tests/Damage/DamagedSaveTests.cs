@@ -3,7 +3,6 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Storage;
-using Pennypaws.GameHarness;
 using Pennypaws.StandIns;
 using Pennypaws.Template.Services;
 

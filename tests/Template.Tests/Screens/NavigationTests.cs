@@ -3,7 +3,6 @@ using Pennypaws.Content.Views.Library;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.GameHarness;
 using Pennypaws.Template.Core.Settings;
-using Pennypaws.Template.Screens;
 using Pennypaws.Template.Screens.Badges;
 using Pennypaws.Template.Screens.Home;
 using Pennypaws.Template.Screens.LevelSelect;

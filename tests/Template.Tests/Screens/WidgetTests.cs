@@ -2,7 +2,6 @@ using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Audio;
 using Pennypaws.Engine.Tweens;
-using Pennypaws.Engine.UI;
 using Pennypaws.GameHarness;
 using Pennypaws.StandIns.Ads;
 using Pennypaws.StandIns.Device;

@@ -2,7 +2,6 @@ using Pennypaws.Content.Chapters.Street;
 using Pennypaws.Content.Modelling;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Particles;
-using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Content.Chapters.Alley;
 

@@ -1,4 +1,3 @@
-using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Framework.Assets;
 using Pennypaws.Framework.DataTables;

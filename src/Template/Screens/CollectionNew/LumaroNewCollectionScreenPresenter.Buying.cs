@@ -1,4 +1,3 @@
-using Pennypaws.Framework.Logging;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Tables;
 using Pennypaws.Template.Core.Utilities;

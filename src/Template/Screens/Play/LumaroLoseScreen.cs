@@ -2,7 +2,6 @@ using Pennypaws.Engine.UI;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
-using Pennypaws.Services.Ads;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Presenters;
 using Pennypaws.Template.Core.Views;

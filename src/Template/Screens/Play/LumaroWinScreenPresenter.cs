@@ -4,7 +4,6 @@ using Pennypaws.Framework.Assets;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
-using Pennypaws.Services.Ads;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Presenters;
 using Pennypaws.Template.Core.Tables;
