@@ -1,6 +1,7 @@
 using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Injection;
+using Pennypaws.Game.Tables;
 
 namespace Pennypaws.GameHarness;
 
@@ -24,6 +25,13 @@ public sealed record SampleGame
     {
         foreach (var (name, csv) in Tables) Resources.Add($"BlueprintData/{name}.csv", csv);
         TestGame.ReplaceMainScene(() => SceneCanvas.Of(Kit.Backdrop(Tone.Teal)), InScene);
+        builder.RegisterInstance(new NoTableCheck()).As<TableCheck>();
         Options.Install?.Invoke(builder);
+    }
+
+    /// <summary>A sample's tables need not fit our game's.</summary>
+    private sealed class NoTableCheck() : TableCheck([])
+    {
+        public override void Run() { }
     }
 }

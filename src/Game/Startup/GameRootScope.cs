@@ -9,6 +9,7 @@ using Pennypaws.Game.Energy;
 using Pennypaws.Game.Input;
 using Pennypaws.Game.Scenes;
 using Pennypaws.Game.Signals;
+using Pennypaws.Game.Tables;
 using Pennypaws.Template.Core.Installers;
 
 namespace Pennypaws.Game.Startup;
@@ -33,6 +34,7 @@ public sealed class GameRootScope : Scope
         builder.Register<GameRemoteConfig>().AsInterfacesAndSelf();
         builder.Register<SceneDirectorHandler>();
         builder.Register<MoneyDataHelper>();
+        builder.Register<TableCheck>();
 
         // The host's own registrations come last, so that they may also replace one of the above.
         base.Configure(builder);

@@ -21,7 +21,6 @@ public sealed class LoadingSceneScope : SceneScope
     protected override void Configure(ScopeBuilder builder)
     {
         base.Configure(builder);
-        builder.Register<TableCheck>();
         builder.InitScreenManually<LoadingScenePresenter>();
     }
 }

@@ -10,10 +10,10 @@ namespace Pennypaws.Game.Tables;
 /// Looks the tables over before play begins. One that is damaged or mistuned would otherwise strand the player much
 /// later, or have their save trimmed to fit it.
 /// </summary>
-public sealed class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
+public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
 {
     /// <exception cref="InvalidDataException">It names the file of the first fault.</exception>
-    public void Run()
+    public virtual void Run()
     {
         foreach (var table in tables) Require(table, table.IsReadWhole, "is missing, incomplete or malformed; the log says more");
 
