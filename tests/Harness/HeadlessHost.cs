@@ -28,13 +28,17 @@ public class HeadlessHost : IDisposable
 
         // A test that failed half-way must not take the following ones with it.
         EngineHost.Running?.Kill();
-        var setup = new HostSetup { WallClock = Clock, Log = Log, DataFolder = DataFolder, Seed = options.Seed, WaitsForWorkers = true };
+        var setup = new HostSetup { WallClock = Clock, Log = Log, DataFolder = DataFolder, Seed = options.Seed };
         Engine = new EngineHost(setup with
         {
             ScreenSize = options.ScreenSize ?? setup.ScreenSize,
             ResourceFolder = options.ResourceFolder ?? setup.ResourceFolder,
         });
+        Engine.WaitsForWorkers = true;
     }
+
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
 
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
@@ -50,6 +54,7 @@ public class HeadlessHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Stepping?.Invoke();
             Engine.Step(FrameSeconds);
             Stepped?.Invoke();
         }

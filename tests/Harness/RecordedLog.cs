@@ -33,5 +33,12 @@ public sealed class RecordedLog : ILogSink
         return matches.Count;
     }
 
+    public void ForgetAllButErrors()
+    {
+        var errors = UnexpectedErrors;
+        entries.Clear();
+        foreach (var error in errors) entries.Enqueue(error);
+    }
+
     public string DescribeErrors() => string.Concat(UnexpectedErrors.Take(5).Select(entry => $"\n{entry}"));
 }

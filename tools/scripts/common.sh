@@ -1,4 +1,4 @@
-# What ./play, ./test and ./playtest share. The caller sets $root to the repository.
+# What ./play, ./test, ./playtest and ./publish share. The caller sets $root to the repository.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 CONFIGURATION=${CONFIGURATION:-Release}
@@ -28,11 +28,35 @@ need_packages() {
   } >/dev/null 2>&1 || die "System packages are missing. Install them with: sudo apt-get install ${missing[*]}"
 }
 
-# Builds a project or the solution, and speaks only if that fails.
-build() {
+# Runs a command of the SDK, which speaks only if it fails.
+quietly() {
   command -v dotnet >/dev/null || die "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
   local output
-  output=$(dotnet build "$root/$1" --configuration "$CONFIGURATION" --verbosity quiet 2>&1) || die "$(sort -u <<<"$output")"
+  output=$(dotnet "$@" --verbosity quiet 2>&1) || die "$(sort -u <<<"$output")"
+}
+
+# Builds a project or the solution.
+build() {
+  quietly build "$root/$1" --configuration "$CONFIGURATION"
+}
+
+# Compiles a project to machine code in a folder. Its packages differ from the everyday build's, so it has its own workspace.
+publish() {
+  quietly publish "$root/$1" --output "$2" --artifacts-path "$root/artifacts/precompiling" -p:PublishReadyToRun=true "${@:3}"
+}
+
+# Brings a project's machine code for this computer up to date, in artifacts/precompiled, and asks the SDK only if a source
+# has changed. Where the compiler cannot be had, the runtime will compile the program as it starts.
+precompile() {
+  local folder="$root/artifacts/precompiled/$(basename "$1")"
+  local sources=("$root"/{src,assets,tools,tests/*Harness,Directory.*})
+  [[ -f $folder/built && -z $(find "${sources[@]}" -newer "$folder/built" -print -quit) ]] && return
+
+  echo "Building Pennypaws..." >&2
+  rm -rf "$folder" && mkdir -p "$folder" && touch "$folder/begun"
+  (publish "$1" "$folder" --use-current-runtime --no-self-contained) 2>/dev/null ||
+    publish "$1" "$folder" -p:PublishReadyToRun=false
+  mv "$folder/begun" "$folder/built"
 }
 
 # The path of a built program, from its project's and its assembly's names.

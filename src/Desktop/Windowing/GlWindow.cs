@@ -74,7 +74,7 @@ public sealed unsafe class GlWindow : IDisposable
         return new GlWindow(default, new WindowSize(WindowSize.Smallest, WindowSize.Smallest));
     }
 
-    public void Show()
+    public void Show(bool waitsForDisplay = true)
     {
         var sprite = new Sprite("Icon", new Vector2(IconSide), Embedded.Text("Icon.svg"));
         using var icon = Rasteriser.Draw(sprite, IconSide, IconSide);
@@ -84,7 +84,7 @@ public sealed unsafe class GlWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, WindowSize.Smallest, WindowSize.Smallest);
         SDL_ShowWindow(window);
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
     }
 
     public void Present() => SDL_GL_SwapWindow(window);

@@ -25,6 +25,9 @@ public sealed class EngineHost : IDisposable
 
     public HostSetup Setup { get; }
 
+    /// <summary>Makes each frame wait for the workers started before it, so that a run repeats exactly.</summary>
+    public bool WaitsForWorkers { get; set; }
+
     internal MainThreadContext MainThread { get; } = new();
 
     /// <summary>Runs one frame, <paramref name="elapsedSeconds"/> of real time after the last.</summary>

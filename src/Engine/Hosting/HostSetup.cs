@@ -18,7 +18,4 @@ public sealed record HostSetup
     public string Language { get; init; } = "English";
 
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
-
-    /// <summary>Makes each frame wait for the workers started before it, so that a run repeats exactly.</summary>
-    public bool WaitsForWorkers { get; init; }
 }

@@ -30,7 +30,7 @@ public static class Workers
 
     internal static void DeliverResults()
     {
-        if (EngineHost.Current.Setup.WaitsForWorkers) Drain();
+        if (EngineHost.Current.WaitsForWorkers) Drain();
 
         var jobs = Jobs.Value;
         for (int i = 0, left = jobs.Count; left > 0; left--)

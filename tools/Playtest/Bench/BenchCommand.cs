@@ -1,32 +1,91 @@
 using System.CommandLine;
-using System.Globalization;
+using Newtonsoft.Json;
 using Pennypaws.Desktop;
-using Pennypaws.Desktop.Rendering;
+using static System.FormattableString;
 
 namespace Pennypaws.Playtest.Bench;
 
-internal static class BenchCommand
+internal sealed class BenchCommand(string[] parts, WindowSize size)
 {
+    private static readonly string[] AllParts = ["screens", "chapters", "launch", "heap"];
+
+    private readonly List<(string Key, double Value, double? Target, string Meaning)> figures = [];
+
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Measures the scenes whose names hold this.", HelpName = "TEXT" };
-        var size = WindowSize.Option("The picture's size; 540x960 unless given.");
-        var command = new Command("bench", "Measures frames with the real renderer.") { only, size };
-        command.SetAction(result => Run(result.GetValue(only) ?? "", result.GetValue(size) ?? new WindowSize(540, 960)));
+        var only = new Option<string[]>("--only") { Description = "Measures some parts.", AllowMultipleArgumentsPerToken = true };
+        var size = WindowSize.Option("The window's size; 540x960 unless given.");
+        var command = new Command("bench", "Measures the game in a window and prints its figures, last as JSON.")
+        {
+            only.AcceptOnlyFromAmong(AllParts), size,
+        };
+        command.SetAction(result => new BenchCommand(
+            result.GetValue(only) is [_, ..] parts ? parts : AllParts, result.GetValue(size) ?? new WindowSize(540, 960)).Run());
         return command;
     }
 
-    private static void Run(string only, WindowSize size)
+    private void Run()
     {
-        using var renderer = new OffscreenRenderer(size.Width, size.Height, drawsAsInPlay: true);
-        var meter = new FrameMeter(renderer, frames: 400);
-        Console.WriteLine($"{"scene",-16}{"first ms",10}{"median ms",11}{"p99 ms",9}{"logic ms",10}{"bytes",8}");
-        foreach (var (name, measure) in BenchScenes.All.Where(scene => scene.Name.Contains(only)))
+        MeasureFrames();
+        if (parts.Contains("launch")) MeasureLaunch();
+        if (parts.Contains("heap")) MeasureHeap();
+
+        Console.WriteLine($"\n{"figure",-14}{"measured",10}{"target",8}");
+        foreach (var (key, value, target, meaning) in figures)
+            Console.WriteLine(Invariant($"{key,-14}{value,10:0.##}{target,8}  {(value > target ? "MISSED" : ""),-8}{meaning}"));
+        Console.WriteLine(JsonConvert.SerializeObject(figures.ToDictionary(it => it.Key, it => Math.Round(it.Value, 3))));
+    }
+
+    private void MeasureFrames()
+    {
+        using var meter = new FrameMeter(size);
+        Console.WriteLine($"{size.Width}x{size.Height}, drawn by {meter.RendererName}, {Environment.ProcessorCount} processors");
+        BenchScenes.Bare(meter);
+        figures.Add(("bareFrameMs", meter["bare"].MedianMs, null, "a window with nothing in it, median"));
+
+        if (parts.Contains("screens"))
         {
-            var costs = measure(meter);
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"{name,-16}{costs.FirstMs,10:0}{costs.MedianMs,11:0.0}{costs.P99Ms,9:0.0}" +
-                $"{costs.LogicMs,10:0.00}{costs.MeanBytes,8:0}"));
+            BenchScenes.Screens(meter);
+            figures.Add(("hitchMs", meter["open"].LongestMs, 100, "the longest frame when a screen first opens"));
+        }
+
+        if (parts.Contains("chapters"))
+        {
+            BenchScenes.Chapters(meter);
+            var busy = meter["busy"];
+            figures.Add(("frameMs", busy.MedianMs, 12, "a whole frame of tapping and merging, median"));
+            figures.Add(("frameP99Ms", busy.P99Ms, 25, "the same, 99th percentile"));
+            figures.Add(("logicMs", busy.LogicMs, 0.2, "the game's step in those frames, median"));
+            figures.Add(("busyBytes", busy.MeanBytes, 2048, "allocated in those frames, mean"));
+            figures.Add(("idleBytes", meter["idle"].MedianBytes, 0, "allocated in a frame with no touch, median"));
+            figures.Add(("storyFrameMs", meter["story"].MedianMs, null, "a whole frame of a sequence, median"));
+        }
+
+        PrintStretches(meter);
+    }
+
+    private void MeasureLaunch()
+    {
+        var launch = Launches.Measure(size);
+        figures.Add(("firstFrameMs", launch.FirstFrameMs, 1000, "from launch to the first picture"));
+        figures.Add(("playableMs", launch.PlayableMs, 4000, "from launch to control, for a returning player"));
+        figures.Add(("residentMb", launch.ResidentMb, 350, "the most resident memory in that process"));
+    }
+
+    private void MeasureHeap()
+    {
+        var (early, late) = LongGame.MeasureHeap();
+        figures.Add(("heapGrowth", late / early - 1, 0.1, Invariant($"from {early:0.0} MB after chapter 6 to {late:0.0} after 24")));
+    }
+
+    private static void PrintStretches(FrameMeter meter)
+    {
+        Console.WriteLine($"\n{"",44}{"---- whole frame, ms ----",27}{"-- logic, ms --",17}{"all threads",13}{"mean",8}");
+        Console.WriteLine($"{"",-38}{"frames",6}{"median",9}{"p99",9}{"longest",9}{"median",8}{"longest",9}{"mean ms",13}{"bytes",8}");
+        foreach (var (name, it) in meter.Stretches.OrderBy(stretch => stretch.Name.Split(' ')[0]))
+        {
+            Console.WriteLine(Invariant($"{name,-38}{it.Count,6}{it.MedianMs,9:0.0}{it.P99Ms,9:0.0}{it.LongestMs,9:0}") +
+                Invariant($"{it.LogicMs,8:0.00}{it.LongestLogicMs,9:0}{it.ProcessorMs,13:0.0}{it.MeanBytes,8:0}"));
         }
     }
 }

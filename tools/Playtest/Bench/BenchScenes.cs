@@ -1,79 +1,86 @@
-using Pennypaws.Content;
-using Pennypaws.Content.Cat;
-using Pennypaws.Content.Chapters;
-using Pennypaws.Content.Chapters.Street;
-using Pennypaws.Content.Theming;
-using Pennypaws.Engine.Rendering;
-using Pennypaws.Engine.UI;
+using Pennypaws.Game.Tables;
 using Pennypaws.GameHarness;
-using static Pennypaws.Content.Theming.Kit;
+using Pennypaws.GameHarness.Playing;
 
 namespace Pennypaws.Playtest.Bench;
 
-/// <summary>What the benchmark measures.</summary>
+/// <summary>The play whose frames are measured: always the whole game, with its shipped content and its ads.</summary>
 internal static class BenchScenes
 {
-    public static IEnumerable<(string Name, Func<FrameMeter, FrameCosts> Measure)> All =>
-    [
-        ("bare", Bare),
-        ("street", meter => Street(meter, walkers: 0, pans: false)),
-        ("street-busy", meter => Street(meter, walkers: 2, pans: false)),
-        ("street-panning", meter => Street(meter, walkers: 0, pans: true)),
-        .. ChapterContent.All.Select(chapter => ($"chapter-{chapter.Number}", Finished(chapter))),
-        .. Enumerable.Range(1, 5).Select(map => ($"run-{map}", Running(map))),
-    ];
+    private static readonly string?[] Pairs = ["Coin_1", "Coin_3", null, "Coin_1", "Coin_6", null, "Coin_3", "Coin_1"];
 
-    private static Func<FrameMeter, FrameCosts> Running(int map) => meter =>
-    {
-        using var game = TestGame.Start(board: []);
-        game.GoRunning(map);
-        var runner = new Runner(game);
-        runner.Play(until: () => true);
-        return meter.Measure(game, _ => runner.Steer());
-    };
-
-    private static FrameCosts Bare(FrameMeter meter)
+    public static void Bare(FrameMeter meter)
     {
         using var host = new HeadlessHost();
-        return meter.Measure(host);
+        meter.Watch(host);
+        host.Step(30);
+        meter.Naming = () => "bare";
+        host.Step(300);
     }
 
-    private static FrameCosts Street(FrameMeter meter, int walkers, bool pans)
+    /// <summary>Opens each screen. Only the first use of its code and pictures in a process shows how long that takes.</summary>
+    public static void Screens(FrameMeter meter)
     {
-        using var host = new HeadlessHost();
-        GameContent.Register();
-        foreach (var root in StreetScene.Build()) Stage.Active.Add(root);
-        if (!pans) Stage.Active.Add(SceneCanvas.Of(Board()).Node);
-        var crowd = Enumerable.Range(0, walkers).Select(_ => Stage.Active.Add(CatModel.Build().Scaled(0.8f))).ToList();
-        crowd.ForEach(walker => walker.Animator.Play("Walk"));
-
-        return meter.Measure(host, frame =>
+        foreach (var key in ScreenTour.Keys)
         {
-            var sway = MathF.Sin(frame / 60f);
-            foreach (var (index, walker) in crowd.Index()) walker.At(index * 5 - 2.5f + sway, 0, 3.3f);
-            if (pans) Camera.Main!.Node.Position = Camera.Main.Node.Position with { X = sway };
-        });
+            using var game = TestGame.Start(board: Pairs);
+            meter.Watch(game);
+            game.Step(20);
+            meter.Naming = () => $"open {key}";
+            game.Open(key);
+        }
     }
 
-    /// <summary>A chapter at its richest, under the board.</summary>
-    private static Func<FrameMeter, FrameCosts> Finished(Chapter chapter) => meter =>
+    /// <summary>Hurries through the story, and in each chapter lingers before the last mission, when the most is on stage.</summary>
+    public static void Chapters(FrameMeter meter)
     {
-        using var host = new HeadlessHost();
-        GameContent.Register();
-        foreach (var mission in Stage.Active.Add(chapter.Build()).MissionIdToSequence.Values) mission.ShowAsCompleted();
-        Stage.Active.Add(SceneCanvas.Of(Board()).Node);
-        return meter.Measure(host);
-    };
+        using var game = TestGame.Start(board: [], hasVisitors: true, arrange: UnlockMissions);
+        meter.Watch(game);
+        game.Step(20);
+        foreach (var chapter in game.Resolve<LevelDataBlueprint>().Keys)
+        {
+            var missions = game.Progress.CurrentLevelRecord.MissionIdToMissionData.Count;
+            Hurry(game, meter, chapter, until: () => game.Progress.GetCompletedMissionCount == missions - 1);
+            Linger(game, meter, chapter);
+            Hurry(game, meter, chapter, until: () => game.Progress.GetCompletedMissionCount == 0);
+        }
+    }
 
-    private static RectNode Board() => Group(
-        Row(Pill(Icon("Coin", 100), Label("1,250", Theme.Body)), Pill(Icon("Energy", 100), Label("12/20", Theme.Body)))
-            .At(0, 870),
-        Label("CHAPTER 1", Theme.Headline).At(0, 740),
-        new RectNode().With(new Image(null) { Color = Color.Hex("6F52C9") }).Across(Anchor.Bottom, 820),
-        Row(20, Enumerable.Range(0, 3).Select(_ => Card(326, 230).Holding(
-            CardHeader(Tone.Pink, Label("Fish Snack", Theme.Caption)),
-            Icon("Fish", 120).At(-84, -18),
-            Button("BUY").Sized(150, 80)))).At(0, -200),
-        Panel(1020, 560).At(0, -640).Holding(Grid(4, new Vector2(228, 164), 12, Enumerable.Range(0, 12).Select(_ =>
-            Slot(0, 0).Holding(Icon("Coin_12", 190), Label("$12", Theme.Caption, 120).At(54, -48))))));
+    private static void Linger(TestGame game, FrameMeter meter, int chapter)
+    {
+        game.LayCoins(Pairs);
+        game.RunFor(1);
+        meter.Naming = () => $"idle {chapter}";
+        game.RunFor(3);
+
+        var player = new ScriptedPlayer(game);
+        meter.Naming = () => game.IsInControl ? $"busy {chapter}" : $"story {chapter}";
+        player.PlayFor(9);
+        player.LetGo();
+    }
+
+    /// <summary>Pays with coins from nowhere, and shows only every third frame of the sequences.</summary>
+    private static void Hurry(TestGame game, FrameMeter meter, int chapter, Func<bool> until)
+    {
+        meter.Naming = () => game.IsInControl ? null : $"story {chapter}";
+        game.FrameSeconds *= 3;
+        var player = new ScriptedPlayer(game);
+        player.PlayUntil(() =>
+        {
+            if (!game.IsInControl) return false;
+            if (until()) return true;
+            if (game.StoredSlots is not ["Coin_1500", ..]) game.LayCoins("Coin_1500");
+            return false;
+        }, withinSeconds: 300);
+        player.LetGo();
+        game.FrameSeconds /= 3;
+    }
+
+    private static void UnlockMissions(TestGame game)
+    {
+        foreach (var missions in game.Resolve<LevelDataBlueprint>().Values.Select(chapter => chapter.MissionIdToMissionData))
+        {
+            for (var row = 0; row < missions.Count; row++) missions.SetAt(row, missions.GetAt(row).Value with { UnlockAtLevel = 1 });
+        }
+    }
 }
