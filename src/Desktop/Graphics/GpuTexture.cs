@@ -43,6 +43,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);
     }
 
+    /// <summary>For a picture that is only ever shown pixel for pixel.</summary>
+    public void StopSmoothing()
+    {
+        Bind();
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Nearest);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Nearest);
+    }
+
     public void SetWrap(GLEnum wrap)
     {
         Bind();

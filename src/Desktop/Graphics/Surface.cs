@@ -8,14 +8,17 @@ internal sealed class Surface : IDisposable
     private readonly GL gl;
     private readonly uint depth;
 
-    public Surface(GL gl, int width, int height)
+    public Surface(GL gl, int width, int height, bool hasDepth = true)
     {
-        (this.gl, Color, depth, Handle) = (gl, new GpuTexture(gl, width, height), gl.GenRenderbuffer(), gl.GenFramebuffer());
-        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
+        (this.gl, Color, Handle) = (gl, new GpuTexture(gl, width, height), gl.GenFramebuffer());
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Handle);
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Color.Handle, 0);
+        if (!hasDepth) return;
+
+        depth = gl.GenRenderbuffer();
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, depth);
+        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.Depth24Stencil8, (uint)width, (uint)height);
         gl.FramebufferRenderbuffer(
             FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, RenderbufferTarget.Renderbuffer, depth);
     }

@@ -1,5 +1,6 @@
 using Pennypaws.Desktop.Graphics;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using Texture = Pennypaws.Engine.Rendering.Texture;
 
 namespace Pennypaws.Desktop.Pictures;
@@ -15,21 +16,26 @@ internal sealed class Atlas(GL gl) : IDisposable
     // Drawn at twice its size, a picture stays sharp when it lands between pixels. Only large ones cannot afford that.
     private const float LargestDoubledArea = 220 * 220;
 
-    private readonly Dictionary<(Texture Texture, int Width, int Height), (Page Page, Region Region)> entries = [];
+    private readonly Dictionary<Raster, (Page Page, Region Region)> entries = [];
+    private readonly HashSet<Raster> ordered = [];
     private readonly List<Page> pages = [];
     private long pixelsSinceSweep;
 
     /// <summary>Pictures whose size keeps changing have filled so many pages that a sweep should not wait.</summary>
     public bool IsCrowded => pixelsSinceSweep > PixelBudget;
 
+    /// <summary>Says that a picture is about to be needed. Those that are missing are then rasterised side by side.</summary>
+    public void Order(Texture texture, Vector2 shownSize)
+    {
+        var raster = RasterFor(texture, shownSize);
+        if (!entries.ContainsKey(raster)) ordered.Add(raster);
+    }
+
+    /// <summary>Gives a picture that has been ordered.</summary>
     public Region Get(Texture texture, Vector2 shownSize)
     {
-        var size = Vector2.Abs(shownSize);
-        if (size.X * size.Y <= LargestDoubledArea) size *= 2;
-        size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LargestSide));
-
-        var key = (texture, Width: Math.Max(1, (int)size.X), Height: Math.Max(1, (int)size.Y));
-        if (!entries.TryGetValue(key, out var entry)) entries[key] = entry = Add(texture, key.Width, key.Height);
+        if (ordered.Count > 0) AddOrdered();
+        var entry = entries[RasterFor(texture, shownSize)];
         entry.Page.IsUsed = true;
         return entry.Region;
     }
@@ -40,6 +46,14 @@ internal sealed class Atlas(GL gl) : IDisposable
     public void Sweep() => Free(keepUsed: !IsCrowded);
 
     public void Dispose() => Free(keepUsed: false);
+
+    private static Raster RasterFor(Texture texture, Vector2 shownSize)
+    {
+        var size = Vector2.Abs(shownSize);
+        if (size.X * size.Y <= LargestDoubledArea) size *= 2;
+        size = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(LargestSide));
+        return new Raster(texture, Math.Max(1, (int)size.X), Math.Max(1, (int)size.Y));
+    }
 
     private void Free(bool keepUsed)
     {
@@ -63,9 +77,18 @@ internal sealed class Atlas(GL gl) : IDisposable
         pixelsSinceSweep = 0;
     }
 
-    private (Page, Region) Add(Texture texture, int width, int height)
+    private void AddOrdered()
     {
-        using var bitmap = Rasteriser.Draw(texture, width, height, Margin);
+        foreach (var (raster, bitmap) in Rasteriser.DrawAll(ordered, Margin))
+        {
+            using (bitmap) entries[raster] = Add(bitmap, raster.Width, raster.Height);
+        }
+
+        ordered.Clear();
+    }
+
+    private (Page, Region) Add(SKBitmap bitmap, int width, int height)
+    {
         var (page, x, y) = FindRoom(bitmap.Width, bitmap.Height);
         page.Texture.Write(bitmap, x, y);
         var origin = new Vector2(x + Margin, y + Margin) / page.Texture.Size;

@@ -4,6 +4,9 @@ using Svg.Skia;
 
 namespace Pennypaws.Desktop.Pictures;
 
+/// <summary>A texture at a size in pixels.</summary>
+internal readonly record struct Raster(Texture Texture, int Width, int Height);
+
 /// <summary>Turns vector art into premultiplied RGBA pixels, top row first.</summary>
 public static class Rasteriser
 {
@@ -36,6 +39,15 @@ public static class Rasteriser
           <g transform="rotate(9)" stroke="#000" fill="url(#a)"><path d="M0 0q4 0 4 4z"/><rect width="4" height="4" rx="1"/></g>
         </svg>
         """), 8, 8).Dispose());
+
+    /// <summary>Draws on every processor, the tallest first.</summary>
+    internal static IEnumerable<(Raster Raster, SKBitmap Bitmap)> DrawAll(IEnumerable<Raster> rasters, int margin = 0)
+    {
+        var all = rasters.OrderByDescending(raster => raster.Height).ToArray();
+        var bitmaps = new SKBitmap[all.Length];
+        Parallel.For(0, all.Length, i => bitmaps[i] = Draw(all[i].Texture, all[i].Width, all[i].Height, margin));
+        return all.Zip(bitmaps);
+    }
 
     internal static unsafe Span<uint> PixelsOf(SKBitmap bitmap) => new((void*)bitmap.GetPixels(), bitmap.Width * bitmap.Height);
 

@@ -31,9 +31,17 @@ internal sealed class TextureStore : IDisposable
 
     public bool IsCrowded => atlas.IsCrowded;
 
-    public Region OnCanvas(Texture? texture, Vector2 rasterSize) => texture is null or RenderTarget
-        ? InWorld(texture)
-        : atlas.Get(texture, (rasterSize == Vector2.Zero ? texture.Size : rasterSize) * PixelScale);
+    public void PrepareForCanvas(ReadOnlySpan<Quad> quads)
+    {
+        foreach (ref readonly var quad in quads)
+        {
+            if (quad.Texture is not (null or RenderTarget)) atlas.Order(quad.Texture, ShownSize(quad));
+        }
+    }
+
+    /// <summary>The pixels of a quad that has been prepared for.</summary>
+    public Region OnCanvas(in Quad quad) =>
+        quad.Texture is null or RenderTarget ? InWorld(quad.Texture) : atlas.Get(quad.Texture, ShownSize(quad));
 
     /// <summary>Things in the world are seen from any distance, so each texture has a page and mipmaps of its own.</summary>
     public Region InWorld(Texture? texture, bool repeats = false) => texture switch
@@ -56,6 +64,9 @@ internal sealed class TextureStore : IDisposable
         white.Dispose();
         clear.Dispose();
     }
+
+    private Vector2 ShownSize(in Quad quad) =>
+        (quad.RasterSize == Vector2.Zero ? quad.Texture!.Size : quad.RasterSize) * PixelScale;
 
     private GpuTexture RasteriseForWorld(Texture texture, int detail, bool repeats)
     {

@@ -2,7 +2,6 @@ using Pennypaws.Desktop.Graphics;
 using Pennypaws.Desktop.Pictures;
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Rendering;
-using Pennypaws.Engine.UI;
 using Silk.NET.OpenGL;
 
 namespace Pennypaws.Desktop.Rendering;
@@ -21,9 +20,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly QuadPainter quadPainter;
     private readonly CameraPicture world;
     private readonly GpuCache<RenderTarget, CameraPicture> targets;
-    private readonly QuadList canvas = new();
-    private readonly List<(Region Region, PixelRect Clip)> placements = [];
-    private readonly Cover cover = new();
+    private readonly CanvasPicture canvas;
     private int frame;
 
     /// <param name="favoursSpeed">Gives up a little smoothness where it would cost a software renderer its frame rate.</param>
@@ -35,6 +32,7 @@ public sealed class FrameRenderer : IDisposable
         meshPainter = new MeshPainter(gl, textures);
         quadPainter = new QuadPainter(gl);
         world = NewPicture();
+        canvas = new CanvasPicture(gl, textures, quadPainter);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -52,25 +50,26 @@ public sealed class FrameRenderer : IDisposable
 
         var oversampling = Oversampling.For(fit.Scale, favoursSpeed);
         DrawTargets(fit.Scale, oversampling);
-        GatherCanvas(fit);
-        var open = cover.Uncovered(fit.Area);
+        var overlay = Region.UpsideDown(canvas.Draw(fit));
+        var open = fit.Area with { Bottom = fit.Area.Bottom + canvas.SolidRows };
         var seen = Camera.Main is { } camera && !open.IsEmpty
-            ? world.Draw(camera, fit.Area.Size, oversampling, hiddenRows: open.Bottom - fit.Area.Bottom)
+            ? world.Draw(camera, fit.Area.Size, oversampling, hiddenRows: canvas.SolidRows)
             : null;
-        WasBlank = seen is null && placements.Count == 0;
+        WasBlank = seen is null && canvas.IsBlank;
 
         var window = new PixelRect(width, height);
         gl.DrawInto(framebuffer, fit.Area, window);
         if (fit.Area != window || (seen is null && !open.IsEmpty)) gl.Fill(MarginColor);
-        if (seen is not null) AddWorld(seen, open);
-        for (var i = 0; i < placements.Count; i++) quadPainter.Add(canvas.Quads[i], placements[i].Region, placements[i].Clip);
-        FlushQuads();
+        if (seen is not null) quadPainter.AddScreenful(Region.UpsideDown(seen), open, Color.White, isOpaque: true);
+        quadPainter.AddScreenful(overlay, open, Color.White, isOpaque: false);
+        quadPainter.AddScreenful(overlay, fit.Area with { Top = open.Bottom }, Color.White, isOpaque: true);
+        quadPainter.FlushOnScreen();
     }
 
     /// <summary>Draws what a camera sees, or without one the whole screen, into a picture of its own.</summary>
     public Photo TakePhoto(Camera? camera, int width, int height)
     {
-        using var surface = new Surface(gl, width, height);
+        using var surface = new Surface(gl, width, height, hasDepth: false);
         if (camera is null) Draw(surface.Handle, width, height);
         else DrawAlone(camera, surface);
         return new BitmapPhoto(BitmapPhoto.Read(gl, surface));
@@ -78,6 +77,7 @@ public sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        canvas.Dispose();
         world.Dispose();
         targets.Dispose();
         quadPainter.Dispose();
@@ -86,15 +86,6 @@ public sealed class FrameRenderer : IDisposable
     }
 
     private CameraPicture NewPicture() => new(gl, textures, meshPainter, quadPainter);
-
-    private void AddWorld(GpuTexture seen, PixelRect area)
-    {
-        var whole = Quad.Of(null, new Rect(Vector2.Zero, Screen.Size), new Rect(0, 0, 1, 1), Color.White, Matrix4x4.Identity);
-        quadPainter.Add(whole, Region.UpsideDown(seen), area, isOpaque: true);
-    }
-
-    private void FlushQuads() =>
-        quadPainter.Flush(Matrix4x4.CreateScale(2 / Screen.Size.X, 2 / Screen.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
 
     private void DrawAlone(Camera camera, Surface surface)
     {
@@ -106,8 +97,8 @@ public sealed class FrameRenderer : IDisposable
         var seen = picture.Draw(camera, surface.Bounds.Size, Oversampling.For(scale: 1, favoursSpeed: false));
         camera.Target = ownTarget;
         surface.Open(surface.Bounds);
-        AddWorld(seen, surface.Bounds);
-        FlushQuads();
+        quadPainter.AddScreenful(Region.UpsideDown(seen), surface.Bounds, Color.White, isOpaque: true);
+        quadPainter.FlushOnScreen();
     }
 
     private void DrawTargets(float scale, Oversampling oversampling)
@@ -116,21 +107,6 @@ public sealed class FrameRenderer : IDisposable
         for (var i = 0; i < cameras.Count; i++)
         {
             if (cameras[i].Target is { } target) targets.Get(target).Draw(cameras[i], target.Size * scale, oversampling);
-        }
-    }
-
-    private void GatherCanvas(in ScreenFit fit)
-    {
-        canvas.Clear();
-        cover.Clear();
-        placements.Clear();
-        Canvas.DrawAll(canvas);
-        foreach (ref readonly var quad in canvas.Quads)
-        {
-            var clip = quad.Clip is { } rect ? fit.ToPixels(rect) : fit.Area;
-            var region = textures.OnCanvas(quad.Texture, quad.RasterSize);
-            placements.Add((region, clip));
-            if (quad.Texture is not StrokedPath) cover.Add(fit.ToPixels(Cover.SolidPartOf(quad, region.Solid)).Intersect(clip));
         }
     }
 

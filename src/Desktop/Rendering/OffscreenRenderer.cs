@@ -15,7 +15,7 @@ public sealed class OffscreenRenderer : IDisposable
     /// <param name="drawsAsInPlay">Makes the savings that the window would, in place of the best picture.</param>
     public OffscreenRenderer(int width, int height, bool drawsAsInPlay = false)
     {
-        surface = new Surface(window.Gl, width, height);
+        surface = new Surface(window.Gl, width, height, hasDepth: false);
         renderer = new FrameRenderer(window.Gl, favoursSpeed: drawsAsInPlay && window.DrawsInSoftware);
     }
 

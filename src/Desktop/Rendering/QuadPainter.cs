@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Pennypaws.Desktop.Graphics;
 using Pennypaws.Desktop.Pictures;
+using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Rendering;
 using Silk.NET.OpenGL;
 
@@ -40,6 +41,17 @@ internal sealed unsafe class QuadPainter : IDisposable
         corners.Add(opposite);
         corners.Add(Convert(quad.TopLeft, region, quad.Blend));
     }
+
+    /// <summary>Adds a picture that is spread over the whole virtual screen.</summary>
+    public void AddScreenful(in Region region, PixelRect clip, Color color, bool isOpaque)
+    {
+        var whole = Quad.Of(null, new Rect(Vector2.Zero, Screen.Size), new Rect(0, 0, 1, 1), color, Matrix4x4.Identity);
+        if (!clip.IsEmpty) Add(whole, region, clip, isOpaque);
+    }
+
+    /// <summary>Draws quads whose corners are given on the virtual screen.</summary>
+    public void FlushOnScreen() =>
+        Flush(Matrix4x4.CreateScale(2 / Screen.Size.X, 2 / Screen.Size.Y, 0) * Matrix4x4.CreateTranslation(-1, -1, 0));
 
     public void Flush(in Matrix4x4 toClip, bool hidesBehindMeshes = false)
     {

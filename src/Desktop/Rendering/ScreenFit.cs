@@ -1,4 +1,5 @@
 using Pennypaws.Desktop.Graphics;
+using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Desktop.Rendering;
 
@@ -17,9 +18,17 @@ public readonly struct ScreenFit
     }
 
     public float Scale { get; }
-    public PixelRect Area { get; }
+    public PixelRect Area { get; init; }
 
     public PixelRect ToPixels(Rect rect) => PixelRect.Nearest(ToPixels(rect.Min), ToPixels(rect.Max)).Intersect(Area);
+
+    /// <summary>Every pixel that a quad of the canvas may touch.</summary>
+    public PixelRect PixelsUnder(in Quad quad)
+    {
+        var (a, b, c, d) = (quad.BottomLeft.Position, quad.BottomRight.Position, quad.TopRight.Position, quad.TopLeft.Position);
+        var (min, max) = (Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)), Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d)));
+        return PixelRect.Around(ToPixels(min.XY()), ToPixels(max.XY()));
+    }
 
     /// <summary>A point of the window, counted from its bottom left corner, on the virtual screen.</summary>
     public Vector2 ToScreen(Vector2 point) => (point - Area.Min) / Area.Size * screenSize;

@@ -83,7 +83,9 @@ public sealed class RendererTests : IDisposable
         var sign = Stage.Active.Add(new Node().Add(new SpriteRenderer(RedOverNothing, new Vector2(5))));
         sign.Color = Red.WithAlpha(0.5f);
         var panel = new RectNode().Add(new Image(null) { Color = Green }).Stretched();
-        canvas.Holding(panel.At(0, -1200));
+        var badges = new[] { Red, Blue }
+            .Select(color => new RectNode().Add(new Image(RedOverNothing) { Color = color.WithAlpha(0.7f) }).Sized(400)).ToList();
+        canvas.Holding(panel.At(0, -1200)).Holding(badges);
         (camera.IsOrthographic, camera.FieldOfView, camera.Background) = (false, 90, null);
 
         Action<MeshRenderer>[] changes =
@@ -96,6 +98,9 @@ public sealed class RendererTests : IDisposable
             _ => sign.Enabled = !sign.Enabled,
             _ => panel.At(0, Between(-1900, -400)),
             _ => camera.At(Between(-1, 1), 0, -10),
+            _ => badges[0].At(Between(-200, 200), Between(-200, 200)).Turned(z: Between(0, 90)),
+            _ => canvas.Children[^2].SetAsLastSibling(),
+            _ => badges[1].Sprite = badges[1].Sprite is null ? RedOverNothing : null,
         ];
 
         for (var round = 0; round < 6 * changes.Length; round++)
@@ -111,10 +116,12 @@ public sealed class RendererTests : IDisposable
             host.Step();
             using var kept = renderer.Capture();
 
-            // A camera that has looked away and back draws everything anew.
+            // A camera that has looked away and back draws everything anew, and so does a canvas that has been away.
             camera.FieldOfView++;
+            canvas.SetActive(false);
             renderer.Draw();
             camera.FieldOfView--;
+            canvas.SetActive(true);
             using var fresh = renderer.Capture();
             Assert.True(kept.Bytes.SequenceEqual(fresh.Bytes), $"The pictures differ in round {round}.");
         }

@@ -5,22 +5,23 @@ using static System.FormattableString;
 
 namespace Pennypaws.Playtest.Bench;
 
-internal sealed class BenchCommand(string[] parts, WindowSize size)
+internal sealed class BenchCommand(string[] parts, int? number, WindowSize size)
 {
-    private static readonly string[] AllParts = ["screens", "chapters", "launch", "heap"];
+    private static readonly string[] AllParts = ["screens", "chapters", "run", "launch", "heap"];
 
     private readonly List<(string Key, double Value, double? Target, string Meaning)> figures = [];
 
     public static Command Create()
     {
         var only = new Option<string[]>("--only") { Description = "Measures some parts.", AllowMultipleArgumentsPerToken = true };
+        var number = new Option<int?>("--number") { Description = "Measures one chapter and map, not all.", HelpName = "N" };
         var size = WindowSize.Option("The window's size; 540x960 unless given.");
         var command = new Command("bench", "Measures the game in a window and prints its figures, last as JSON.")
         {
-            only.AcceptOnlyFromAmong(AllParts), size,
+            only.AcceptOnlyFromAmong(AllParts), number, size,
         };
-        command.SetAction(result => new BenchCommand(
-            result.GetValue(only) is [_, ..] parts ? parts : AllParts, result.GetValue(size) ?? new WindowSize(540, 960)).Run());
+        command.SetAction(result => new BenchCommand(result.GetValue(only) is [_, ..] parts ? parts : AllParts,
+            result.GetValue(number), result.GetValue(size) ?? new WindowSize(540, 960)).Run());
         return command;
     }
 
@@ -40,6 +41,7 @@ internal sealed class BenchCommand(string[] parts, WindowSize size)
     {
         using var meter = new FrameMeter(size);
         Console.WriteLine($"{size.Width}x{size.Height}, drawn by {meter.RendererName}, {Environment.ProcessorCount} processors");
+        Console.WriteLine(Stretch.Heading);
         BenchScenes.Bare(meter);
         figures.Add(("bareFrameMs", meter["bare"].MedianMs, null, "a window with nothing in it, median"));
 
@@ -51,7 +53,7 @@ internal sealed class BenchCommand(string[] parts, WindowSize size)
 
         if (parts.Contains("chapters"))
         {
-            BenchScenes.Chapters(meter);
+            BenchScenes.Chapters(meter, number);
             var busy = meter["busy"];
             figures.Add(("frameMs", busy.MedianMs, 12, "a whole frame of tapping and merging, median"));
             figures.Add(("frameP99Ms", busy.P99Ms, 25, "the same, 99th percentile"));
@@ -61,7 +63,11 @@ internal sealed class BenchCommand(string[] parts, WindowSize size)
             figures.Add(("storyFrameMs", meter["story"].MedianMs, null, "a whole frame of a sequence, median"));
         }
 
-        PrintStretches(meter);
+        if (parts.Contains("run"))
+        {
+            BenchScenes.Run(meter, number);
+            figures.Add(("runFrameMs", meter["run"].MedianMs, 16, "a whole frame of the run, median"));
+        }
     }
 
     private void MeasureLaunch()
@@ -75,17 +81,6 @@ internal sealed class BenchCommand(string[] parts, WindowSize size)
     private void MeasureHeap()
     {
         var (early, late) = LongGame.MeasureHeap();
-        figures.Add(("heapGrowth", late / early - 1, 0.1, Invariant($"from {early:0.0} MB after chapter 6 to {late:0.0} after 24")));
-    }
-
-    private static void PrintStretches(FrameMeter meter)
-    {
-        Console.WriteLine($"\n{"",44}{"---- whole frame, ms ----",27}{"-- logic, ms --",17}{"all threads",13}{"mean",8}");
-        Console.WriteLine($"{"",-38}{"frames",6}{"median",9}{"p99",9}{"longest",9}{"median",8}{"longest",9}{"mean ms",13}{"bytes",8}");
-        foreach (var (name, it) in meter.Stretches.OrderBy(stretch => stretch.Name.Split(' ')[0]))
-        {
-            Console.WriteLine(Invariant($"{name,-38}{it.Count,6}{it.MedianMs,9:0.0}{it.P99Ms,9:0.0}{it.LongestMs,9:0}") +
-                Invariant($"{it.LogicMs,8:0.00}{it.LongestLogicMs,9:0}{it.ProcessorMs,13:0.0}{it.MeanBytes,8:0}"));
-        }
+        figures.Add(("heapGrowth", late / early - 1, 0.1, Invariant($"from {early:0.0} MB at chapter 6 to {late:0.0} at 24")));
     }
 }

@@ -1,3 +1,4 @@
+using Pennypaws.Game.Screens;
 using Pennypaws.Game.Tables;
 using Pennypaws.GameHarness;
 using Pennypaws.GameHarness.Playing;
@@ -12,37 +13,50 @@ internal static class BenchScenes
     public static void Bare(FrameMeter meter)
     {
         using var host = new HeadlessHost();
-        meter.Watch(host);
-        host.Step(30);
-        meter.Naming = () => "bare";
-        host.Step(300);
+        meter.Settle(host);
+        meter.Measure(host, "bare", () => host.Step(300));
     }
 
     /// <summary>Opens each screen. Only the first use of its code and pictures in a process shows how long that takes.</summary>
     public static void Screens(FrameMeter meter)
     {
-        foreach (var key in ScreenTour.Keys)
+        foreach (var key in ScreenTour.Keys.Where(key => key != nameof(GameplayScreenView)))
         {
             using var game = TestGame.Start(board: Pairs);
-            meter.Watch(game);
-            game.Step(20);
-            meter.Naming = () => $"open {key}";
-            game.Open(key);
+            meter.Settle(game);
+            meter.Measure(game, $"open {key}", () => game.Open(key));
         }
     }
 
-    /// <summary>Hurries through the story, and in each chapter lingers before the last mission, when the most is on stage.</summary>
-    public static void Chapters(FrameMeter meter)
+    /// <summary>Each chapter from before its last mission, when the most is on stage, until play begins in the next.</summary>
+    public static void Chapters(FrameMeter meter, int? only)
     {
         using var game = TestGame.Start(board: [], hasVisitors: true, arrange: UnlockMissions);
-        meter.Watch(game);
-        game.Step(20);
-        foreach (var chapter in game.Resolve<LevelDataBlueprint>().Keys)
+        foreach (var (chapter, record) in game.Resolve<LevelDataBlueprint>())
         {
-            var missions = game.Progress.CurrentLevelRecord.MissionIdToMissionData.Count;
-            Hurry(game, meter, chapter, until: () => game.Progress.GetCompletedMissionCount == missions - 1);
-            Linger(game, meter, chapter);
-            Hurry(game, meter, chapter, until: () => game.Progress.GetCompletedMissionCount == 0);
+            void Finish() => PayUntil(game, missionsDone: 0);
+            PayUntil(game, missionsDone: record.MissionIdToMissionData.Count - 1);
+            if (chapter == (only ?? chapter))
+            {
+                Linger(game, meter, chapter);
+                meter.Measure(game, () => game.IsInControl ? null : $"story {chapter}", Finish);
+            }
+
+            Finish();
+        }
+    }
+
+    public static void Run(FrameMeter meter, int? only)
+    {
+        for (var (map, maps) = (only ?? 1, only ?? 1); map <= maps; map++)
+        {
+            using var game = TestGame.Start(board: []);
+            maps = only ?? game.Resolve<MiniGameRunMapLevelBlueprint>().Count;
+            game.GoRunning(map);
+            game.RunUntil(() => game.Run.IsPlaying);
+            meter.Settle(game);
+            var end = Time.Scaled + 6;
+            meter.Measure(game, $"run {map}", () => new Runner(game).Play(until: () => Time.Scaled > end));
         }
     }
 
@@ -50,25 +64,23 @@ internal static class BenchScenes
     {
         game.LayCoins(Pairs);
         game.RunFor(1);
-        meter.Naming = () => $"idle {chapter}";
-        game.RunFor(3);
+        meter.Settle(game);
+        meter.Measure(game, $"idle {chapter}", () => game.RunFor(2));
 
         var player = new ScriptedPlayer(game);
-        meter.Naming = () => game.IsInControl ? $"busy {chapter}" : $"story {chapter}";
-        player.PlayFor(9);
+        meter.Measure(game, () => game.IsInControl ? $"busy {chapter}" : null, () => player.PlayFor(8));
         player.LetGo();
     }
 
-    /// <summary>Pays with coins from nowhere, and shows only every third frame of the sequences.</summary>
-    private static void Hurry(TestGame game, FrameMeter meter, int chapter, Func<bool> until)
+    /// <summary>Pays with coins from nowhere, at a third of the frame rate.</summary>
+    private static void PayUntil(TestGame game, int missionsDone)
     {
-        meter.Naming = () => game.IsInControl ? null : $"story {chapter}";
         game.FrameSeconds *= 3;
         var player = new ScriptedPlayer(game);
         player.PlayUntil(() =>
         {
             if (!game.IsInControl) return false;
-            if (until()) return true;
+            if (game.Progress.GetCompletedMissionCount == missionsDone) return true;
             if (game.StoredSlots is not ["Coin_1500", ..]) game.LayCoins("Coin_1500");
             return false;
         }, withinSeconds: 300);
@@ -80,7 +92,8 @@ internal static class BenchScenes
     {
         foreach (var missions in game.Resolve<LevelDataBlueprint>().Values.Select(chapter => chapter.MissionIdToMissionData))
         {
-            for (var row = 0; row < missions.Count; row++) missions.SetAt(row, missions.GetAt(row).Value with { UnlockAtLevel = 1 });
+            for (var row = 0; row < missions.Count; row++)
+                missions.SetAt(row, missions.GetAt(row).Value with { UnlockAtLevel = 1 });
         }
     }
 }

@@ -13,7 +13,8 @@ internal sealed class FrameMeter : IDisposable
 {
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
-    private readonly OrderedDictionary<string, List<FrameCost>> costs = [];
+    private readonly List<(string Name, FrameCost Cost)> frames = [];
+    private Func<string?>? naming;
     private (TimeSpan Processor, long Bytes, long Time) start;
 
     public FrameMeter(WindowSize size)
@@ -24,21 +25,22 @@ internal sealed class FrameMeter : IDisposable
     }
 
     public string RendererName => window.RendererName;
-    public IEnumerable<(string Name, Stretch Frames)> Stretches => costs.Select(pair => (pair.Key, new Stretch(pair.Value)));
-
-    /// <summary>The name for the frames from now on; with none they are shown but not counted.</summary>
-    public Func<string?> Naming { get; set; } = () => null;
 
     /// <summary>All the frames whose name begins in a certain way.</summary>
-    public Stretch this[string prefix] => new([.. costs.Where(pair => pair.Key.StartsWith(prefix)).SelectMany(pair => pair.Value)]);
+    public Stretch this[string prefix] => new([.. frames.Where(it => it.Name.StartsWith(prefix)).Select(it => it.Cost)]);
 
-    public void Watch(HeadlessHost host)
+    /// <summary>Shows a game that has run unseen, until the renderer has caught up with it.</summary>
+    public void Settle(HeadlessHost host) => Watch(host, () => null, () => host.Step(30));
+
+    public void Measure(HeadlessHost host, string name, Action play) => Measure(host, () => name, play);
+
+    /// <summary>Prints a row for each name that is given to frames; those with none are not counted.</summary>
+    public void Measure(HeadlessHost host, Func<string?> name, Action play)
     {
-        Naming = () => null;
-        host.Engine.WaitsForWorkers = false;
-        host.Stepping += () =>
-            start = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        host.Stepped += Show;
+        var first = frames.Count;
+        Watch(host, name, play);
+        foreach (var named in frames.Skip(first).GroupBy(it => it.Name, it => it.Cost))
+            Console.WriteLine(new Stretch([.. named]).Row(named.Key));
     }
 
     public void Dispose()
@@ -46,6 +48,20 @@ internal sealed class FrameMeter : IDisposable
         renderer.Dispose();
         window.Dispose();
     }
+
+    private void Watch(HeadlessHost host, Func<string?> name, Action play)
+    {
+        (naming, host.Engine.WaitsForWorkers) = (name, false);
+        host.Stepping += Begin;
+        host.Stepped += Show;
+        play();
+        host.Stepping -= Begin;
+        host.Stepped -= Show;
+        (naming, host.Engine.WaitsForWorkers) = (null, true);
+    }
+
+    private void Begin() =>
+        start = (Environment.CpuUsage.TotalTime, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
 
     private void Show()
     {
@@ -56,10 +72,9 @@ internal sealed class FrameMeter : IDisposable
         window.Present();
         window.Gl.Finish();
 
-        var cost = new FrameCost(Stopwatch.GetElapsedTime(start.Time).TotalMilliseconds, logic.TotalMilliseconds,
-            (Environment.CpuUsage.TotalTime - start.Processor).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - start.Bytes);
-        if (Naming() is not { } name) return;
-        costs.TryAdd(name, []);
-        costs[name].Add(cost);
+        var (whole, bytes) = (Stopwatch.GetElapsedTime(start.Time), GC.GetAllocatedBytesForCurrentThread() - start.Bytes);
+        var processor = Environment.CpuUsage.TotalTime - start.Processor;
+        var cost = new FrameCost(whole.TotalMilliseconds, logic.TotalMilliseconds, processor.TotalMilliseconds, bytes);
+        if (naming?.Invoke() is { } name) frames.Add((name, cost));
     }
 }

@@ -39,7 +39,8 @@ internal static class Launches
     {
         var log = folder["logs/pennypaws.log"];
         if (File.Exists(log)) File.Delete(log);
-        string[] arguments = [typeof(WindowSize).Assembly.Location, "--data-dir", folder.Path, "--size", $"{size.Width}x{size.Height}"];
+        string[] arguments =
+            [typeof(WindowSize).Assembly.Location, "--data-dir", folder.Path, "--size", $"{size.Width}x{size.Height}"];
 
         var watch = Stopwatch.StartNew();
         using var game = Process.Start("dotnet", arguments);
