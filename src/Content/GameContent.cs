@@ -1,13 +1,13 @@
+using Pennypaws.Content.Cat;
+using Pennypaws.Content.Chapters;
+using Pennypaws.Content.Chapters.Street;
+using Pennypaws.Content.Effects;
+using Pennypaws.Content.People;
 using Pennypaws.Content.Run;
 using Pennypaws.Content.Scenes;
+using Pennypaws.Content.Sounds;
 using Pennypaws.Content.Views;
 using Pennypaws.Content.Views.Library;
-using Pennypaws.Content.Sounds;
-using Pennypaws.Content.Cat;
-using Pennypaws.Content.People;
-using Pennypaws.Content.Chapters;
-using Pennypaws.Content.Effects;
-using Pennypaws.Content.Chapters.Street;
 
 namespace Pennypaws.Content;
 
