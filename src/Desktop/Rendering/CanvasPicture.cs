@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using Pennypaws.Desktop.Graphics;
 using Pennypaws.Desktop.Pictures;
-using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Engine.UI;
 using Silk.NET.OpenGL;
