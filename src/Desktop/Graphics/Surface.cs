@@ -28,7 +28,10 @@ internal sealed class Surface : IDisposable
     public PixelRect Bounds => new(Color.Width, Color.Height);
 
     /// <summary>Sends what is drawn next here, and keeps it inside an area.</summary>
-    public void Open(PixelRect area) => gl.DrawInto(Handle, Bounds, area);
+    public void Open(PixelRect area) => Open(Bounds, area);
+
+    /// <summary>The same for a picture that fills only a part of the surface.</summary>
+    public void Open(PixelRect viewport, PixelRect area) => gl.DrawInto(Handle, viewport, area);
 
     /// <summary>Copies the colour and depth of an area from a surface of the same size.</summary>
     public void CopyFrom(Surface source, PixelRect area)

@@ -11,5 +11,8 @@ internal readonly record struct Region(GpuTexture Page, Vector2 Origin, Vector2 
     /// <summary>What a camera has drawn lies bottom row first.</summary>
     public static Region UpsideDown(GpuTexture page) => new(page, Vector2.UnitY, new Vector2(1, -1));
 
+    public static Region UpsideDown(GpuTexture page, PixelRect part) =>
+        new(page, new Vector2(part.Left, part.Top) / page.Size, new Vector2(part.Width, -part.Height) / page.Size);
+
     public Vector2 Map(Vector2 uv) => Origin + uv * Extent;
 }

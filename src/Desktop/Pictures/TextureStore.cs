@@ -16,9 +16,9 @@ internal sealed class TextureStore : IDisposable
     private readonly GpuTexture clear;
     private readonly Atlas atlas;
     private readonly GpuCache<(Texture Texture, int Detail, bool Repeats), GpuTexture> worldTextures;
-    private readonly Func<RenderTarget, GpuTexture?> pictureOf;
+    private readonly Func<RenderTarget, Region?> pictureOf;
 
-    public TextureStore(GL gl, Func<RenderTarget, GpuTexture?> pictureOf)
+    public TextureStore(GL gl, Func<RenderTarget, Region?> pictureOf)
     {
         (this.gl, this.pictureOf) = (gl, pictureOf);
         (white, clear) = (Plain(SKColors.White), Plain(SKColors.Transparent));
@@ -47,7 +47,7 @@ internal sealed class TextureStore : IDisposable
     public Region InWorld(Texture? texture, bool repeats = false) => texture switch
     {
         null => Region.Whole(white) with { Solid = new Rect(0, 0, 1, 1) },
-        RenderTarget target => Region.UpsideDown(pictureOf(target) ?? clear),
+        RenderTarget target => pictureOf(target) ?? Region.Whole(clear),
         _ => Region.Whole(worldTextures.Get((texture, PixelScale > 0.75f ? 2 : 1, repeats))),
     };
 

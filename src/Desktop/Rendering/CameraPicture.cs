@@ -28,20 +28,29 @@ internal sealed class CameraPicture(GL gl, TextureStore textures, MeshPainter me
     private int restedFrames;
     private int moves;
 
-    public GpuTexture? Texture => picture?.Color;
+    public Region? Seen => picture is null ? null : Region.UpsideDown(picture.Color, view.Pixels);
 
     /// <param name="size">The pixels at which the picture is shown.</param>
     /// <param name="hiddenRows">How many rows of those, from the bottom, nobody will see; they may be left out of date.</param>
-    public GpuTexture Draw(Camera camera, Vector2 size, Oversampling oversampling, int hiddenRows = 0)
+    public Region Draw(Camera camera, Vector2 size, Oversampling oversampling, int hiddenRows = 0)
     {
         var newView = Viewpoint.Of(camera, view.Pixels);
         var isMoving = newView != view || camera.IsWorldMoving;
         restedFrames = isMoving ? 0 : Math.Min(restedFrames + 1, FramesToRest);
         moves = restedFrames == FramesToRest ? 0 : isMoving ? moves + 1 : moves;
 
+        // A new surface costs several frames' time, so the coarser picture of a moving camera uses a corner of the same one.
+        var room = PixelsFor(size * oversampling.Resting);
+        if (picture?.Bounds != room)
+        {
+            Dispose();
+            (picture, view) = (new Surface(gl, room.Width, room.Height), default);
+        }
+
         var factor = moves > LongestCut ? oversampling.Moving : oversampling.Resting;
-        var pixels = PixelRect.Nearest(Vector2.Zero, Vector2.Max(size * factor, Vector2.One));
-        return Draw(camera, newView with { Pixels = pixels }, pixels with { Bottom = (int)(hiddenRows * factor) });
+        var pixels = PixelsFor(size * factor);
+        Draw(picture, camera, newView with { Pixels = pixels }, pixels with { Bottom = (int)(hiddenRows * factor) });
+        return Region.UpsideDown(picture.Color, pixels);
     }
 
     public void Dispose()
@@ -51,48 +60,42 @@ internal sealed class CameraPicture(GL gl, TextureStore textures, MeshPainter me
         (picture, scenery) = (null, null);
     }
 
-    private GpuTexture Draw(Camera camera, in Viewpoint newView, PixelRect area)
-    {
-        var pixels = newView.Pixels;
-        if (picture?.Bounds != pixels)
-        {
-            Dispose();
-            picture = new Surface(gl, pixels.Width, pixels.Height);
-        }
+    private static PixelRect PixelsFor(Vector2 size) => PixelRect.Nearest(Vector2.Zero, Vector2.Max(size, Vector2.One));
 
+    private void Draw(Surface surface, Camera camera, in Viewpoint newView, PixelRect area)
+    {
         var hasViewChanged = newView != view;
         view = newView;
         meshes.Update(camera.Layers, view, hasViewChanged);
         quads.Update(camera, view);
 
-        staleScenery = hasViewChanged ? pixels : staleScenery.Union(meshes.SceneryChanged);
-        var isAllNew = hasViewChanged || shown.Union(area) != shown;
-        var changed = isAllNew ? area : meshes.Changed.Union(quads.Changed).Intersect(area);
+        var fresh = hasViewChanged ? area : area with { Top = shown.Bottom };
+        staleScenery = staleScenery.Union(fresh).Union(meshes.SceneryChanged).Intersect(area);
+        var changed = fresh.Union(meshes.Changed).Union(quads.Changed).Intersect(area);
         shown = area;
-        if (changed.IsEmpty) return picture.Color;
+        if (changed.IsEmpty) return;
 
         if (restedFrames < FramesToRest)
         {
-            picture.Open(changed);
+            surface.Open(view.Pixels, changed);
             DrawSky(changed);
             DrawMeshes(changed, isScenery: null);
         }
         else
         {
-            picture.CopyFrom(UpdateScenery(), changed);
-            picture.Open(changed);
+            surface.CopyFrom(UpdateScenery(surface.Bounds), changed);
+            surface.Open(view.Pixels, changed);
             DrawMeshes(changed, isScenery: false);
         }
 
         DrawQuads(changed);
-        return picture.Color;
     }
 
-    private Surface UpdateScenery()
+    private Surface UpdateScenery(PixelRect room)
     {
-        scenery ??= new Surface(gl, view.Pixels.Width, view.Pixels.Height);
+        scenery ??= new Surface(gl, room.Width, room.Height);
         if (staleScenery.IsEmpty) return scenery;
-        scenery.Open(staleScenery);
+        scenery.Open(view.Pixels, staleScenery);
         DrawSky(staleScenery);
         DrawMeshes(staleScenery, isScenery: true);
         staleScenery = default;

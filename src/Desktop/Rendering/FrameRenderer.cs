@@ -28,7 +28,7 @@ public sealed class FrameRenderer : IDisposable
     {
         (this.gl, this.favoursSpeed) = (gl, favoursSpeed);
         targets = new(_ => NewPicture());
-        textures = new TextureStore(gl, target => targets.Get(target).Texture);
+        textures = new TextureStore(gl, target => targets.Get(target).Seen);
         meshPainter = new MeshPainter(gl, textures);
         quadPainter = new QuadPainter(gl);
         world = NewPicture();
@@ -52,7 +52,7 @@ public sealed class FrameRenderer : IDisposable
         DrawTargets(fit.Scale, oversampling);
         var overlay = Region.UpsideDown(canvas.Draw(fit));
         var open = fit.Area with { Bottom = fit.Area.Bottom + canvas.SolidRows };
-        var seen = Camera.Main is { } camera && !open.IsEmpty
+        Region? seen = Camera.Main is { } camera && !open.IsEmpty
             ? world.Draw(camera, fit.Area.Size, oversampling, hiddenRows: canvas.SolidRows)
             : null;
         WasBlank = seen is null && canvas.IsBlank;
@@ -60,7 +60,7 @@ public sealed class FrameRenderer : IDisposable
         var window = new PixelRect(width, height);
         gl.DrawInto(framebuffer, fit.Area, window);
         if (fit.Area != window || (seen is null && !open.IsEmpty)) gl.Fill(MarginColor);
-        if (seen is not null) quadPainter.AddScreenful(Region.UpsideDown(seen), open, Color.White, isOpaque: true);
+        if (seen is not null) quadPainter.AddScreenful(seen.Value, open, Color.White, isOpaque: true);
         quadPainter.AddScreenful(overlay, open, Color.White, isOpaque: false);
         quadPainter.AddScreenful(overlay, fit.Area with { Top = open.Bottom }, Color.White, isOpaque: true);
         quadPainter.FlushOnScreen();
@@ -97,7 +97,7 @@ public sealed class FrameRenderer : IDisposable
         var seen = picture.Draw(camera, surface.Bounds.Size, Oversampling.For(scale: 1, favoursSpeed: false));
         camera.Target = ownTarget;
         surface.Open(surface.Bounds);
-        quadPainter.AddScreenful(Region.UpsideDown(seen), surface.Bounds, Color.White, isOpaque: true);
+        quadPainter.AddScreenful(seen, surface.Bounds, Color.White, isOpaque: true);
         quadPainter.FlushOnScreen();
     }
 

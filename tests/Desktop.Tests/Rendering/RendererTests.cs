@@ -19,9 +19,9 @@ public sealed class RendererTests : IDisposable
         """<svg xmlns="http://www.w3.org/2000/svg" width="2" height="2"><rect width="2" height="1" fill="#f00"/></svg>""");
 
     private readonly HeadlessHost host = new();
-    private readonly OffscreenRenderer renderer = new(108, 192);
     private readonly Camera camera = Stage.Active.Add(NewCamera(Color.Black));
     private readonly Node canvas = Stage.Active.Add(new RectNode().With(new Canvas()));
+    private OffscreenRenderer renderer = new(108, 192);
 
     public void Dispose()
     {
@@ -124,6 +124,21 @@ public sealed class RendererTests : IDisposable
             canvas.SetActive(true);
             using var fresh = renderer.Capture();
             Assert.True(kept.Bytes.SequenceEqual(fresh.Bytes), $"The pictures differ in round {round}.");
+        }
+    }
+
+    [Fact]
+    public void Things_keep_their_places_while_a_moving_camera_draws_coarsely_and_when_it_comes_to_rest()
+    {
+        renderer.Dispose();
+        renderer = new OffscreenRenderer(108, 192, drawsAsInPlay: true);
+        Stage.Active.Add(Card(Green).At(5, 9, 0));
+        var blinker = Stage.Active.Add(Card(Red).At(-4, -8, 0));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            camera.At(0, 0, -10 + Math.Min(frame, 10) / 10f);
+            blinker.Enabled = frame % 2 == 0;
+            AssertSeen((53, 95, Green), (35, 90, Color.Black), (-40, -80, blinker.Enabled ? Red : Color.Black));
         }
     }
 
