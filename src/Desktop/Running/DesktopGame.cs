@@ -56,6 +56,7 @@ internal static class DesktopGame
     {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
+        var tidier = new MemoryTidier();
         var hasShownPicture = false;
         while (Application.ExitCode is null)
         {
@@ -68,6 +69,7 @@ internal static class DesktopGame
             var size = window.PixelSize;
             renderer.Draw(framebuffer: 0, size.Width, size.Height);
             window.Present();
+            tidier.AfterFrame();
             if (hasShownPicture || renderer.WasBlank) continue;
             hasShownPicture = true;
             Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");

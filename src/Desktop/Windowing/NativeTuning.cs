@@ -20,6 +20,12 @@ internal static unsafe class NativeTuning
         mallopt(MmapThreshold, 4 << 20);
     }
 
+    public static void ReturnFreedMemory()
+    {
+        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("libc.so.6", "malloc_trim");
+        if (trim is not null) trim(0);
+    }
+
     /// <summary>On a machine with no sound card, ALSA would fill the console with its search for one.</summary>
     public static void SilenceSoundLibrary()
     {

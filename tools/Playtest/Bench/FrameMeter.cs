@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Pennypaws.Desktop;
 using Pennypaws.Desktop.Rendering;
+using Pennypaws.Desktop.Running;
 using Pennypaws.Desktop.Windowing;
 
 namespace Pennypaws.Playtest.Bench;
@@ -13,6 +14,7 @@ internal sealed class FrameMeter : IDisposable
 {
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
+    private readonly MemoryTidier tidier = new();
     private readonly List<(string Name, FrameCost Cost)> frames = [];
     private Func<string?>? naming;
     private (TimeSpan Processor, long Bytes, long Time) start;
@@ -70,6 +72,7 @@ internal sealed class FrameMeter : IDisposable
         var size = window.PixelSize;
         renderer.Draw(framebuffer: 0, size.Width, size.Height);
         window.Present();
+        tidier.AfterFrame();
         window.Gl.Finish();
 
         var (whole, bytes) = (Stopwatch.GetElapsedTime(start.Time), GC.GetAllocatedBytesForCurrentThread() - start.Bytes);
