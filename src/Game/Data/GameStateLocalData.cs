@@ -5,7 +5,7 @@ using Pennypaws.Template.Core.Data;
 
 namespace Pennypaws.Game.Data;
 
-/// <summary>The board, and two counts over the player's whole time with the game.</summary>
+/// <summary>The board, two counts over the player's whole time with the game, and a reward still owed.</summary>
 public sealed class GameStateLocalData : LumaroLocalData<GameStateLocalDataController>
 {
     /// <summary>The slots by their index, and in its order.</summary>
@@ -13,6 +13,10 @@ public sealed class GameStateLocalData : LumaroLocalData<GameStateLocalDataContr
 
     public int TotalMerge { get; set; }
     public int TotalMissionCompleted { get; set; }
+
+    // Kept with the board so that a quit while a chapter's reward is offered does not cost it; older saves owe nothing.
+    /// <summary>A finished chapter's reward that the player has yet to take.</summary>
+    public bool IsChapterRewardPending { get; set; }
 }
 
 public sealed class MoneySlotData

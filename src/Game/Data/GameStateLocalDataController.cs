@@ -20,6 +20,9 @@ public sealed class GameStateLocalDataController(
     public int TotalMissionCompleted => data.TotalMissionCompleted;
     public bool HasEmptySlot => Slots.Any(slot => slot.IsEmpty);
 
+    /// <summary>The last chapter is passed and its reward not yet paid; this outlasts a quit.</summary>
+    public bool IsChapterRewardPending => data.IsChapterRewardPending;
+
     private IEnumerable<MoneySlotData> Slots => data.CurrentMoneyData.Values;
 
     public void Initialize()
@@ -29,6 +32,10 @@ public sealed class GameStateLocalDataController(
         signalBus.Subscribe<UserDataLoadedSignal>(FitBoardToTables);
         signalBus.Subscribe<OnCompleteMissionSignal>(OnCompletedMissionHandler);
     }
+
+    public void OweChapterReward() => data.IsChapterRewardPending = true;
+
+    public void SettleChapterReward() => data.IsChapterRewardPending = false;
 
     public Dictionary<int, MoneySlotData> GetAllMoneySlotData() => data.CurrentMoneyData;
 

@@ -4,6 +4,7 @@ using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Constants;
+using Pennypaws.Game.Data;
 using Pennypaws.Game.States;
 using Pennypaws.Game.Tables;
 using Pennypaws.Game.Utilities;
@@ -30,6 +31,7 @@ public sealed class ChapterCompletedScreenPresenter(
     LumaroInventoryDataController inventory,
     CurrencyMiscParamBlueprint currencyParams,
     GameStateMachine states,
+    GameStateLocalDataController board,
     ILoggerManager loggerManager) : LumaroBasePopupPresenter<ChapterCompletedScreenView>(signalBus, loggerManager)
 {
     private bool isPaid;
@@ -79,9 +81,11 @@ public sealed class ChapterCompletedScreenPresenter(
         GoToNextChapter();
     }
 
+    // The reward is settled with the payment, in one step, so that no save can hold the one without the other.
     private void GoToNextChapter()
     {
         isPaid = true;
+        board.SettleChapterReward();
         CloseView();
         states.TransitionTo<GamePrepareNewLevelState>();
     }

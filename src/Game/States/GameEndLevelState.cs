@@ -11,14 +11,21 @@ public sealed class GameEndLevelState(
     IScreenManager screenManager,
     LevelManager levelManager,
     LumaroLevelDataController levelDataController,
-    LevelProgressionLocalDataController progression) : IGameState
+    LevelProgressionLocalDataController progression,
+    GameStateLocalDataController board) : IGameState
 {
     public void Enter()
     {
         screenManager.OpenScreen<ChapterCompletedScreenPresenter>().Forget();
-        // Passing the level saves, and the save must not pair the next chapter with this one's missions.
-        progression.RefreshData();
-        levelDataController.PassCurrentLevel();
+        // A reward owed already means that this start came back to a chapter which was passed before a quit.
+        if (!board.IsChapterRewardPending)
+        {
+            // Passing the level saves, and the save must owe the reward and not pair the next chapter with these missions.
+            board.OweChapterReward();
+            progression.RefreshData();
+            levelDataController.PassCurrentLevel();
+        }
+
         levelManager.PreloadCurrentLevel();
     }
 

@@ -15,15 +15,19 @@ public sealed class GameStartNewLevelState(
     LevelProgressionLocalDataController progression,
     LumaroLevelDataController levelDataController,
     LumaroSoundServices soundServices,
-    CharacterManager characterManager) : GameStateBase
+    CharacterManager characterManager,
+    GameStateLocalDataController board) : GameStateBase
 {
     public override void Enter()
     {
+        if (board.IsChapterRewardPending)
+        {
+            ReturnToFinishedChapter();
+            return;
+        }
+
         levelDataController.PlayCurrentLevel();
-        var level = levelManager.SpawnCurrentLevel();
-        soundServices.StopSound(StaticVariable.MainMusic);
-        soundServices.PlayMusic(StaticVariable.MainMusic);
-        characterManager.SetView(level.characterView, isRefreshSkin: true, isRefreshAnimator: true);
+        var level = BringOn(levelManager.SpawnCurrentLevel());
 
         SettleProgress();
         foreach (var (missionId, mission) in level.MissionIdToSequence)
@@ -43,6 +47,24 @@ public sealed class GameStartNewLevelState(
         var current = progression.CurrentMissionData;
         if (current.Count == 0 && progression.GetCompletedMissionCount == 0) progression.RefreshData();
         foreach (var paid in current.FindAll(mission => mission.IsCompleted)) progression.CompleteMission(paid);
+    }
+
+    /// <summary>Brings the chapter's sound and cat on with its scenery.</summary>
+    private LevelController BringOn(LevelController level)
+    {
+        soundServices.StopSound(StaticVariable.MainMusic);
+        soundServices.PlayMusic(StaticVariable.MainMusic);
+        characterManager.SetView(level.characterView, isRefreshSkin: true, isRefreshAnimator: true);
+        return level;
+    }
+
+    // A quit while the reward was offered left it owed: the finished chapter ends once more, before the next one starts.
+    /// <summary>Replays the end of the chapter that was passed before a quit, and offers its reward once more.</summary>
+    private void ReturnToFinishedChapter()
+    {
+        var level = BringOn(levelManager.SpawnLevel(levelDataController.CurrentLevel - 1));
+        foreach (var mission in level.MissionIdToSequence.Values) mission.ShowAsCompleted();
+        EndChapter(level, characterManager);
     }
 
     private void FinishIntro()

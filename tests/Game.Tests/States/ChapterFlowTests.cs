@@ -1,6 +1,7 @@
 using Pennypaws.Game.Levels;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.States;
+using Pennypaws.Game.Tables;
 using Pennypaws.GameHarness;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.States;
@@ -76,17 +77,64 @@ public sealed class ChapterFlowTests
         Assert.Equal(2, Chapter(next));
     }
 
-    [Fact]
-    public void Being_killed_at_the_chapters_end_starts_the_next_chapter_afresh()
+    public enum Ending { InOutro, OnRewardScreen, AfterPaying }
+
+    [Theory]
+    [InlineData(Ending.InOutro, false, true)]
+    [InlineData(Ending.OnRewardScreen, false, true)]
+    [InlineData(Ending.OnRewardScreen, true, true)]
+    [InlineData(Ending.AfterPaying, false, false)]
+    [InlineData(Ending.AfterPaying, true, null)] // a kill may come before the save that settles it
+    public void The_chapters_reward_is_paid_once_however_the_game_ends_around_it(
+        Ending ending, bool isKilled, bool? isOfferedAgain)
     {
         using var game = TestGame.Start();
+        var coins = game.Inventory.GetCurrencyValue();
         PayMissions(game, FirstChapterMissions);
-        game.RunUntilState<GameEndLevelState>();
-        game.Engine.Kill();
+        var finished = game.Level.Node.Name;
+        if (ending == Ending.InOutro) game.RunUntil(() => game.Level.OutroSequence.IsPlaying);
+        else game.Await<ChapterCompletedScreenPresenter>();
+        if (ending == Ending.AfterPaying) TakePlainReward(game);
+        if (isKilled) game.Engine.Kill();
 
         using var next = game.Restart();
+        var isOffered = next.Level.OutroSequence.IsPlaying;
+        if (isOfferedAgain is { } expected) Assert.Equal(expected, isOffered);
+        if (isOffered)
+        {
+            Assert.Equal(finished, next.Level.Node.Name);
+            TakePlainReward(next);
+        }
+
+        next.RunUntilInControl();
+        Assert.Equal((2, coins + Reward(next)), (Chapter(next), next.Inventory.GetCurrencyValue()));
+        Assert.Single(Stage.FindAll<LevelController>());
+    }
+
+    [Fact]
+    public void A_reward_left_on_screen_at_a_quit_comes_back_with_its_multiplier_and_is_paid_once()
+    {
+        using var game = TestGame.Start();
+        var coins = game.Inventory.GetCurrencyValue();
+        PayMissions(game, FirstChapterMissions);
+        game.Await<ChapterCompletedScreenPresenter>();
+
+        using var next = game.Restart();
+        var bar = next.Await<ChapterCompletedScreenPresenter>().View.currencySliderItem;
+        var swung = bar.slider.Value;
+        next.RunFor(0.25);
+        Assert.NotEqual(swung, bar.slider.Value);
+        next.RunUntil(() => bar.adsRewardButton.Interactable);
+        next.Tap(bar.adsRewardButton);
+        var multiple = bar.MultipleValue;
+        next.WatchAd(next.Networks.Display);
+        next.RunUntilState<GameStartNewLevelState>();
         Assert.True(next.Level.IntroSequence.IsPlaying);
-        Assert.Equal((2, 0), (Chapter(next), next.Progress.GetCompletedMissionCount));
+        Assert.Equal(coins + multiple * Reward(next), next.Inventory.GetCurrencyValue());
+
+        using var third = next.Restart();
+        Assert.True(third.Level.IntroSequence.IsPlaying);
+        Assert.Equal((2, coins + multiple * Reward(third)), (Chapter(third), third.Inventory.GetCurrencyValue()));
     }
 
     [Fact]
@@ -120,6 +168,17 @@ public sealed class ChapterFlowTests
     }
 
     private static int Chapter(TestGame game) => game.Resolve<LumaroLevelDataController>().CurrentLevel;
+
+    private static int Reward(TestGame game) => game.Resolve<CurrencyMiscParamBlueprint>().ChapterCompletedReward;
+
+    /// <summary>Declines the multiplier on the open reward screen, and sits through the interstitial that may follow.</summary>
+    private static void TakePlainReward(TestGame game)
+    {
+        game.TapWhenShown(game.Await<ChapterCompletedScreenPresenter>().View.noThanksBtn);
+        game.RunUntil(() => game.States.CurrentState is GameStartNewLevelState || game.Networks.Display.FullScreen is not null);
+        if (game.Networks.Display.FullScreen is not null) game.WatchAd(game.Networks.Display);
+        game.RunUntilState<GameStartNewLevelState>();
+    }
 
     private static void PayMissions(TestGame game, int count)
     {

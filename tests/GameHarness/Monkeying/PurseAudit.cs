@@ -1,5 +1,6 @@
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Constants;
+using Pennypaws.Game.Data;
 using Pennypaws.Game.Energy;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.Tables;
@@ -26,7 +27,9 @@ internal sealed class PurseAudit
 
     public PurseAudit(TestGame game, AdCredits ads)
     {
-        (this.game, this.ads, inventory, paidChapter) = (game, ads, game.Inventory, Chapter(game));
+        (this.game, this.ads, inventory) = (game, ads, game.Inventory);
+        // A reward that an earlier run left owed is still to be paid, although its chapter has been passed.
+        paidChapter = game.Resolve<GameStateLocalDataController>().IsChapterRewardPending ? 0 : Chapter(game);
         balances = ((string[])[CurrencyId.Coin, CurrencyId.Energy]).ToDictionary(id => id, inventory.GetCurrencyValue);
         bought.UnionWith(inventory.GetAllItems(statuses: Status.Owned));
         changes = game.Record<OnUpdateCurrencySignal>();

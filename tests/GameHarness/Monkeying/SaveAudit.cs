@@ -48,7 +48,8 @@ internal sealed class SaveAudit
         var (board, cat) = (game.Resolve<GameStateLocalDataController>(), game.Resolve<CharacterLocalDataController>());
         var (levels, progress, inventory) = (game.Resolve<LumaroLevelDataController>(), game.Progress, game.Inventory);
         return () =>
-            $"chapter {levels.CurrentLevel}, {progress.GetCompletedMissionCount} missions done, " +
+            $"chapter {levels.CurrentLevel}{(board.IsChapterRewardPending ? " unpaid" : "")}, " +
+            $"{progress.GetCompletedMissionCount} missions done, " +
             $"{progress.CurrentMissionData.Sum(mission => mission.ResourceRemainToComplete)} owed, {cat.TotalTap} exp, " +
             $"{inventory.GetCurrencyValue()} coins, {inventory.GetCurrencyValue(CurrencyId.Energy)} energy, " +
             $"{inventory.GetAllItems(statuses: Status.Owned).Count} items, board " +
