@@ -45,6 +45,11 @@ public sealed class EnergyCurrencyItemPresenter(
 
     public override void Dispose() => updates.Clear();
 
-    private void ShowTimeLeft() => View.txtTimeLeft.Text = string.Format(
-        CultureInfo.InvariantCulture, TimeLeftFormat, energy.TimeLeftGetNewEnergy().ToTimeString(showZeroMinus: true));
+    private void ShowTimeLeft() =>
+        View.txtTimeLeft.Text = string.Format(CultureInfo.InvariantCulture, TimeLeftFormat, Format(energy.TimeLeftGetNewEnergy()));
+
+    // A clock set back can put the refill days away, and the hours must then count the days that the usual form leaves out.
+    private static string Format(float seconds) => TimeSpan.FromSeconds(seconds) is { Days: > 0 } span
+        ? Invariant($"{(int)span.TotalHours:00}:{span.Minutes:00}:{span.Seconds:00}")
+        : seconds.ToTimeString(showZeroMinus: true);
 }

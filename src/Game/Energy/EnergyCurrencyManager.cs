@@ -45,7 +45,13 @@ public sealed class EnergyCurrencyManager(
 
     public int GetExpGainByCurrentEnergyCurrency() => userData.ExpGainByCurrentEnergyCurrency;
 
-    public float TimeLeftGetNewEnergy() => RefillSeconds - TotalElapseTime() % RefillSeconds;
+    /// <summary>Seconds until the next refill. A clock set back holds refills until it passes the last one again.</summary>
+    public float TimeLeftGetNewEnergy()
+    {
+        var elapsed = TotalElapseTime();
+        // Behind the last refill, the countdown waits for the clock to catch up in place of promising a refill every period.
+        return elapsed < 0 ? RefillSeconds - elapsed : RefillSeconds - elapsed % RefillSeconds;
+    }
 
     public float TotalElapseTime() => (float)(Calendar.Now - userData.LastTimeIncreaseEnergyCurrency).TotalSeconds;
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Energy;
 using Pennypaws.Game.Screens;
@@ -48,6 +49,33 @@ public sealed class EnergyTests
         var cap = game.Resolve<EnergyCurrencyManager>().MaxEnergy;
         Assert.Equal(10 + gained ?? cap, game.Inventory.GetCurrencyValue(CurrencyId.Energy));
         Assert.Equal("+<sprite=0>At " + timeLeft, game.Hud.energyCurrencyItemView.txtTimeLeft.Text);
+    }
+
+    [Theory]
+    [InlineData(2 * 3600)]
+    [InlineData(3 * 86400)]
+    public void A_clock_set_back_holds_the_refill_and_the_countdown_says_when_it_comes(double secondsBack)
+    {
+        using var game = TestGame.Start(board: [], options: new GameOptions { Remote = { [Refill] = "600" } });
+        var energy = game.Resolve<EnergyCurrencyManager>();
+        game.Inventory.UpdateCurrency(10, CurrencyId.Energy);
+        game.Clock.Now -= TimeSpan.FromSeconds(secondsBack + energy.TotalElapseTime());
+        var refill = game.Clock.Now.AddSeconds(secondsBack + 600);
+
+        foreach (var share in (double[])[0, 0.5, 0.99])
+        {
+            game.Clock.Now = refill.AddSeconds(-(secondsBack + 600) * (1 - share));
+            game.RunFor(1.05);
+            Assert.Equal(10, game.Inventory.GetCurrencyValue(CurrencyId.Energy));
+            var shown = game.Hud.energyCurrencyItemView.txtTimeLeft.Text["+<sprite=0>At ".Length..].Split(':')
+                .Aggregate(0.0, (seconds, part) => seconds * 60 + int.Parse(part, CultureInfo.InvariantCulture));
+            Assert.InRange(shown - (refill - game.Clock.Now).TotalSeconds, -2, 1);
+        }
+
+        game.Clock.Now = refill;
+        game.RunFor(1.05);
+        Assert.Equal(11, game.Inventory.GetCurrencyValue(CurrencyId.Energy));
+        Assert.Equal("+<sprite=0>At 09:59", game.Hud.energyCurrencyItemView.txtTimeLeft.Text);
     }
 
     [Fact]
