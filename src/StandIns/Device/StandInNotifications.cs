@@ -6,24 +6,32 @@ namespace Pennypaws.StandIns.Device;
 /// <summary>Keeps and logs what a phone would show later. Nothing is ever shown.</summary>
 public sealed class StandInNotifications : INotificationClient
 {
+    private readonly OrderedDictionary<int, PhoneNotification> pending = [];
+    private int lastId;
+
     public TappedNotification? OpenedBy { get; set; }
     public Dictionary<string, NotificationChannel> Channels { get; } = [];
-    public List<PhoneNotification> Scheduled { get; } = [];
+
+    /// <summary>In the order they were scheduled.</summary>
+    public IReadOnlyList<PhoneNotification> Scheduled => [.. pending.Values];
 
     public void RegisterChannel(NotificationChannel channel) => Channels[channel.Id] = channel;
 
-    public void Schedule(PhoneNotification notification)
+    public int Schedule(PhoneNotification notification)
     {
         if (!Channels.ContainsKey(notification.ChannelId))
             throw new InvalidOperationException($"There is no notification channel '{notification.ChannelId}'.");
-        Scheduled.Add(notification);
+        pending.Add(++lastId, notification);
         Log.Info(Invariant(
             $"Notification for {notification.FireTime:yyyy-MM-dd HH:mm}: {notification.Title} {notification.Text}"));
+        return lastId;
     }
+
+    public void Cancel(int id) => pending.Remove(id);
 
     public void CancelAll()
     {
-        Scheduled.Clear();
+        pending.Clear();
         Log.Info("Notifications cancelled");
     }
 }

@@ -3,6 +3,7 @@ using Pennypaws.Game.Cat;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Screens;
 using Pennypaws.GameHarness;
+using Pennypaws.StandIns.Device;
 using Pennypaws.Template.Core.Data;
 using Pennypaws.Template.Core.Tables;
 using Pennypaws.Template.Screens.DailyReward;
@@ -47,6 +48,25 @@ public sealed class DailyRewardTests
 
         game.Tap(((LumaroDailyRewardPopupPresenter)game.TopScreen!).View.btnClaim);
         Assert.Equal(RewardStatus.Claimed, game.Resolve<LumaroDailyRewardController>().GetDateRewardStatus(1));
+    }
+
+    [Fact]
+    public void Each_opening_of_the_week_moves_the_reminder_and_leaves_one_pending()
+    {
+        using var game = TestGame.Start(board: []);
+        var phone = game.Resolve<StandInNotifications>();
+        var texts = game.Resolve<LumaroNotificationBlueprint>()["daily_reward"].NotificationIds.Values;
+        var count = phone.Scheduled.Count;
+        for (var opening = 0; opening < 3; opening++)
+        {
+            game.Tap(Open(game).btnClose);
+            game.RunFor(0.5);
+            game.Clock.Now += TimeSpan.FromHours(1);
+        }
+
+        var reminder = Assert.Single(phone.Scheduled, note => texts.Any(text => text.Title == note.Title));
+        Assert.Same(phone.Scheduled[^1], reminder);
+        Assert.Equal(count, phone.Scheduled.Count);
     }
 
     private static LumaroDailyRewardPopupView Open(TestGame game)

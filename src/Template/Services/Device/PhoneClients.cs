@@ -49,7 +49,12 @@ public interface INotificationClient
     TappedNotification? OpenedBy { get; }
 
     void RegisterChannel(NotificationChannel channel);
-    void Schedule(PhoneNotification notification);
+
+    /// <summary>Answers the id by which the phone knows it.</summary>
+    int Schedule(PhoneNotification notification);
+
+    /// <summary>Takes back one, scheduled or showing. An id that the phone no longer has is no error.</summary>
+    void Cancel(int id);
 
     /// <summary>Takes back those that are scheduled and those that are showing.</summary>
     void CancelAll();

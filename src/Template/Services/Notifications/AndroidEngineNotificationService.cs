@@ -26,10 +26,12 @@ public sealed class AndroidEngineNotificationService(
 
     protected override void CancelNotification() => phone.CancelAll();
 
-    protected override void SendTimeIntervalNotification(LocalNotificationContent content, DateTime fireTime) =>
+    protected override void CancelNotification(int phoneId) => phone.Cancel(phoneId);
+
+    protected override int SendTimeIntervalNotification(LocalNotificationContent content, DateTime fireTime) =>
         SendCalendarNotification(content, fireTime, isRepeated: false);
 
-    protected override void SendCalendarNotification(LocalNotificationContent content, DateTime fireTime, bool isRepeated) =>
+    protected override int SendCalendarNotification(LocalNotificationContent content, DateTime fireTime, bool isRepeated) =>
         phone.Schedule(new PhoneNotification(
             ChannelId, content.Title, content.Body, SmallIcon, LargeIcon, fireTime, isRepeated ? TimeSpan.FromDays(7) : null));
 }

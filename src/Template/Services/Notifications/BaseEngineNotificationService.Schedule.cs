@@ -26,6 +26,9 @@ public partial class BaseEngineNotificationService
             return;
         }
 
+        // Asked for once more, a campaign replaces what it has pending, so that one reminder never arrives twice.
+        Withdraw(notificationId);
+
         foreach (var day in campaign.DelayDays.DefaultIfEmpty(0))
         {
             foreach (var time in campaign.TimeToShows) Send(campaign, texts, day, time);
@@ -60,13 +63,13 @@ public partial class BaseEngineNotificationService
             fireTime = fireTime.AddHours(NightHours);
         }
 
-        SendTimeIntervalNotification(text, fireTime);
+        Keep(id, SendTimeIntervalNotification(text, fireTime));
         Logger.Info($"SendNotification: {id} - {text.Title} - FireTime: {Stamp(fireTime)} (one-time)");
     }
 
     private void SendOnce(string id, LocalNotificationContent text, DateTime fireTime)
     {
-        SendCalendarNotification(text, fireTime, isRepeated: false);
+        Keep(id, SendCalendarNotification(text, fireTime, isRepeated: false));
         Logger.Info($"SendNotification: {id} - {text.Title}  - Next: {Stamp(fireTime)} (one-time)");
     }
 
@@ -75,7 +78,15 @@ public partial class BaseEngineNotificationService
         var now = Calendar.Now;
         var fireTime = now.Date.AddDays((weekday - now.DayOfWeek + 7) % 7) + time;
         if (fireTime < now) fireTime = fireTime.AddDays(7);
-        SendCalendarNotification(text, fireTime, isRepeated: true);
+        Keep(id, SendCalendarNotification(text, fireTime, isRepeated: true));
         Logger.Info($"SendNotification: {id} - {text.Title} - {weekday} - Next: {Stamp(fireTime)} (repeats weekly)");
+    }
+
+    private void Keep(string campaignId, int phoneId) => pending.GetOrAdd(campaignId, () => []).Add(phoneId);
+
+    private void Withdraw(string campaignId)
+    {
+        if (!pending.Remove(campaignId, out var phoneIds)) return;
+        foreach (var phoneId in phoneIds) CancelNotification(phoneId);
     }
 }

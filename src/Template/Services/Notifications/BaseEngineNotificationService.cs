@@ -25,6 +25,9 @@ public abstract partial class BaseEngineNotificationService(
     protected const string LargeIcon = "icon_1";
 
     private readonly Dictionary<string, LocalNotificationContent[]> preparedTexts = [];
+
+    /// <summary>The phone's ids of what each campaign has scheduled since the last cancelling of everything.</summary>
+    private readonly Dictionary<string, List<int>> pending = [];
     private int setUps;
 
     public virtual bool IsInitialized { get; protected set; }
@@ -46,10 +49,13 @@ public abstract partial class BaseEngineNotificationService(
 
     protected abstract void CancelNotification();
 
-    protected abstract void SendTimeIntervalNotification(LocalNotificationContent content, DateTime fireTime);
+    protected abstract void CancelNotification(int phoneId);
+
+    // The sends answer the phone's id, by which a campaign that is scheduled again takes back its earlier notifications.
+    protected abstract int SendTimeIntervalNotification(LocalNotificationContent content, DateTime fireTime);
 
     /// <param name="isRepeated">Whether it comes again every week.</param>
-    protected abstract void SendCalendarNotification(LocalNotificationContent content, DateTime fireTime, bool isRepeated);
+    protected abstract int SendCalendarNotification(LocalNotificationContent content, DateTime fireTime, bool isRepeated);
 
     protected void TrackEventClick(LocalNotificationContent content)
     {
@@ -80,6 +86,7 @@ public abstract partial class BaseEngineNotificationService(
         if (!IsInitialized) return;
         var setUp = ++setUps;
         CancelNotification();
+        pending.Clear();
         await Task.WhenAll(table.Values.Select(Prepare));
 
         // A later set-up has taken over.

@@ -59,5 +59,5 @@ public sealed class NotificationTests
         Assert.Single(game.Networks.Firebase.Journal.EventNames(), "LocalNotificationOpened");
     }
 
-    private static List<PhoneNotification> Scheduled(TestGame game) => game.Resolve<StandInNotifications>().Scheduled;
+    private static IReadOnlyList<PhoneNotification> Scheduled(TestGame game) => game.Resolve<StandInNotifications>().Scheduled;
 }
