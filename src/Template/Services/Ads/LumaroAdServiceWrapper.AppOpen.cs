@@ -14,6 +14,7 @@ public partial class LumaroAdServiceWrapper
     private bool isCheckedShowFirstOpen;
     private bool isFiredFirstOpenEligibleSignal;
     private bool isAwaitingConsent;
+    private bool isResumeAdCalled;
 
     /// <summary>The seconds for which loading waits for the first app-open ad.</summary>
     public double LoadingTimeToShowAOA => config.AOALoadingThreshold;
@@ -71,7 +72,11 @@ public partial class LumaroAdServiceWrapper
 
         if (IsResumedFromAnotherServices) return;
         IsResumedFromAnotherServices = true;
+        isResumeAdCalled = false;
         ShowAOAAdsIfAvailable(isOpenAppAOA: false);
+
+        // Only the end of an ad clears the flag, so a return that brought none would hold back every later one.
+        if (!isResumeAdCalled) IsResumedFromAnotherServices = false;
     }
 
     private async Task ShowAtFirstOpen()
@@ -95,22 +100,29 @@ public partial class LumaroAdServiceWrapper
         if (levels.CurrentLevel < config.AOAResumeAdStartLevel && sessions.OpenTime < config.AOAResumeAdStartSession) return;
 
         if (config.IsIntersInsteadAoaResume && ShowInterstitialAd(Settings.IntersInsteadAoaResumePlacement))
+        {
+            isResumeAdCalled = true;
             Logger.Info("ShowAOAAdsIfAvailable: ShowInterstitialAd instead of AOA");
+        }
         else
-            ShowAppOpen(placement);
+        {
+            isResumeAdCalled = ShowAppOpen(placement);
+        }
     }
 
-    private void ShowAppOpen(string placement)
+    /// <summary>Answers whether a network was asked to show one.</summary>
+    private bool ShowAppOpen(string placement)
     {
         var readiness = string.Join(
             " | ", networks.AppOpen.Select(network => $"{network.GetType().Name} isReady: {network.IsAOAReady()}"));
         Logger.Info($"ShowAOAAdsIfAvailable: useAdmob: {config.UseAoaAdmob} | {readiness}");
         var chosen = networks.AppOpen
             .FirstOrDefault(network => network.IsAOAReady() && (network is AdMobWrapper) == config.UseAoaAdmob);
-        if (chosen is null) return;
+        if (chosen is null) return false;
 
         signalBus.Fire(new AppOpenCalledSignal(placement));
         chosen.ShowAOAAds(placement);
         isCheckedShowFirstOpen = IsOpenedAOAFirstOpen = true;
+        return true;
     }
 }

@@ -27,6 +27,9 @@ public partial class LumaroAdServiceWrapper
         signalBus.Subscribe<OnIAPPurchaseSuccessSignal>(CloseAdInDifferentProcessHandler);
         signalBus.Subscribe<OnIAPPurchaseFailedSignal>(CloseAdInDifferentProcessHandler);
         signalBus.Subscribe<AppOpenFullScreenContentClosedSignal>(CloseAdInDifferentProcessHandler);
+
+        // An app-open ad that could not be shown has ended too; without this its return would hold back every later one.
+        signalBus.Subscribe<AppOpenFullScreenContentFailedSignal>(CloseAdInDifferentProcessHandler);
         signalBus.Subscribe<AttClosedSignal>(CloseAdInDifferentProcessHandler);
         signalBus.Subscribe<OnRequestPermissionCompleteSignal>(CloseAdInDifferentProcessHandler);
     }

@@ -232,6 +232,24 @@ public sealed class FullScreenAdTests : AdFixture
     }
 
     [Theory]
+    [InlineData(AdOutcome.NoFill, 1)]
+    [InlineData(AdOutcome.FailsToShow, 1)]
+    [InlineData(AdOutcome.Fills, 2)]
+    public void A_return_that_brought_no_app_open_ad_holds_back_no_later_one(AdOutcome firstOutcome, int startLevel)
+    {
+        Start($"min_pause_second_to_show_aoa_ad=0 aoa_resume_start_level={startLevel}",
+            arrange: game => game.Networks.SetOutcome(AdKind.AppOpen, firstOutcome));
+        ComeBack();
+        Assert.Null(Display.FullScreen);
+
+        Game.Networks.SetOutcome(AdKind.AppOpen, AdOutcome.Fills);
+        Game.Resolve<LumaroLevelDataController>().SelectLevel(startLevel);
+        Game.RunFor(10);
+        ComeBack();
+        Assert.Equal(AdKind.AppOpen, Display.FullScreen?.Kind);
+    }
+
+    [Theory]
     [InlineData("is_inters_instead_aoa_resume=true interstitial_ad_interval=1", "inter_aoa", AdPlatforms.Max)]
     [InlineData("is_inters_instead_aoa_resume=true", "ResumeApp", AdPlatforms.AdMob)]
     [InlineData("use_aoa_admob=false", "ResumeApp", AdPlatforms.Max)]
@@ -267,6 +285,13 @@ public sealed class FullScreenAdTests : AdFixture
         Ads.ShowInterstitialAd("Shop", wasShown => outcomes.Add($"{name} {wasShown}"), force: true);
 
     private void Rewarded() => Ads.ShowRewardedAd("Wallet", () => outcomes.Add("paid"), () => outcomes.Add("failed"));
+
+    private void ComeBack()
+    {
+        Application.Pause();
+        Application.Resume();
+        Game.Step(2);
+    }
 
     private void Watch()
     {
