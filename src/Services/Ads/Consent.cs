@@ -1,10 +1,14 @@
+using Pennypaws.Engine.Device;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Services.Clients;
 
 namespace Pennypaws.Services.Ads;
 
-/// <summary>Asks for consent shortly after the start, and again for whoever wants to wait for the answer.</summary>
+/// <summary>
+/// Asks for consent shortly after the start, again when a request without a connection has left ads barred and the
+/// connection is back, and for whoever wants to wait for the answer.
+/// </summary>
 public sealed class AppTrackingServices(IConsentInformation consent) : IInitializable
 {
     public const int DelayRequestTrackingMillisecond = 100;
@@ -21,10 +25,20 @@ public sealed class AppTrackingServices(IConsentInformation consent) : IInitiali
         return Wait.While(consent.IsRequestingConsent);
     }
 
+    private static bool IsOnline => Phone.Current.IsNetworkReachable;
+
     private async Task RequestSoon()
     {
         await Wait.Seconds(DelayRequestTrackingMillisecond / 1000.0);
-        await RequestConsentAndTracking();
+
+        // Asked once, a request that the connection failed would bar ads for the run, since the networks wait for consent.
+        while (true)
+        {
+            var wasOffline = !IsOnline;
+            await RequestConsentAndTracking();
+            if (consent.CanRequestAds() || (IsOnline && !wasOffline)) return;
+            await Wait.Until(() => IsOnline);
+        }
     }
 }
 
@@ -54,7 +68,9 @@ public sealed class UmpConsentInformation(IConsentClient client, ILoggerManager 
     {
         if (error is not null)
         {
-            logger.Error($"OnConsentInfoUpdated {error}");
+            // Without a connection the request cannot but fail, and it is asked again when the connection is back.
+            if (Phone.Current.IsNetworkReachable) logger.Error($"OnConsentInfoUpdated {error}");
+            else logger.Warning($"OnConsentInfoUpdated {error}");
             isRequesting = false;
             return;
         }

@@ -1,8 +1,12 @@
+using Pennypaws.Engine.Device;
 using Pennypaws.Services.Clients;
 
 namespace Pennypaws.StandIns.Ads;
 
-/// <summary>Answers that no consent is required, without a dialog, unless it is told otherwise.</summary>
+/// <summary>
+/// Answers that no consent is required, without a dialog, unless it is told otherwise. Like the real one, it cannot
+/// answer without a connection.
+/// </summary>
 public sealed class StandInConsent : IConsentClient
 {
     public bool Refuses { get; set; }
@@ -24,7 +28,8 @@ public sealed class StandInConsent : IConsentClient
     {
         await Wait.NextFrame();
         await Wait.While(() => IsSilent);
-        if (UpdateError is null) Status = Refuses ? ConsentStatus.Required : ConsentStatus.NotRequired;
-        answer(UpdateError);
+        var error = Phone.Current.IsNetworkReachable ? UpdateError : "No connection.";
+        if (error is null) Status = Refuses ? ConsentStatus.Required : ConsentStatus.NotRequired;
+        answer(error);
     }
 }

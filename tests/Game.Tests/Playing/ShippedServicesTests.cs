@@ -1,4 +1,6 @@
+using Pennypaws.Engine.Device;
 using Pennypaws.Game.Constants;
+using Pennypaws.Game.Levels;
 using Pennypaws.Game.Screens;
 using Pennypaws.GameHarness;
 using Pennypaws.GameHarness.Playing;
@@ -77,6 +79,22 @@ public sealed class ShippedServicesTests
         Assert.Empty(appOpens);
         Assert.All(Playthrough.Gaps(moments), gap => Assert.True(gap >= LeastSecondsBetweenAds, $"Only {gap} s apart"));
         Assert.Equal(3, gains.Count(gain => gain.Source == BreakAdsViewHelper.RewardSource));
+    }
+
+    [Fact]
+    public void A_first_launch_without_a_connection_gets_its_rewarded_ads_once_the_connection_is_back()
+    {
+        using var game = TestGame.Start(Brisk with { Launch = new() { IsOffline = true } });
+        game.RunFor(10);
+        Phone.Current.IsNetworkReachable = true;
+        game.RunUntil(() => game.TopScreen is GameplayScreenPresenter);
+        game.RunUntilInControl();
+        game.RunFor(10);
+
+        game.Tap(game.Hud.autoMergeButton);
+        game.WatchAd(game.Networks.Display);
+        game.RunFor(1);
+        Assert.True(game.Resolve<GameManager>().IsAutoMerge);
     }
 
     [Fact]
