@@ -3,6 +3,7 @@ using Pennypaws.Engine.Assets;
 using Pennypaws.Framework.DataTables;
 using Pennypaws.Game.Constants;
 using Pennypaws.Template.Core.Tables;
+using Pennypaws.Template.Progression.Quests;
 
 namespace Pennypaws.Game.Tables;
 
@@ -12,10 +13,20 @@ namespace Pennypaws.Game.Tables;
 /// </summary>
 public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
 {
+    /// <summary>The tables of the library's quests, tutorials and starter pack, which this game does not install.</summary>
+    private static readonly Type[] Unread =
+        [typeof(LumaroQuestBlueprint), typeof(LumaroFTUEBlueprint), typeof(LumaroMiscParamBlueprint)];
+
     /// <exception cref="InvalidDataException">It names the file of the first fault.</exception>
     public virtual void Run()
     {
-        foreach (var table in tables) Require(table, table.IsReadWhole, "is missing, incomplete or malformed; the log says more");
+        foreach (var table in tables)
+        {
+            if (!Unread.Contains(table.GetType()))
+                Require(table, table.IsReadWhole, "is missing, incomplete or malformed; the log says more");
+            else if (!table.IsReadWhole)
+                Log.Warning($"{FileOf(table)}.csv is missing, incomplete or malformed. Nothing in the game reads it.");
+        }
 
         CheckCoins();
         CheckChapters();
@@ -102,8 +113,9 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
 
     private static void Require(IGenericBlueprintReader table, bool isSound, string fault)
     {
-        if (isSound) return;
-        var file = table.GetType().GetCustomAttribute<BlueprintReaderAttribute>()?.DataPath;
-        throw new InvalidDataException($"{file}.csv {fault}.");
+        if (!isSound) throw new InvalidDataException($"{FileOf(table)}.csv {fault}.");
     }
+
+    private static string? FileOf(IGenericBlueprintReader table) =>
+        table.GetType().GetCustomAttribute<BlueprintReaderAttribute>()?.DataPath;
 }

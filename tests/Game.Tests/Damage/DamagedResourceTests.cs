@@ -1,6 +1,7 @@
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Hosting;
 using Pennypaws.Game.Constants;
+using Pennypaws.GameHarness;
 
 namespace Pennypaws.Game.Tests.Damage;
 
@@ -15,6 +16,9 @@ public sealed class DamagedResourceTests
         text => text[..(text.IndexOf('\n') + 1)],
         text => text.Replace('1', 'x').Replace("true", "[]"),
     ];
+
+    /// <summary>Of what the library offers and the game does not install.</summary>
+    private static readonly string[] Unread = ["LumaroQuest", "LumaroFTUE", "LumaroMiscParam"];
 
     public static TheoryData<string> Files =>
     [
@@ -35,9 +39,25 @@ public sealed class DamagedResourceTests
             else resources.Write(file, text);
 
             // Where two tables disagree, the message may be about either.
-            var name = text is null or ['\0', ..] ? Path.GetFileNameWithoutExtension(file) : Path.GetExtension(file);
-            if (Start(resources) is { } failure) Assert.Contains(name, failure);
+            var table = Path.GetFileNameWithoutExtension(file);
+            var name = text is null or ['\0', ..] ? table : Path.GetExtension(file);
+            var failure = Start(resources, table);
+            if (Unread.Contains(table)) Assert.Null(failure);
+            else if (failure is not null) Assert.Contains(name, failure);
         });
+    }
+
+    [Theory]
+    [InlineData("LumaroQuest", "Coin_1,Beg,,,Daily,Nothing:{},,,,,")]
+    [InlineData("LumaroFTUE", "Tap,perhaps,,,,,,,,,,,,,,,,,,,")]
+    public void A_bad_cell_in_a_table_that_the_game_does_not_read_is_logged_and_play_goes_on(string table, string row)
+    {
+        using var resources = CopyOfResources();
+        var file = $"BlueprintData/{table}.csv";
+        resources.Write(file, File.ReadAllText(resources[file]).TrimEnd() + "\n" + row + "\n");
+
+        Assert.Null(Start(resources, table,
+            game => Assert.True(game.Log.Contains($"{table}.csv is missing, incomplete or malformed. Nothing in the game"))));
     }
 
     [Theory]
@@ -53,11 +73,12 @@ public sealed class DamagedResourceTests
         var file = $"BlueprintData/{table}.csv";
         resources.Write(file, File.ReadAllText(resources[file]).Replace(shipped, tuned));
 
-        Assert.Contains($"{table}.csv {fault}", Start(resources));
+        Assert.Contains($"{table}.csv {fault}", Start(resources, table));
     }
 
     /// <summary>The message of a start that failed and left the save alone, or null after playing on with no loss.</summary>
-    private static string? Start(TempFolder resources)
+    /// <param name="table">The one that was damaged. Errors about it are expected only of a table that nothing reads.</param>
+    private static string? Start(TempFolder resources, string table, Action<TestGame>? whilePlaying = null)
     {
         using var data = Veteran.Home();
         using var game = Veteran.Resume(data, resources.Path);
@@ -67,7 +88,9 @@ public sealed class DamagedResourceTests
             game.Step();
             Assert.Equal(Veteran.Fortune, game.Belongings());
             game.AssertPlayable();
+            whilePlaying?.Invoke(game);
             if (game.Log.Contains("Can not parse")) game.Log.ExpectError("from remote config key");
+            if (Unread.Contains(table) && game.Log.UnexpectedErrors.Count > 0) game.Log.ExpectError(table);
             return null;
         }
 
