@@ -18,9 +18,16 @@ public sealed class StandInConsent : IConsentClient
     public string? FormError { get; set; }
 
     public ConsentStatus Status { get; private set; }
+
+    /// <summary>How often the consent information was asked for.</summary>
+    public int Updates { get; private set; }
     public bool CanRequestAds => Status is ConsentStatus.NotRequired or ConsentStatus.Obtained;
 
-    public void Update(bool isUnderAgeOfConsent, Action<string?> answer) => Answer(answer).Forget();
+    public void Update(bool isUnderAgeOfConsent, Action<string?> answer)
+    {
+        Updates++;
+        Answer(answer).Forget();
+    }
 
     public void LoadAndShowFormIfRequired(Action<string?> answer) => Later.Answer(() => answer(FormError));
 

@@ -1,3 +1,4 @@
+using Pennypaws.Engine.Device;
 using Pennypaws.Services.Ads;
 using Pennypaws.StandIns.Ads;
 
@@ -38,6 +39,26 @@ public class ConsentTests
         host.RunFor(0.1);
         Assert.Equal((false, allows), (consent.IsRequestingConsent(), consent.CanRequestAds()));
         host.Log.ExpectError(logged);
+    }
+
+    [Theory]
+    [InlineData(true, false, 2, true)]
+    [InlineData(false, true, 1, false)]
+    public void Consent_that_could_not_be_asked_offline_is_asked_when_the_connection_is_back_and_a_refusal_is_let_be(
+        bool startsOffline, bool refuses, int updates, bool allows)
+    {
+        using var host = new AdsHost();
+        host.Networks.Consent.Refuses = refuses;
+        Phone.Current.IsNetworkReachable = !startsOffline;
+        var consent = host.Started().Resolve<IConsentInformation>();
+        host.RunFor(5);
+        Phone.Current.IsNetworkReachable = false;
+        host.RunFor(5);
+        Phone.Current.IsNetworkReachable = true;
+        host.RunFor(5);
+
+        Assert.Equal((updates, allows), (host.Networks.Consent.Updates, consent.CanRequestAds()));
+        Assert.Equal(allows, host.RequestsOf(AdPlatforms.AdMob, AdKind.Rewarded).Count > 0);
     }
 
     private static void AskForEverything(AdsHost host)
