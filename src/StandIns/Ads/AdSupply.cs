@@ -26,8 +26,15 @@ public sealed class AdSupply(AdDisplay display)
     public const double LoadSeconds = 0.2;
 
     private readonly Dictionary<AdKind, AdOutcome> outcomes = [];
+    private readonly Dictionary<AdKind, int> undestroyed = [];
 
     public event Action<AdRequest>? Requested;
+
+    /// <summary>
+    /// Whether it still answers for an ad that the game has destroyed, as a real network may: a load that was under way
+    /// ends, and a full-screen ad that was shown reports its payment and its close once more.
+    /// </summary>
+    public bool AnswersDestroyedAds { get; set; }
 
     public AdOutcome this[AdKind kind]
     {
@@ -43,6 +50,11 @@ public sealed class AdSupply(AdDisplay display)
         AdKind.Banner => 400,
         _ => 1_000,
     }, "USD");
+
+    /// <summary>The full-screen ads of a format that were handed out and not destroyed.</summary>
+    public int Undestroyed(AdKind kind) => undestroyed.GetValueOrDefault(kind);
+
+    internal void CountIssued(AdKind kind, int change) => undestroyed[kind] = Undestroyed(kind) + change;
 
     /// <summary>Answers with an error's message, or with null for an ad.</summary>
     internal void Load(AdRequest request, Action<string?> answer)

@@ -56,8 +56,19 @@ public sealed class StandInAdMob : IAdMobClient
     private void Load(AdKind kind, string adUnitId, Action<IAdMobFullScreenAd?, string?> answer) =>
         Supply.Load(new AdRequest(kind, adUnitId), error => answer(error is null ? new LoadedAd(Supply, kind) : null, error));
 
-    private sealed class LoadedAd(AdSupply supply, AdKind kind) : IAdMobFullScreenAd
+    private sealed class LoadedAd : IAdMobFullScreenAd
     {
+        private readonly AdSupply supply;
+        private readonly AdKind kind;
+        private bool isShown;
+        private bool isDestroyed;
+
+        public LoadedAd(AdSupply supply, AdKind kind)
+        {
+            (this.supply, this.kind) = (supply, kind);
+            supply.CountIssued(kind, +1);
+        }
+
         public AdMobEvents On { get; } = new();
         public bool CanShow { get; private set; } = true;
 
@@ -73,10 +84,22 @@ public sealed class StandInAdMob : IAdMobClient
                 Clicked: () => On.Clicked.OnNext(Unit.Default),
                 Rewarded: () => On.RewardEarned.OnNext(Unit.Default),
                 Closed: () => On.Closed.OnNext(Unit.Default)));
-            CanShow = false;
+            (CanShow, isShown) = (false, true);
         }
 
-        public void Destroy() => CanShow = false;
+        public void Destroy()
+        {
+            CanShow = false;
+            if (isDestroyed) return;
+            isDestroyed = true;
+            supply.CountIssued(kind, -1);
+            if (isShown && supply.AnswersDestroyedAds)
+                Later.Answer(() =>
+                {
+                    ReportImpression(On, kind);
+                    On.Closed.OnNext(Unit.Default);
+                });
+        }
     }
 
     private sealed class View : IAdMobView, IAdMobNativeOverlay

@@ -143,6 +143,50 @@ public class FullScreenAdTests
         Assert.Equal((network, adUnit, "INTER", 0.008), (paid.AdsRevenueSourceId, paid.AdUnit, paid.AdFormat, paid.Revenue));
     }
 
+    [Theory]
+    [InlineData(AdKind.Interstitial)]
+    [InlineData(AdKind.Rewarded)]
+    public void A_shown_ad_goes_with_the_next_load_and_what_it_reports_late_reaches_nobody(AdKind kind)
+    {
+        using var host = new AdsHost();
+        var supply = host.Networks.AdMob.Supply;
+        supply.AnswersDestroyedAds = true;
+        host.Started();
+        host.Hear<AdRevenueSignal>("paid");
+        host.Hear<InterstitialAdClosedSignal>("closed");
+        host.Hear<RewardedAdClosedSignal>("closed");
+
+        if (kind == AdKind.Interstitial) host.Network("admob").ShowInterstitialAd("EndChapter");
+        else host.Network("admob").ShowRewardedAd("Shop", null, null);
+        host.CloseAd(host.Display);
+        host.RunFor(1);
+
+        Assert.Equal(["paid", "closed"], host.Heard);
+        Assert.Equal(1, supply.Undestroyed(kind));
+    }
+
+    [Fact]
+    public void An_ad_that_is_about_to_show_outlasts_the_load_that_replaces_it()
+    {
+        using var host = new AdsHost().Started(preloads: false);
+        var adMob = host.Resolve<IAdLoadService[]>().Single(network => network.AdPlatform == "admob");
+        host.Bus.Subscribe<InterstitialAdLoadedSignal>(() =>
+        {
+            if (host.Heard.Count == 0) host.Network("admob").ShowInterstitialAd("EndChapter");
+            host.Heard.Add("loaded");
+        });
+        host.Hear<InterstitialAdDisplayedSignal>("displayed");
+        host.Hear<InterstitialAdClosedSignal>("closed");
+
+        adMob.LoadInterstitialAd("EndChapter");
+        adMob.LoadInterstitialAd("EndChapter");
+        host.CloseAd(host.Display);
+        host.RunFor(0.1);
+
+        Assert.Equal(["loaded", "loaded", "displayed", "closed"], host.Heard);
+        Assert.Equal(1, host.Networks.AdMob.Supply.Undestroyed(AdKind.Interstitial));
+    }
+
     [Fact]
     public void App_open_loads_back_off_until_one_succeeds_and_the_ad_keeps_for_four_hours()
     {

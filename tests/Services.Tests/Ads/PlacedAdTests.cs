@@ -119,6 +119,54 @@ public class PlacedAdTests
     }
 
     [Fact]
+    public void A_late_failure_of_a_destroyed_rectangle_leaves_the_one_that_replaced_it_alone()
+    {
+        using var host = new AdsHost();
+        var supply = host.Networks.AdMob.Supply;
+        supply.AnswersDestroyedAds = true;
+        host.Started();
+        var (adMob, failed) = (host.Resolve<IMRECAdService, AdMobWrapper>(), host.Record<MRecAdLoadFailedSignal>());
+        supply[AdKind.Rectangle] = AdOutcome.FailsToLoad;
+        Assert.True(adMob.IsMRECReady("Bottom", AdScreenPosition.TopCenter, default));
+
+        // An hour on, showing it makes the view anew while the first one's load is still under way.
+        supply[AdKind.Rectangle] = AdOutcome.Fills;
+        host.Clock.Now += TimeSpan.FromHours(1);
+        adMob.ShowMREC("Bottom", AdScreenPosition.TopCenter, default);
+        host.RunFor(2);
+
+        Assert.Empty(failed);
+        Assert.Single(host.Display.Placed);
+        Assert.Equal(2, host.RequestsOf("admob", AdKind.Rectangle).Count);
+    }
+
+    [Fact]
+    public void Native_overlays_asked_for_together_all_appear_and_a_hide_stops_only_its_own()
+    {
+        using var host = new AdsHost();
+        host.AdSettings.AdMob.NativeOverlayAdIds = new()
+        {
+            [AdPlacement.PlacementWithName("EndChapter")] = "native-chapter",
+            [AdPlacement.PlacementWithName("BackInShop")] = "native-shop",
+        };
+        host.Started();
+        var overlays = host.Resolve<INativeOverlayService>();
+        Assert.Equal(["native-chapter", "native-shop"], ShowBoth());
+
+        overlays.DestroyAll();
+        Assert.Equal(["native-shop"], ShowBoth(thenHide: "EndChapter"));
+
+        IEnumerable<string> ShowBoth(string? thenHide = null)
+        {
+            overlays.ShowAd("EndChapter", AdViewPosition.Top);
+            overlays.ShowAd("BackInShop", AdViewPosition.Bottom);
+            if (thenHide is not null) overlays.HideAd(thenHide);
+            host.RunFor(1);
+            return host.Display.Placed.Select(ad => ad.AdUnitId).Order();
+        }
+    }
+
+    [Fact]
     public void No_pending_native_overlay_appears_after_a_hide_and_the_loaded_ad_serves_the_next_show()
     {
         using var host = new AdsHost().Started();

@@ -3,11 +3,14 @@ using R3;
 
 namespace Pennypaws.Services.Ads.Networks;
 
-// A view keeps the size and the request that it was made with; showing it again only moves it.
+// A view keeps the size and the request that it was made with; showing it again only moves it. A destroyed one takes
+// its listeners along, for a load that was under way may still answer for it.
 public sealed partial class AdMobAdService
 {
     private IAdMobView? bannerView;
     private IAdMobView? collapsibleBannerView;
+    private IDisposable bannerListeners = Disposable.Empty;
+    private IDisposable collapsibleListeners = Disposable.Empty;
     private string collapsibleBannerGuid = Chance.NewGuid().ToString();
 
     public void ShowBannerAd(BannerAdsPosition bannerAdsPosition, int width, int height)
@@ -18,12 +21,13 @@ public sealed partial class AdMobAdService
 
         var info = new AdInfo(AdPlatform, config.DefaultBannerAdId.DefaultValue, AdFormats.Banner);
         var view = bannerView = adMob.CreateView(info.AdUnitId, new AdSize(width, height), anchor);
-        signalBus.Relay(view.On.Loaded, _ => new BannerAdLoadedSignal(placement, info));
-        signalBus.Relay(view.On.LoadFailed, message => new BannerAdLoadFailedSignal(placement, message));
-        signalBus.Relay(view.On.Opened, _ => new BannerAdPresentedSignal(placement));
-        signalBus.Relay(view.On.Closed, _ => new BannerAdDismissedSignal(placement));
-        signalBus.Relay(view.On.Clicked, _ => new BannerAdClickedSignal(placement, info));
-        ReportRevenue(view, info, placement);
+        bannerListeners = Disposable.Combine(
+            signalBus.Relay(view.On.Loaded, _ => new BannerAdLoadedSignal(placement, info)),
+            signalBus.Relay(view.On.LoadFailed, message => new BannerAdLoadFailedSignal(placement, message)),
+            signalBus.Relay(view.On.Opened, _ => new BannerAdPresentedSignal(placement)),
+            signalBus.Relay(view.On.Closed, _ => new BannerAdDismissedSignal(placement)),
+            signalBus.Relay(view.On.Clicked, _ => new BannerAdClickedSignal(placement, info)),
+            ReportRevenue(view.On, info, placement));
         view.Load();
     }
 
@@ -31,6 +35,7 @@ public sealed partial class AdMobAdService
 
     public void DestroyBannerAd()
     {
+        bannerListeners.Dispose();
         bannerView?.Destroy();
         bannerView = null;
     }
@@ -63,6 +68,7 @@ public sealed partial class AdMobAdService
 
     public void DestroyCollapsibleBannerAd()
     {
+        collapsibleListeners.Dispose();
         collapsibleBannerView?.Destroy();
         collapsibleBannerView = null;
     }
@@ -80,13 +86,14 @@ public sealed partial class AdMobAdService
         var info = new AdInfo(AdPlatform, config.CollapsibleBannerAdId.DefaultValue, AdFormats.CollapsibleBanner);
         var view =
             adMob.CreateView(info.AdUnitId, config.IsAdaptiveBannerEnabled ? adMob.AdaptiveBannerSize : AdSize.Banner, anchor);
-        signalBus.Relay(view.On.Loaded, _ => new CollapsibleBannerAdLoadedSignal(placement, info));
-        view.On.LoadFailed.Subscribe(message => logger.Info($"{placement} - {message}"));
-        signalBus.Relay(view.On.LoadFailed, message => new CollapsibleBannerAdLoadFailedSignal(placement, message));
-        signalBus.Relay(view.On.Opened, _ => new CollapsibleBannerAdPresentedSignal(placement));
-        signalBus.Relay(view.On.Closed, _ => new CollapsibleBannerAdDismissedSignal(placement));
-        signalBus.Relay(view.On.Clicked, _ => new CollapsibleBannerAdClickedSignal(placement, info));
-        ReportRevenue(view, info, placement);
+        collapsibleListeners = Disposable.Combine(
+            signalBus.Relay(view.On.Loaded, _ => new CollapsibleBannerAdLoadedSignal(placement, info)),
+            view.On.LoadFailed.Subscribe(message => logger.Info($"{placement} - {message}")),
+            signalBus.Relay(view.On.LoadFailed, message => new CollapsibleBannerAdLoadFailedSignal(placement, message)),
+            signalBus.Relay(view.On.Opened, _ => new CollapsibleBannerAdPresentedSignal(placement)),
+            signalBus.Relay(view.On.Closed, _ => new CollapsibleBannerAdDismissedSignal(placement)),
+            signalBus.Relay(view.On.Clicked, _ => new CollapsibleBannerAdClickedSignal(placement, info)),
+            ReportRevenue(view.On, info, placement));
         return view;
     }
 }

@@ -20,8 +20,8 @@ public sealed partial class AdMobAdService(
 {
     private readonly ILogger logger = loggerManager.GetLogger(nameof(AdMobAdService));
     private readonly AdMobSettings config = thirdPartiesConfig.AdSettings.AdMob;
-    private IAdMobFullScreenAd? interstitialAd;
-    private IAdMobFullScreenAd? rewardedAd;
+    private HeldAd? interstitialAd;
+    private HeldAd? rewardedAd;
 
     public string AdPlatform => AdPlatforms.AdMob;
     public AdNetworkSettings AdNetworkSettings => config;
@@ -70,13 +70,11 @@ public sealed partial class AdMobAdService(
             return;
         }
 
-        // Let go of it, or a load that answers during the show would destroy the ad on the screen.
-        interstitialAd = null;
         var info = InterstitialInfo;
-        signalBus.Relay(ad.On.Opened, _ => new InterstitialAdDisplayedSignal(place, info, metadata));
-        signalBus.Relay(ad.On.Closed, _ => new InterstitialAdClosedSignal(place, info));
-        signalBus.Relay(ad.On.ShowFailed, _ => new InterstitialAdDisplayedFailedSignal(place));
-        signalBus.Relay(ad.On.Clicked, _ => new InterstitialAdClickedSignal(place, info));
+        ad.Listen(signalBus.Relay(ad.On.Opened, _ => new InterstitialAdDisplayedSignal(place, info, metadata)));
+        ad.Listen(signalBus.Relay(ad.On.Closed, _ => new InterstitialAdClosedSignal(place, info)));
+        ad.Listen(signalBus.Relay(ad.On.ShowFailed, _ => new InterstitialAdDisplayedFailedSignal(place)));
+        ad.Listen(signalBus.Relay(ad.On.Clicked, _ => new InterstitialAdClickedSignal(place, info)));
         ReportRevenue(ad, info, place);
         ad.Show();
     }
@@ -91,22 +89,21 @@ public sealed partial class AdMobAdService(
             return;
         }
 
-        rewardedAd = null;
-        signalBus.Relay(ad.On.Opened, _ => new RewardedAdDisplayedSignal(place, info, metadata));
-        signalBus.Relay(ad.On.Clicked, _ => new RewardedAdClickedSignal(place, info));
-        signalBus.Relay(ad.On.Paid, _ => new RewardedAdEligibleSignal(place));
+        ad.Listen(signalBus.Relay(ad.On.Opened, _ => new RewardedAdDisplayedSignal(place, info, metadata)));
+        ad.Listen(signalBus.Relay(ad.On.Clicked, _ => new RewardedAdClickedSignal(place, info)));
+        ad.Listen(signalBus.Relay(ad.On.Paid, _ => new RewardedAdEligibleSignal(place)));
         ReportRevenue(ad, info, place);
-        ad.On.RewardEarned.Subscribe(_ => show.IsEarned = true);
-        ad.On.ShowFailed.Subscribe(message =>
+        ad.Listen(ad.On.RewardEarned.Subscribe(_ => show.IsEarned = true));
+        ad.Listen(ad.On.ShowFailed.Subscribe(message =>
         {
             show.FireSkipped(info);
             Fail(message);
-        });
-        ad.On.Closed.Subscribe(_ =>
+        }));
+        ad.Listen(ad.On.Closed.Subscribe(_ =>
         {
             show.FireClosed(info);
             show.CallBack();
-        });
+        }));
 
         // This signal locks input, so it must not come after a failure that has unlocked it.
         signalBus.Fire(new RewardedAdCalledSignal(place, info));
@@ -119,15 +116,18 @@ public sealed partial class AdMobAdService(
         }
     }
 
-    private static bool TryHold(IAdMobFullScreenAd? loaded, ref IAdMobFullScreenAd? held)
+    /// <summary>A shown ad stays held until the next one comes, which destroys it, and on the screen not before it ends.</summary>
+    private static bool TryHold(IAdMobFullScreenAd? loaded, ref HeldAd? held)
     {
         if (loaded is null) return false;
-        held?.Destroy();
-        held = loaded;
+        held?.Replace();
+        held = new HeldAd(loaded);
         return true;
     }
 
-    private void ReportRevenue(IAdMobAd ad, AdInfo info, string placement) => ad.On.Paid.Subscribe(value =>
+    private void ReportRevenue(HeldAd ad, AdInfo info, string placement) => ad.Listen(ReportRevenue(ad.On, info, placement));
+
+    private IDisposable ReportRevenue(AdMobEvents on, AdInfo info, string placement) => on.Paid.Subscribe(value =>
     {
         var paid = value.ToRevenueEvent(info, placement);
         signalBus.Fire(new AdRevenueSignal(paid));

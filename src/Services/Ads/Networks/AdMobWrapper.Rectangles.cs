@@ -64,14 +64,12 @@ public sealed partial class AdMobWrapper
         if (handler.HasView) signalBus.Fire(new MRecAdDismissedSignal(""));
     }
 
-    private void Listen(IAdMobView view, string id)
-    {
-        view.On.Loaded.Subscribe(_ => FireForEveryRectangle(info => new MRecAdLoadedSignal("", info)));
-        view.On.Clicked.Subscribe(_ => FireForEveryRectangle(info => new MRecAdClickedSignal("", info)));
-        view.On.LoadFailed.Subscribe(message => logger.Error($"Failed to load ad: {message}"));
-        signalBus.Relay(view.On.LoadFailed, _ => new MRecAdLoadFailedSignal(""));
-        view.ReportRevenue(RectangleInfo(id), analyticService, signalBus);
-    }
+    private IDisposable Listen(IAdMobView view, string id) => Disposable.Combine(
+        view.On.Loaded.Subscribe(_ => FireForEveryRectangle(info => new MRecAdLoadedSignal("", info))),
+        view.On.Clicked.Subscribe(_ => FireForEveryRectangle(info => new MRecAdClickedSignal("", info))),
+        view.On.LoadFailed.Subscribe(message => logger.Error($"Failed to load ad: {message}")),
+        signalBus.Relay(view.On.LoadFailed, _ => new MRecAdLoadFailedSignal("")),
+        view.ReportRevenue(RectangleInfo(id), analyticService, signalBus));
 
     private void FireForEveryRectangle<TSignal>(Func<AdInfo, TSignal> toSignal)
     {

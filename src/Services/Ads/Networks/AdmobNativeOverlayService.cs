@@ -23,14 +23,22 @@ public class AdmobNativeOverlayService(
     private readonly ILogger logger = loggerManager.GetLogger(nameof(AdmobNativeOverlayService));
     private readonly AdMobSettings settings = thirdPartiesConfig.AdSettings.AdMob;
     private readonly Dictionary<string, NativeOverlayAdValue> adUnitIdToNativeOverlayAd = [];
-    private readonly LatestRun pendingShow = new();
+    private readonly Dictionary<string, LatestRun> pendingShows = [];
 
-    public void ShowAd(string placement, AdViewPosition adViewPosition) =>
-        ShowWhenLoaded(placement, adViewPosition, pendingShow.Begin()).Forget();
+    /// <summary>
+    /// Each placement waits on its own, so that overlays asked for together all appear; a newer show of the same
+    /// placement takes the place of its pending one.
+    /// </summary>
+    public void ShowAd(string placement, AdViewPosition adViewPosition)
+    {
+        if (!pendingShows.TryGetValue(placement, out var pending)) pendingShows[placement] = pending = new LatestRun();
+        ShowWhenLoaded(placement, adViewPosition, pending.Begin()).Forget();
+    }
 
+    /// <summary>Cancels the placement's pending show, and leaves those of the others waiting.</summary>
     public void HideAd(string placement)
     {
-        pendingShow.Cancel();
+        pendingShows.GetValueOrDefault(placement)?.Cancel();
         if (adUnitIdToNativeOverlayAd.GetValueOrDefault(IdOf(placement)) is not { Showing: true, NativeOverlayAd: { } ad } entry)
             return;
         logger.Info("Hiding Native Overlay ad.");
@@ -40,8 +48,13 @@ public class AdmobNativeOverlayService(
 
     public void DestroyAll()
     {
-        pendingShow.Cancel();
-        foreach (var entry in adUnitIdToNativeOverlayAd.Values) entry.NativeOverlayAd?.Destroy();
+        foreach (var pending in pendingShows.Values) pending.Cancel();
+        foreach (var entry in adUnitIdToNativeOverlayAd.Values)
+        {
+            entry.Listeners.Dispose();
+            entry.NativeOverlayAd?.Destroy();
+        }
+
         adUnitIdToNativeOverlayAd.Clear();
     }
 
@@ -104,18 +117,20 @@ public class AdmobNativeOverlayService(
 
         var firstId = settings.NativeOverlayAdIds.Values.FirstOrDefault()?.DefaultValue ?? "";
         var info = new AdInfo(AdPlatforms.AdMob, firstId, AdFormats.NativeOverlay);
-        ad.ReportRevenue(info, analyticServices, signalBus);
-        ad.On.ImpressionRecorded.Subscribe(_ => logger.Info("Recorded ad impression"));
-        ad.On.Clicked.Subscribe(_ => logger.Info("Clicked native overlay ad"));
-        signalBus.Relay(ad.On.Clicked, _ => new NativeOverlayClickedSignal("", info));
-        signalBus.Relay(ad.On.Opened, _ => new AppOpenFullScreenContentOpenedSignal("", info));
-        ad.On.Closed.Subscribe(_ => logger.Info("Closed native overlay ad"));
-        signalBus.Relay(ad.On.Closed, _ => new AppOpenFullScreenContentClosedSignal("", info));
+        entry.Listeners = Disposable.Combine(
+            ad.ReportRevenue(info, analyticServices, signalBus),
+            ad.On.ImpressionRecorded.Subscribe(_ => logger.Info("Recorded ad impression")),
+            ad.On.Clicked.Subscribe(_ => logger.Info("Clicked native overlay ad")),
+            signalBus.Relay(ad.On.Clicked, _ => new NativeOverlayClickedSignal("", info)),
+            signalBus.Relay(ad.On.Opened, _ => new AppOpenFullScreenContentOpenedSignal("", info)),
+            ad.On.Closed.Subscribe(_ => logger.Info("Closed native overlay ad")),
+            signalBus.Relay(ad.On.Closed, _ => new AppOpenFullScreenContentClosedSignal("", info)));
     }
 
     private sealed class NativeOverlayAdValue
     {
         public IAdMobNativeOverlay? NativeOverlayAd { get; set; }
+        public IDisposable Listeners { get; set; } = Disposable.Empty;
         public bool IsLoaded => NativeOverlayAd is not null;
         public bool IsRendered { get; set; }
         public bool Showing { get; set; }

@@ -9,22 +9,20 @@ internal sealed class BannerViewHandler
     private static readonly TimeSpan MinTimeRecreateBanner = TimeSpan.FromHours(1);
 
     private readonly Func<IAdMobView> createView;
+    private readonly Func<IAdMobView, IDisposable> listen;
     private readonly LatestRun retry = new();
     private IAdMobView? bannerView;
+    private IDisposable listeners = Disposable.Empty;
     private DateTime lastTimeCreateBanner;
     private (int X, int Y) corner;
     private Wish wish;
 
-    /// <param name="onViewCreated">Gets every view that the handler makes, before it loads.</param>
-    public BannerViewHandler(IAdMobClient adMob, string adId, AdSize adSize, int x, int y, Action<IAdMobView> onViewCreated)
+    /// <param name="listen">Subscribes to every view that the handler makes, before it loads, until it is destroyed.</param>
+    public BannerViewHandler(IAdMobClient adMob, string adId, AdSize adSize, int x, int y, Func<IAdMobView, IDisposable> listen)
     {
         corner = (x, y);
-        createView = () =>
-        {
-            var view = adMob.CreateView(adId, adSize, corner.X, corner.Y);
-            onViewCreated(view);
-            return view;
-        };
+        createView = () => adMob.CreateView(adId, adSize, corner.X, corner.Y);
+        this.listen = listen;
         CreateBanner();
     }
 
@@ -52,9 +50,11 @@ internal sealed class BannerViewHandler
         bannerView?.Hide();
     }
 
+    /// <summary>Stops listening too: a load that was under way may still answer, and would be taken for the next view's.</summary>
     public void DestroyBanner()
     {
         retry.Cancel();
+        listeners.Dispose();
         bannerView?.Destroy();
         bannerView = null;
     }
@@ -64,7 +64,7 @@ internal sealed class BannerViewHandler
         DestroyBanner();
         lastTimeCreateBanner = Calendar.UtcNow;
         bannerView = createView();
-        bannerView.On.LoadFailed.Subscribe(_ => Retry().Forget());
+        listeners = Disposable.Combine(listen(bannerView), bannerView.On.LoadFailed.Subscribe(_ => Retry().Forget()));
 
         // A view appears by itself when it has loaded.
         if (wish != Wish.Shown) bannerView.Hide();
