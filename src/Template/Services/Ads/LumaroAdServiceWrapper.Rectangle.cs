@@ -41,6 +41,7 @@ public partial class LumaroAdServiceWrapper
         Logger.Info($"HideMREC, placement: {placement}");
     }
 
+    /// <summary>Tells every network, ready or not, for the same reason as a hide: a pending retry would bring it back.</summary>
     public void DestroyMREC(string placement, AdScreenPosition position)
     {
         IsShowMRECAd = false;

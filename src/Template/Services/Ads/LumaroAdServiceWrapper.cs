@@ -41,8 +41,7 @@ public partial class LumaroAdServiceWrapper(
         FollowOtherServices();
         startLoadingAOATime = Time.SinceStartup;
 
-        // Also when ads are removed, for rewarded ads are still on offer then.
-        preloadAdService.LoadAdsInterval();
+        if (!IsRemovedAds) preloadAdService.LoadAdsInterval();
         InitializeAdFreeTrial();
     }
 

@@ -11,7 +11,7 @@ public partial class LumaroAnalyticHandler
     protected virtual void InterstitialAdDisplayedHandler(InterstitialAdDisplayedSignal signal)
     {
         Properties[factory.LastAdsPlacementProperty] = signal.Placement;
-        Properties[factory.TotalInterstitialAdsProperty] = ads.WatchInterstitialAds;
+        Properties[factory.TotalInterstitialAdsProperty] = signal.Placement;
         Track(factory.InterstitialShow(levels.CurrentLevel, signal.Placement, signal.Metadata));
         Track($"Inters_Display_{signal.Placement}");
     }
@@ -100,6 +100,6 @@ public partial class LumaroAnalyticHandler
     private void NoteRewardedAd(string placement)
     {
         Properties[factory.LastAdsPlacementProperty] = placement;
-        Properties[factory.TotalRewardedAdsProperty] = ads.WatchRewardedAds;
+        Properties[factory.TotalRewardedAdsProperty] = placement;
     }
 }

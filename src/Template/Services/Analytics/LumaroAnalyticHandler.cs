@@ -48,6 +48,7 @@ public partial class LumaroAnalyticHandler(
             analytics.Track(new IapTransactionDidFail { OfferSku = signal.ProductId, ErrorMessage = signal.Error }));
         On<ApplicationQuitSignal>(_ => AbandonLevel());
         On<AttributionChangedSignal>(AttributionChangedHandler);
+        // The days come from the player's records, which are only read after this starts.
         On<UserDataLoadedSignal>(_ => UpdateDayProperties().Forget());
     }
 
@@ -91,7 +92,10 @@ public partial class LumaroAnalyticHandler(
             return;
         }
 
+        // Exact, for a float would lose the low digits of a large amount.
         if (amount < 0) Track(factory.SpendVirtualCurrency(id, -(long)amount, source, levels.CurrentLevel, metadata));
+
+        // Coins that a player started with were never earned, and spending them is no negative total.
         Properties[factory.TotalVirtualCurrencySpentProperty] = Math.Max(0, currency.TotalEarned - currency.Value);
     }
 
@@ -101,6 +105,7 @@ public partial class LumaroAnalyticHandler(
         var report = new CustomEvent
         {
             EventName = "AttributionChanged",
+            // Set, not added: a report that already names a session is still sent, with ours in its place.
             EventProperties = new(signal.EventProperties)
             {
                 ["session"] = sessions.OpenTime,

@@ -53,6 +53,7 @@ public sealed class AndroidPermissionService(ILoggerManager loggerManager, Signa
         return answer == PermissionAnswer.Granted || phone.IsGranted(permission);
     }
 
+    // Without a dialog only an allowed status grants: a denied or blocked one must not count as given.
     protected override Task<bool> InternalRequestNotificationPermission() =>
         PermissionHelper.GetSDKVersionInt() < FirstApiLevelWithNotificationDialog
             ? Task.FromResult(phone.NotificationStatus == NotificationStatus.Allowed)

@@ -175,30 +175,24 @@ public sealed class FullScreenAdTests : AdFixture
     }
 
     [Fact]
-    public void Removal_outlasts_a_crash_and_leaves_only_rewarded_ads()
+    public void Removal_outlasts_a_crash_and_leaves_only_rewarded_ads_which_are_loaded_again_only_when_used()
     {
         Start();
         Ads.RemoveAds();
         Assert.Empty(Placed);
         Game.Engine.Kill();
 
-        // Nothing comes of the networks' own first load, so the reward below needs the preloader.
-        Restart(game => game.Networks.SetOutcome(AdKind.Rewarded, AdOutcome.NoFill));
-        Game.Networks.SetOutcome(AdKind.Rewarded, AdOutcome.Fills);
-        Game.RunUntil(() => Ads.IsRewardedAdReady("Wallet"));
+        Restart();
+        var requests = Game.Record<AdRequestSignal>();
+        Game.RunFor(12);
         Assert.Empty(Placed);
         Interstitial("first");
-        Game.Networks.SetOutcome(AdKind.Rewarded, AdOutcome.NoFill);
-        for (var stock = 0; stock < 2; stock++)
-        {
-            Rewarded();
-            Watch();
-        }
+        Rewarded();
+        Watch();
 
-        Assert.Equal(["first False", "paid", "paid"], outcomes);
-        Game.Networks.SetOutcome(AdKind.Rewarded, AdOutcome.Fills);
-        Game.RunFor(6);
-        Assert.True(Ads.IsRewardedAdReady("Wallet"));
+        Assert.Equal(["first False", "paid"], outcomes);
+        Assert.Equal(["max Rewarded", "admob Rewarded"], requests.Select(ad => $"{ad.AdInfo!.AdPlatform} {ad.AdInfo.AdFormat}"));
+        Game.RunUntil(() => Ads.IsRewardedAdReady("Wallet"));
     }
 
     [Theory]
