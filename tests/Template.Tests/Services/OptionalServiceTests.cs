@@ -10,6 +10,7 @@ using Pennypaws.Template.Core.Utilities;
 using Pennypaws.Template.Core.Views;
 using Pennypaws.Template.Progression.Racing;
 using Pennypaws.Template.Screens;
+using Pennypaws.Template.Screens.DailyReward;
 using Pennypaws.Template.Screens.Rating;
 using Pennypaws.Template.Services;
 using Pennypaws.Template.Services.Ads;
@@ -46,6 +47,29 @@ public sealed class OptionalServiceTests
         else if (ending == "closed") popup.CloseView();
         else game.GoToAnotherScene();
         game.RunFor(6);
+        Assert.Equal(0.5f, Time.Scale);
+    }
+
+    [Fact]
+    public void No_second_interruption_stacks_on_an_open_connection_popup_and_the_time_comes_back()
+    {
+        using var game = With<LumaroNoInternetService>();
+        var (service, shown) = (game.Resolve<LumaroNoInternetService>(), game.Record<ScreenShowSignal>());
+        var config = game.Resolve<GameFeaturesSetting>().NoInternetConfig;
+        (config.PauseGameByTimeScale, config.DelayToCheck, Time.Scale) = (true, 0, 0.5f);
+        game.Show<LumaroRacingEventScreenPresenter>();
+        Phone.Current.IsNetworkReachable = false;
+        game.Await<LumaroConnectErrorPresenter>();
+        Assert.False(service.IsAbleToCheck);
+
+        // A popup that opens over it lets the checks go on, but no second interruption takes the frozen time.
+        game.Show<LumaroDailyRewardPopupPresenter>();
+        game.RunFor(6);
+        Assert.Single(shown, signal => signal.ScreenPresenter is LumaroConnectErrorPresenter);
+
+        Phone.Current.IsNetworkReachable = true;
+        game.Finish(game.Screens.CloseAllScreenAsync());
+        game.RunFor(2);
         Assert.Equal(0.5f, Time.Scale);
     }
 
