@@ -119,6 +119,26 @@ public class PlacedAdTests
     }
 
     [Fact]
+    public void A_destroyed_banner_says_nothing_of_a_load_that_fails_after_it()
+    {
+        using var host = new AdsHost();
+        var supply = host.Networks.AdMob.Supply;
+        (supply.AnswersDestroyedAds, supply[AdKind.Banner], supply[AdKind.CollapsibleBanner]) =
+            (true, AdOutcome.FailsToLoad, AdOutcome.FailsToLoad);
+        host.Started();
+        host.Hear<BannerAdLoadFailedSignal>("banner failed");
+        host.Hear<CollapsibleBannerAdLoadFailedSignal>("collapsible failed");
+        var (banner, collapsible) = (host.Network("admob"), host.Resolve<ICollapsibleBannerAd>());
+
+        banner.ShowBannerAd();
+        banner.DestroyBannerAd();
+        collapsible.ShowCollapsibleBannerAd(useNewGuid: true, BannerAdsPosition.Bottom);
+        collapsible.DestroyCollapsibleBannerAd();
+        host.RunFor(1);
+        Assert.Empty(host.Heard);
+    }
+
+    [Fact]
     public void A_late_failure_of_a_destroyed_rectangle_leaves_the_one_that_replaced_it_alone()
     {
         using var host = new AdsHost();
