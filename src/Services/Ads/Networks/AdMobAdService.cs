@@ -116,7 +116,10 @@ public sealed partial class AdMobAdService(
         }
     }
 
-    /// <summary>A shown ad stays held until the next one comes, which destroys it, and on the screen not before it ends.</summary>
+    /// <summary>
+    /// A shown ad stays held until the next one comes, which destroys it; one on the screen only when it ends, for its
+    /// close must still be heard.
+    /// </summary>
     private static bool TryHold(IAdMobFullScreenAd? loaded, ref HeldAd? held)
     {
         if (loaded is null) return false;

@@ -17,7 +17,10 @@ internal sealed class BannerViewHandler
     private (int X, int Y) corner;
     private Wish wish;
 
-    /// <param name="listen">Subscribes to every view that the handler makes, before it loads, until it is destroyed.</param>
+    /// <param name="listen">
+    /// Subscribes to every view that the handler makes, before it loads, until it is destroyed: a retried or renewed view
+    /// earns and fails like the first.
+    /// </param>
     public BannerViewHandler(IAdMobClient adMob, string adId, AdSize adSize, int x, int y, Func<IAdMobView, IDisposable> listen)
     {
         corner = (x, y);

@@ -105,7 +105,7 @@ public partial class LumaroAnalyticHandler(
         var report = new CustomEvent
         {
             EventName = "AttributionChanged",
-            // Set, not added: a report that already names a session is still sent, with ours in its place.
+            // Set, not added: a report that already holds these keys is still sent, with ours in their place.
             EventProperties = new(signal.EventProperties)
             {
                 ["session"] = sessions.OpenTime,
