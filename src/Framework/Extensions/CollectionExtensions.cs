@@ -29,6 +29,15 @@ public static class DictionaryExtensions
         dictionary[key] = valueFactory();
         return true;
     }
+
+    /// <summary>A new dictionary of the pairs; a key that comes twice is an error.</summary>
+    public static Dictionary<TKey, TValue> ToDictionary<TKey, TValue>(this IEnumerable<KeyValuePair<TKey, TValue>> dictionary)
+        where TKey : notnull
+    {
+        var copy = new Dictionary<TKey, TValue>();
+        foreach (var (key, value) in dictionary) copy.Add(key, value);
+        return copy;
+    }
 }
 
 public static class TupleExtensions

@@ -29,14 +29,25 @@ public static class EnumerableExtensions
     {
         var firstByKey = new Dictionary<TKey, T>();
         foreach (var item in enumerable) firstByKey.TryAdd(keySelector(item), item);
-        return firstByKey.Count == 0 ? defaultValueFactory() : firstByKey[Max(firstByKey.Keys, comparer)];
+        return firstByKey.Count == 0 ? defaultValueFactory() : firstByKey[firstByKey.Keys.Max(comparer)];
     }
 
-    // These two are no extensions, since a call would bind to LINQ's namesakes, which treat ties and emptiness differently.
-    public static T Max<T>(IEnumerable<T> enumerable, IComparer<T>? comparer = null) =>
+    // Each comes with and without its comparer, like LINQ's namesakes, which treat ties and emptiness otherwise: where
+    // both are imported alike a call is ambiguous, and not quietly LINQ's, until this namespace is imported nearer.
+
+    /// <summary>As <see cref="MaxOrDefault{T}"/>, and an error when there is nothing.</summary>
+    public static T Max<T>(this IEnumerable<T> enumerable) => enumerable.Max(comparer: null);
+
+    /// <inheritdoc cref="Max{T}(IEnumerable{T})"/>
+    public static T Max<T>(this IEnumerable<T> enumerable, IComparer<T>? comparer) =>
         enumerable.MaxOrDefault(NoElement<T>, comparer);
 
-    public static T MaxBy<T, TKey>(IEnumerable<T> enumerable, Func<T, TKey> keySelector, IComparer<TKey>? comparer = null)
+    /// <summary>As <see cref="MaxByOrDefault{T, TKey}"/>, and an error when there is nothing.</summary>
+    public static T MaxBy<T, TKey>(this IEnumerable<T> enumerable, Func<T, TKey> keySelector)
+        where TKey : notnull => enumerable.MaxBy(keySelector, comparer: null);
+
+    /// <inheritdoc cref="MaxBy{T, TKey}(IEnumerable{T}, Func{T, TKey})"/>
+    public static T MaxBy<T, TKey>(this IEnumerable<T> enumerable, Func<T, TKey> keySelector, IComparer<TKey>? comparer)
         where TKey : notnull => enumerable.MaxByOrDefault(keySelector, NoElement<T>, comparer);
 
     public static void ForEach<T>(this IEnumerable<T> enumerable, Action<T> action)

@@ -1,6 +1,7 @@
-using Pennypaws.Framework.Extensions;
-
 namespace Pennypaws.Framework.Tests.Extensions;
+
+// Imported here, nearer than LINQ, so that a call written as LINQ's binds to these.
+using Pennypaws.Framework.Extensions;
 
 public sealed class SequenceTests : IDisposable
 {
@@ -32,12 +33,23 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
-    public void Of_equal_items_the_maximum_is_the_last_and_of_equal_keys_the_first()
+    public void Of_equal_items_the_maximum_is_the_last_and_of_equal_keys_the_first_and_of_nothing_there_is_none()
     {
+        // Written as LINQ's would be, which take the first of equal items and give null for nothing.
         string[] words = ["a", "bb", "cc"];
-        Assert.Equal("cc", EnumerableExtensions.Max(words, Comparer<string>.Create((x, y) => x.Length - y.Length)));
-        Assert.Equal("bb", EnumerableExtensions.MaxBy(words, word => word.Length));
+        Assert.Equal("cc", words.Max(Comparer<string>.Create((x, y) => x.Length - y.Length)));
+        Assert.Equal("bb", words.MaxBy(word => word.Length));
         Assert.Equal("none", words.Take(0).MaxByOrDefault(word => word.Length, () => "none"));
+        Assert.Throws<InvalidOperationException>(() => words.Take(0).MaxBy(word => word.Length));
+        Assert.Throws<InvalidOperationException>(() => words.Take(0).Max());
+    }
+
+    [Fact]
+    public void A_sequence_of_pairs_becomes_a_dictionary_unless_a_key_comes_twice()
+    {
+        KeyValuePair<string, int>[] pairs = [new("a", 1), new("b", 2)];
+        Assert.Equal(new Dictionary<string, int> { ["a"] = 1, ["b"] = 2 }, pairs.ToDictionary());
+        Assert.Throws<ArgumentException>(() => pairs.Append(new("a", 3)).ToDictionary());
     }
 
     [Fact]
