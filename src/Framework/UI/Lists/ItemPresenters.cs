@@ -39,6 +39,7 @@ internal sealed class ItemPresenters<TModel, TView, TPresenter>(RecyclingView ad
 
     public void Bind(ItemViewsHolder holder, Type presenterType)
     {
+        if (holder.ItemIndex < 0 || holder.ItemIndex >= Models.Count) return;
         var view = holder.Root.GetInChildren<TView>(includeInactive: true) ??
             throw new InvalidOperationException($"The row '{holder.Root.Name}' has no {typeof(TView).Name}.");
         if (viewToPresenter.TryGetValue(view, out var presenter)) presenter.Dispose();

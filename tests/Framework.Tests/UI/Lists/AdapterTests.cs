@@ -40,6 +40,16 @@ public sealed class AdapterTests : IDisposable
     }
 
     [Fact]
+    public void A_row_for_an_item_beyond_the_models_is_left_as_it_is()
+    {
+        var list = Placed(new BasicListAdapter<Item, ItemView, Presenter> { ItemTemplate = Row });
+        host.Finish(list.InitItemAdapter(Items(1)));
+        list.ResetItems(3);
+        Assert.Equal(["ready", "bind 0", "dispose", "bind 0"], list.GetPresenterAtIndex(0).Calls);
+        Assert.Throws<KeyNotFoundException>(() => list.GetPresenterAtIndex(1));
+    }
+
+    [Fact]
     public void Every_row_in_sight_has_its_presenter_however_the_list_was_scrolled()
     {
         var list = Placed(new BasicListAdapter<Item, ItemView, Presenter> { ItemTemplate = Row });
