@@ -57,6 +57,8 @@ public sealed partial class LumaroInventoryDataController(
     private void MatchToTables()
     {
         if (!areTablesLoaded) return;
+
+        // Sound currencies are left alone; a damaged save's debt or cap of nothing would refuse every gain for good.
         MendCurrencies();
         MatchItemsToTables();
     }
