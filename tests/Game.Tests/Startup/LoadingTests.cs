@@ -54,6 +54,19 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void A_load_is_a_step_from_its_start_and_hands_over_its_asset()
+    {
+        using var host = new HeadlessHost();
+        List<float> shares = [];
+        var progress = new LoadingProgress(shares.Add);
+        Catalogue.Add("Tracked", () => "asset");
+        var loading = progress.TrackProgress(Catalogue.Load<string>("Tracked"));
+        progress.TrackProgress(Task.CompletedTask).Forget();
+        Assert.Equal("asset", host.Finish(loading));
+        Assert.Equal([1 / 3f, 2 / 3f], shares);
+    }
+
+    [Fact]
     public void Loading_waits_for_the_first_app_open_ad_however_long_it_stays()
     {
         using var game = TestGame.Launch(

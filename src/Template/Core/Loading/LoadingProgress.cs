@@ -1,3 +1,4 @@
+using Pennypaws.Engine.Assets;
 using Pennypaws.Framework.DataTables;
 using Pennypaws.Framework.Signals;
 
@@ -19,6 +20,17 @@ public sealed class LoadingProgress(Action<float> report, int ownSteps = 1)
         loadingSteps++;
         await step;
         Advance(1);
+    }
+
+    /// <summary>Counts one step, which the load completes; gives the asset.</summary>
+    public async Task<T> TrackProgress<T>(AssetHandle<T> handle) where T : class
+    {
+        loadingSteps++;
+
+        // The catalogue's handles tell only whether a load has ended, not how far it has come, so a load counts whole.
+        var asset = await handle;
+        Advance(1);
+        return asset;
     }
 
     /// <summary>Counts one step, which a signal completes bit by bit.</summary>

@@ -20,7 +20,7 @@ public partial class LumaroLoadingScreenPresenter
 
         var sceneStart = Calendar.UtcNow;
         SignalBus.Fire(new StartLoadingNewSceneSignal());
-        await LoadSceneAsync();
+        await Progress.TrackProgress(LoadSceneAsync());
         SignalBus.Fire(new FinishLoadingNewSceneSignal());
         ReportTime("Loading Main Scene Time", "LoadingMainSceneTime", sceneStart);
 

@@ -81,7 +81,7 @@ public partial class LumaroLoadingScreenPresenter(
     protected async Task PreloadLabelAssets<T>(string label) where T : class
     {
         var handles = await gameAssets.PreLoadAssetsByLabelAsync<T>(label, NextSceneName);
-        await Task.WhenAll(handles.Select(handle => Progress.TrackProgress(handle.Task)));
+        await Task.WhenAll(handles.Select(Progress.TrackProgress));
     }
 
     private async Task Load()
