@@ -67,30 +67,24 @@ public sealed class LumaroFlyingAnimationController(
         }
     }
 
+    /// <summary>Nothing flies, and nothing is announced, when no counter of the currency is in sight or the flight fails.</summary>
     private async Task Fly(PlayCurrencyAnimationSignal signal)
     {
-        try
-        {
-            var templateKey = currencies[signal.currecyId].FlyingObject;
-            // The last is the topmost. Closed screens come first, and keep their counters.
-            var counter = screenManager.RootUICanvas.GetAllInChildren<LumaroCurrencyView>()
-                .LastOrDefault(view => view.CurrencyKey == signal.currecyId);
-            if (counter is null) return;
+        var templateKey = currencies[signal.currecyId].FlyingObject;
+        // The last is the topmost. Closed screens come first, and keep their counters.
+        var counter = screenManager.RootUICanvas.GetAllInChildren<LumaroCurrencyView>()
+            .LastOrDefault(view => view.CurrencyKey == signal.currecyId);
+        if (counter is null) return;
 
-            Play(signal.claimSoundKey);
-            await PlayAnimation<LumaroFlyingAnimationView>(
-                signal.startAnimationRect, signal.minAnimAmount, signal.maxAnimAmount, signal.timeAnimAnim, counter.CurrencyIcon,
-                templateKey, signal.flyPunchPositionAnimFactor, () =>
-                {
-                    signal.onCompleteEachItem?.Invoke();
-                    Play(signal.flyCompleteSoundKey);
-                });
-        }
-        finally
-        {
-            // The currency is the player's whether or not anything flew, and a counter that is switched off must hear of it.
-            signalBus.Fire(new OnFinishCurrencyAnimationSignal(signal.currecyId, signal.amount, signal.currencyWithCap));
-        }
+        Play(signal.claimSoundKey);
+        await PlayAnimation<LumaroFlyingAnimationView>(
+            signal.startAnimationRect, signal.minAnimAmount, signal.maxAnimAmount, signal.timeAnimAnim, counter.CurrencyIcon,
+            templateKey, signal.flyPunchPositionAnimFactor, () =>
+            {
+                signal.onCompleteEachItem?.Invoke();
+                Play(signal.flyCompleteSoundKey);
+            });
+        signalBus.Fire(new OnFinishCurrencyAnimationSignal(signal.currecyId, signal.amount, signal.currencyWithCap));
     }
 
     private BoxCollider2D CreateTempBoxCollider(RectNode start)

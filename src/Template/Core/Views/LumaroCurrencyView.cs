@@ -51,6 +51,12 @@ public class LumaroCurrencyView : LumaroFlyingAnimationView
         Rest();
     }
 
+    // A counter out of sight hears of no flight, so it catches up when it is shown again.
+    protected override void OnEnable()
+    {
+        if (inventory is not null && updateCurrencyTween is not { IsActive: true }) Rest();
+    }
+
     protected override void OnDestroy() => signalBus?.TryUnsubscribe<OnFinishCurrencyAnimationSignal>(OnCurrencyChanged);
 
     private void OnCurrencyChanged(OnFinishCurrencyAnimationSignal signal)
