@@ -75,14 +75,12 @@ public class LumaroLeaderBoardPopupPresenter(
         await Wait.UnscaledSeconds(ScaleTime, cancellation);
 
         Play(you.ShowRankUP());
-        Play(Tween.Value(0, 1, ScrollDuration, progress =>
+        Play(Tween.Count(0, climb, ScrollDuration, you.SetRankUp).LinkedTo(you));
+        Play(Tween.Count(oldRank, newRank, ScrollDuration, rank =>
         {
-            // The curve of the list's glide, so that the rank agrees with the rows that rush past.
-            var gained = (int)MathF.Round(climb * MathX.SmoothStep(0, 1, progress));
-            you.SetRankUp(gained);
-            you.SetRank(oldRank - gained);
-            View.BetterThanText.Text = GetBetterThanText(oldRank - gained);
-        }).Eased(Ease.Linear).LinkedTo(you));
+            you.SetRank(rank);
+            View.BetterThanText.Text = GetBetterThanText(rank);
+        }).LinkedTo(you));
         View.Adapter.SmoothScrollTo(0, ScrollDuration);
         await Wait.UnscaledSeconds(ScrollDuration, cancellation);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pennypaws.Engine.UI;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.GameHarness;
@@ -19,6 +20,8 @@ public sealed class LeaderboardTests
         AssertFillsGap(18142);
 
         game.RunFor(1.5);
+        // The counts ease out: well over half the climb is behind them before half its time.
+        Assert.InRange(int.Parse(you.RankUpText.Text, CultureInfo.InvariantCulture), 11000, 13000);
         game.Drag(new Vector2(540, 700), new Vector2(540, 1200));
         game.RunFor(3.5);
         Assert.Equal(("#50227", "18138"), (you.RankText.Text, you.RankUpText.Text));
