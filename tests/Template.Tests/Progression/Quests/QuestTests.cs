@@ -55,6 +55,7 @@ public sealed class QuestTests
         var view = game.Show<LumaroQuestPopupPresenter>().View;
         game.Tap(view.BtnClaimAll!);
         Assert.Equal((121, QuestStatus.NotCollected), (Coins(game), Status(game, "weekly")));
+        Assert.True(view.BtnClaimAll!.Interactable);
 
         var chest = Assert.Single(view.ChestView.GetAllInChildren<LumaroQuestChestItemView>());
         game.Step();

@@ -51,7 +51,6 @@ public class LumaroQuestPopupPresenter(SignalBus signalBus, ILoggerManager logge
     public void SetTag(string tag)
     {
         currentTag = tag;
-        View.ListView.listItemAdapter.Offset = 0;
         Refresh();
     }
 
@@ -67,7 +66,6 @@ public class LumaroQuestPopupPresenter(SignalBus signalBus, ILoggerManager logge
         View.ChestView.BindData();
         View.ListView.Model = new LumaroQuestListModel(others);
         View.ListView.BindData();
-        View.BtnClaimAll?.Interactable = others.Exists(quest => quest.Status == QuestStatus.NotCollected);
     }
 
     public void ClaimAll() => SignalBus.Fire<ClaimAllQuestSignal>();
