@@ -65,6 +65,15 @@ public sealed class QuestTests
     }
 
     [Fact]
+    public void A_chest_whose_quest_is_not_under_way_shows_shut_and_cannot_be_opened()
+    {
+        using var game = WithQuests(new QuestRow("chest", Collect(1), "Daily;Chest") { Start = Collect(99) }).Start();
+        var view = game.Show<LumaroQuestPopupPresenter>().View;
+        var chest = Assert.Single(view.ChestView.GetAllInChildren<LumaroQuestChestItemView>());
+        Assert.Equal((false, false, false), (chest.tick.ActiveSelf, chest.btn.Interactable, chest.animShake.Enabled));
+    }
+
+    [Fact]
     public void The_list_puts_rewards_first_and_a_row_claims_only_the_quest_that_it_shows_now()
     {
         using var game = WithQuests(

@@ -62,7 +62,7 @@ public sealed class LumaroQuestChestItemView : Component
 
     private void SetStatus()
     {
-        // A chest from the pool may wear another quest's look, so one that is not yet under way shows as shut.
+        // Fresh or from the pool, a chest may wear a finished look, so one whose quest is not under way shows as shut.
         btn.Interactable = animShake.Enabled = Model.Quest.Status == QuestStatus.NotCollected;
         tick.SetActive(Model.Quest.Status == QuestStatus.All);
     }
