@@ -1,6 +1,7 @@
 using Pennypaws.Content.Theming;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Audio;
+using Pennypaws.Engine.UI;
 using Pennypaws.Framework.UI.Screens;
 using Pennypaws.GameHarness;
 using Pennypaws.Services.Ads;
@@ -130,6 +131,7 @@ public sealed class SampleScreenTests : IDisposable
             [look.PassedSprite, look.SkippedSprite, look.NowSprite, look.LockedSprite],
             new[] { 1, 7, 9, 10 }.Select(level => Cell(level).BackgroundImage.Sprite));
         Assert.Equal([2, 1, 3, 0], new[] { 1, 2, 3, 7 }.Select(level => Cell(level).StarList.Count(star => star.ActiveSelf)));
+        Assert.Equal([Anchor.Top, Anchor.Center], new[] { 1, 7 }.Select(level => Cell(level).LevelText.Alignment));
 
         levels.PlayCurrentLevel();
         game.Tap(Cell(10));

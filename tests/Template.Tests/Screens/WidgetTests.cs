@@ -97,6 +97,18 @@ public sealed class WidgetTests
     }
 
     [Theory]
+    [InlineData(25, "+20")]
+    [InlineData(35, "+40")]
+    public void The_lucky_bar_rounds_half_an_interval_to_the_even_step(float coin, string shown)
+    {
+        using var game = BareGame.Start();
+        var bar = Place<LumaroLuckyBarView>(game);
+        bar.BindData(minCoin: coin, maxCoin: coin, coinUpdateInterval: 10, Ease.Linear);
+        game.Step();
+        Assert.Equal(shown, bar.txtCoin!.Text);
+    }
+
+    [Theory]
     [InlineData(Status.Unlocked, UnlockType.SoftCurrency, 5, "buy")]
     [InlineData(Status.Unlocked, UnlockType.Ads, 5, "buy")]
     [InlineData(Status.InProgress, UnlockType.Ads, 5, "select")]

@@ -99,6 +99,7 @@ public class LumaroDailyRewardPopupPresenter(
         await animations.PlayPreClaimRewardAnimation(this);
 
         var claimed = listRewardModel.FindAll(pack => pack.RewardStatus == RewardStatus.Unlocked);
+        // A day out of sight has no cell to fly from; it is granted all the same rather than failing the whole claim.
         var origins = CellsOf(claimed).ToDictionary(cell => cell.Model.DailyRewardRecord.Day, cell => cell.View.RectNode);
         controller.ClaimAllAvailableReward(origins, View.claimSoundKey);
         claimed.ForEach(pack => pack.RewardStatus = RewardStatus.Claimed);
