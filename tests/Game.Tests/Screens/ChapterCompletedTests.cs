@@ -83,10 +83,11 @@ public sealed class ChapterCompletedTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0f, 2)]
     [InlineData(0.2f, 2)]
     [InlineData(0.21f, 3)]
     [InlineData(1f, 5)]
-    public void The_earlier_zone_wins_a_boundary_and_the_last_reaches_the_end(float value, int multiple)
+    public void The_earlier_zone_wins_a_boundary_and_the_first_and_last_reach_the_ends(float value, int multiple)
     {
         Bar.currencySliderZoneConfigs = [new(0.2f, 2), new(0.3f, 3), new(0.4999f, 5)];
         Bar.OnViewReady(game.Resolve<LumaroAdServiceWrapper>(), game.Inventory, 1, CurrencyId.Coin);

@@ -74,6 +74,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void Begging_at_the_paying_step_swaps_the_hints_and_shows_the_card_a_moment_later()
+    {
+        Manager.SetTutorialStep(2);
+        (Manager.CanShowMergeHint, Manager.CanShowCompleteMissionHint) = (true, false);
+
+        game.Bus.Fire(new OnChangeBeggingStatusSignal(true));
+        Assert.Equal((2, false, false), (Manager.TutorialStep, Manager.CanShowMergeHint, Manager.CanShowCompleteMissionHint));
+        game.RunFor(0.25);
+        Assert.False(Manager.CanShowCompleteMissionHint);
+        game.RunFor(0.1);
+        Assert.True(Manager.CanShowCompleteMissionHint);
+    }
+
+    [Fact]
     public void Ending_it_early_takes_the_tap_hint_away()
     {
         Manager.IsTutorial = false;

@@ -32,6 +32,7 @@ public class LumaroRacingEventScreenPresenter(
 
     public override Task BindData()
     {
+        // An opening over one that is still running must not let the old run drag the bars back.
         StopTweens();
         ShowTimeLeft();
 

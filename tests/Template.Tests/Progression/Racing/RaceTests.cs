@@ -34,6 +34,19 @@ public sealed class RaceTests
         Assert.Equal([you], view.playerSliders.Where(row => row.animatorButtonChest.Enabled));
     }
 
+    [Fact]
+    public void Opened_again_mid_run_it_stands_where_the_race_is()
+    {
+        using var game = new SampleGame().Start();
+        game.Earn(400);
+        var view = game.Show<LumaroRacingEventScreenPresenter>().View;
+        var you = view.playerSliders.Single(row => row.IsPlayer);
+
+        game.Finish(game.Screens.OpenScreen<LumaroRacingEventScreenPresenter>());
+        game.RunFor(0.1);
+        Assert.Equal(("400", 0.4f), (you.scoreText.Text, you.progressSlider.Value));
+    }
+
     [Theory]
     [InlineData(true, 0.25f)]
     [InlineData(false, 0)]
