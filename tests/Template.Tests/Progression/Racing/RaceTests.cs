@@ -35,6 +35,27 @@ public sealed class RaceTests
     }
 
     [Fact]
+    public void The_lanes_stop_at_the_cap_and_only_those_that_gained_move()
+    {
+        using var game = new SampleGame().Start();
+        var race = game.Resolve<LumaroEventRacingDataController>();
+        game.Earn(900);
+        var view = game.Show<LumaroRacingEventScreenPresenter>().View;
+        var you = view.playerSliders.Single(row => row.IsPlayer);
+        var leaderSlot = view.playerSliders.FindIndex(row => !row.IsPlayer);
+        var leader = view.playerSliders[leaderSlot];
+        game.Tap(view.closeButton);
+        game.RunFor(2);
+
+        race.AddScore(leaderSlot, 2000);
+        game.Show<LumaroRacingEventScreenPresenter>();
+        game.RunFor(1);
+        Assert.Equal(("900", 0.9f, 0.8f), (you.scoreText.Text, view.progressSlider.Value, you.progressSlider.Value));
+        Assert.Equal(1, leader.progressSlider.Value);
+        Assert.Equal([you], view.playerSliders.Where(row => row.buttonChest.Enabled));
+    }
+
+    [Fact]
     public void Opened_again_mid_run_it_stands_where_the_race_is()
     {
         using var game = new SampleGame().Start();
