@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pennypaws.Game.Constants;
+using Pennypaws.Game.Data;
 using Pennypaws.Game.Energy;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.Signals;
@@ -29,6 +30,17 @@ public sealed class EnergyTests
         Assert.Equal(energy.MaxEnergy - spent, energy.GetEnergyCurrency());
         Assert.Equal(counted, energy.GetExpGainByCurrentEnergyCurrency());
         Assert.InRange(game.Hud.energyCurrencyItemView.imgEnergyProgress.FillAmount, 0.6f, 1);
+    }
+
+    [Fact]
+    public void Taps_counted_past_a_price_that_has_since_fallen_show_the_energy_as_spent()
+    {
+        using var game = TestGame.Start(board: [], options: new GameOptions { Remote = { [Taps] = "50" } });
+        game.Resolve<UserLocalData>().ExpGainByCurrentEnergyCurrency = 80;
+        game.Step();
+
+        Assert.Equal(0, game.Resolve<EnergyCurrencyManager>().RemainingShare);
+        Assert.Equal(0, game.Hud.energyCurrencyItemView.imgEnergyProgress.FillAmount);
     }
 
     [Theory]

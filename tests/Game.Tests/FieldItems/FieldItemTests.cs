@@ -1,5 +1,6 @@
 using Pennypaws.Engine.UI;
 using Pennypaws.Game.Board;
+using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.FieldItems;
 using Pennypaws.Game.Screens;
@@ -85,6 +86,30 @@ public sealed class FieldItemTests : IDisposable
         game.RunUntilInControl();
         AssertFieldIsClear();
         Assert.True(WaitForWallet().View!.Node.IsWithin(game.Level.Node));
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(100_000, true)]
+    public void A_wallet_holds_a_share_of_what_the_cards_still_need_within_its_bounds(int stillNeeded, bool isAtMost)
+    {
+        foreach (var card in GameplayScreenView.Instance.missionControllers)
+            card.MissionData?.ResourceRemainToComplete = stillNeeded;
+        var bounds = game.Resolve<MiscParamBlueprint>();
+
+        var wallet = WaitForWallet();
+        Assert.Equal(isAtMost ? bounds.RewardMoneyMaxValue : bounds.RewardMoneyMinValue, wallet.Data.RewardValue);
+    }
+
+    [Fact]
+    public void A_player_who_owns_every_skin_is_offered_none()
+    {
+        var inventory = game.Inventory;
+        foreach (var skin in inventory.GetAllItems(ItemCategory.Character)) inventory.SetOwnedItemData(skin);
+        var parcels = game.Resolve<RewardAdsSkinManager>();
+
+        game.RunFor(30 + 2 * game.Resolve<MiscParamBlueprint>().IntervalSpawnSkinReward);
+        Assert.Null(parcels.Controller);
     }
 
     [Fact]
