@@ -2,7 +2,10 @@ using Pennypaws.Framework.DataTables;
 
 namespace Pennypaws.Game.Tables;
 
-/// <summary>The coins, in the order of their chain.</summary>
+/// <summary>
+/// The coins, in the order of their chain. A coin after the end of the chain is made by nothing now: it stays for the boards
+/// that were saved with it.
+/// </summary>
 [BlueprintReader("MoneyData", isLoadFromResource: true)]
 public sealed class MoneyDataBlueprint : GenericBlueprintReaderByRow<string, MoneyDataRecord>;
 

@@ -17,7 +17,7 @@ public sealed class BoardTests
     [InlineData("1 1", 1, "- 3")]
     [InlineData("1 -", 1, "- 1")]
     [InlineData("1 3", 1, "1 3")]
-    [InlineData("1500 1500", 1, "1500 1500")]
+    [InlineData("800 800", 1, "800 800")]
     [InlineData("6 - - 6", 1, "- - - 12")]
     [InlineData("6 - - - 6", 1, "- 6 - - 6")]
     public void A_drop_merges_with_an_equal_coin_in_its_direction_moves_into_a_free_slot_or_flies_back(
@@ -41,17 +41,17 @@ public sealed class BoardTests
     [Fact]
     public void Automatic_merging_passes_over_top_coins_and_the_coin_in_the_players_hand()
     {
-        using var game = TestGame.Start(Coins("1500 1500 6 6 1 1 3"));
+        using var game = TestGame.Start(Coins("800 800 6 6 1 1 3"));
         game.Press(game.Slot(2).CenterPosition.XY());
         game.MoveTo(game.Slot(2).CenterPosition.XY() + new Vector2(0, 20));
         game.Resolve<GameManager>().TriggerAutoMerge(null);
         game.RunUntil(() => game.StoredSlots[4] == "Coin_6");
-        Assert.Equal(Coins("1500 1500 6 6 6"), game.StoredSlots[..5]);
+        Assert.Equal(Coins("800 800 6 6 6"), game.StoredSlots[..5]);
 
         game.Release(game.Slot(2).CenterPosition.XY());
         game.RunFor(6);
         game.AssertSettlesAsStored();
-        Assert.Equal(Coins("12 1500 1500 6"), game.Board.Order());
+        Assert.Equal(Coins("12 6 800 800"), game.Board.Order());
     }
 
     [Fact]

@@ -4,7 +4,6 @@ using Pennypaws.Game.Data;
 using Pennypaws.Game.Levels;
 using Pennypaws.Game.Missions;
 using Pennypaws.Game.Screens;
-using Pennypaws.Game.Tables;
 using Pennypaws.GameHarness;
 
 namespace Pennypaws.Game.Tests.Board;
@@ -42,8 +41,6 @@ public sealed class PlayingTests
             game.Resolve<CharacterLocalDataController>().CharacterLevelData.CurrentExp = -1_000_000;
         });
         var (dice, stored, given) = (new Dice(seed), game.Resolve<GameStateLocalDataController>(), 0f);
-        var coins = game.Resolve<MoneyDataBlueprint>();
-        coins.SetAt(coins.IndexOf("Coin_400"), new MoneyDataRecord { MoneyId = "Coin_400", Value = 400, Scale = 1 });
 
         for (var move = 0; move < 1500; move++)
         {

@@ -1,6 +1,7 @@
 using Pennypaws.Engine.Animation;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Rendering;
+using Pennypaws.Game.Board;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Levels;
 using Pennypaws.Game.Tables;
@@ -38,11 +39,27 @@ public sealed class TableKeyTests : ContentCheck
         Rows(coins, GameStaticValue.DefaultMoneyId, adCoins.MoneyIdTriggerSpawn, adCoins.MoneyIdRangeMin1,
             adCoins.MoneyIdRangeMax1, adCoins.MoneyIdRangeMin2, adCoins.MoneyIdRangeMax2, adCoins.MoneyIdRandomMin2,
             adCoins.MoneyIdRandomMax2);
-        Assert.All(coins.Values.SkipLast(1), coin => Assert.True(coins[coin.MergeUpTo].Value >= 2 * coin.Value));
+        Rows(coins, RetiredCoin);
+        var chain = Chain(coins).Take(coins.Count + 1).ToList();
+        Assert.Equal(coins.Keys.Except([RetiredCoin]), chain.Select(coin => coin.MoneyId));
+        Assert.All(chain.Zip(chain.Skip(1)), merge => Assert.True(merge.Second.Value >= 2 * merge.First.Value));
 
         Rows(donations, Enumerable.Range(1, donations.Count));
         Rows(Table<LevelExpBlueprint>(), Enumerable.Range(1, Table<LevelExpBlueprint>().Count));
         Rows(Table<VisitorTimeBlueprint>(), Table<TapSpeedBlueprint>().Keys);
+    }
+
+    /// <summary>Change is made with each coin once, so it comes back in full only where every coin is worth at most
+    /// three more than all the smaller ones together.</summary>
+    [Fact]
+    public void Change_for_any_amount_below_the_largest_coin_comes_back_within_two()
+    {
+        var coins = Table<MoneyDataBlueprint>();
+        var money = new MoneyDataHelper(coins);
+        var shortChange = Enumerable.Range(1, coins.Values.Max(coin => coin.Value) - 1)
+            .Select(amount => (Amount: amount, Lost: amount - money.GetMoneyDataFromTotal(amount).Sum(id => coins[id].Value)))
+            .Where(change => change.Lost is < 0 or > 2);
+        Assert.Empty(shortChange);
     }
 
     [Fact]
@@ -85,6 +102,19 @@ public sealed class TableKeyTests : ContentCheck
         Assets<NodeTemplate>(
             misc.RewardPeopleUICatalogId, misc.RewardWalletUICatalogId, misc.RewardSkinUICatalogId, misc.RewardSkinItemViewId);
         Assets<NodeTemplate>(Table<MiniGameRunMapLevelBlueprint>().Values.Select(map => map.Asset));
+    }
+
+    /// <summary>The crown of the first chain, worth more than a merge can make now; older boards may still hold it.</summary>
+    private const string RetiredCoin = "Coin_1500";
+
+    /// <summary>The coins from the first, each the merge of two of the one before.</summary>
+    private static IEnumerable<MoneyDataRecord> Chain(MoneyDataBlueprint coins)
+    {
+        for (var coin = coins.Values.First(); ; coin = coins[coin.MergeUpTo])
+        {
+            yield return coin;
+            if (!coins.ContainsKey(coin.MergeUpTo)) yield break;
+        }
     }
 
     private static IEnumerable<string> Given(IEnumerable<string> optionalKeys) => optionalKeys.Where(key => key != "");

@@ -75,7 +75,8 @@ public sealed class PlayerDataTests
     {
         using var game = Start();
         var (coins, money) = (game.Resolve<MoneyDataBlueprint>(), game.Resolve<MoneyDataHelper>());
-        Assert.All(coins.Values.SkipLast(1), coin => Assert.True(coins[coin.MergeUpTo].Value >= 2 * coin.Value));
+        var merging = coins.Values.Where(coin => coins.ContainsKey(coin.MergeUpTo));
+        Assert.All(merging, coin => Assert.True(coins[coin.MergeUpTo].Value >= 2 * coin.Value));
         Assert.Equal(["Coin_25", "Coin_12", "Coin_3"], money.GetMoneyDataFromTotal(40));
         Assert.Equal(["Coin_1"], money.GetMoneyDataFromTotal(2));
         Assert.Empty(money.GetMoneyDataFromTotal(0));

@@ -20,7 +20,7 @@ public sealed class MissionTests
     [Fact]
     public void Change_that_finds_no_free_slot_is_dropped_the_smallest_first()
     {
-        string[] others = [.. Enumerable.Repeat("Coin_1500", 10)];
+        string[] others = [.. Enumerable.Repeat("Coin_800", 10)];
         using var game = TestGame.Start(board: ["Coin_12", .. others], firstMissionCost: 8);
         game.Drag(game.Slot(0), game.Card(0));
         game.AssertSettlesAs([null, .. others, "Coin_3"]);
@@ -44,7 +44,7 @@ public sealed class MissionTests
     [Fact]
     public void No_card_takes_a_coin_until_the_paid_mission_has_played()
     {
-        using var game = TestGame.Start(board: ["Coin_3", "Coin_1500"], firstMissionCost: 3);
+        using var game = TestGame.Start(board: ["Coin_3", "Coin_800"], firstMissionCost: 3);
         game.Drag(game.Slot(0), game.Card(0));
 
         // A level-up redraws the cards, which lets them catch touches again.
@@ -53,7 +53,7 @@ public sealed class MissionTests
         game.Drag(game.Slot(1), game.Card(1));
         PlaySequence(game);
         game.AssertSettlesAsStored();
-        Assert.Equal(["Coin_1500"], game.Board);
+        Assert.Equal(["Coin_800"], game.Board);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class PacingTests
     [InlineData(13, 99, 1)]
     public void There_is_no_dead_end(int chapter, int catLevel, int energy)
     {
-        string[] board = ["Coin_1", "Coin_3", "Coin_6", "Coin_12", "Coin_25", .. Enumerable.Repeat("Coin_1500", 7)];
+        string[] board = ["Coin_1", "Coin_3", "Coin_6", "Coin_12", "Coin_25", .. Enumerable.Repeat("Coin_800", 7)];
         using var game = TestGame.Start(board, hasVisitors: true, options: Coarse, arrange: game =>
         {
             game.Resolve<LumaroLevelDataController>().SelectLevel(chapter);

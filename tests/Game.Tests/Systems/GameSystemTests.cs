@@ -62,7 +62,7 @@ public sealed class GameSystemTests
     {
         using var game = TestGame.Start();
         game.RunUntilInControl();
-        foreach (var slot in GameplayScreenView.Instance.slotControllers.Take(coins)) slot.Lay("Coin_1500");
+        foreach (var slot in GameplayScreenView.Instance.slotControllers.Take(coins)) slot.Lay("Coin_800");
         var miscParams = game.Resolve<MiscParamBlueprint>();
         var cat = game.Resolve<CharacterLocalDataController>().CharacterLevelData;
         cat.Level = miscParams.SuggestBegMergeLevelStart;

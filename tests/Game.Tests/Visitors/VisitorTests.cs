@@ -48,7 +48,7 @@ public sealed class VisitorTests
     [Fact]
     public void A_visitor_gives_when_room_is_made_at_the_last_moment()
     {
-        using var game = TestGame.Start(board: [.. Enumerable.Repeat("Coin_1500", 12)], hasVisitors: true);
+        using var game = TestGame.Start(board: [.. Enumerable.Repeat("Coin_800", 12)], hasVisitors: true);
         var people = game.Resolve<PeopleManager>();
         people.RecycleAll();
         game.RunUntil(() => people.Walking.Count == 1);

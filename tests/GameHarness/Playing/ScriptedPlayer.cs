@@ -9,7 +9,7 @@ namespace Pennypaws.GameHarness.Playing;
 public sealed class ScriptedPlayer
 {
     /// <summary>Two of these do not merge.</summary>
-    private const int BestCoin = 1500;
+    private const int BestCoin = 800;
     private const int CrowdedBoard = 8;
     private const float ReactionSeconds = 0.4f;
 

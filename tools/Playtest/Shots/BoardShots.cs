@@ -14,7 +14,7 @@ public sealed class BoardShots : IShots
 
     private static void States(Studio studio)
     {
-        string?[] coins = [.. new[] { 1, 3, 6, 12, 25, 50, 100, 200, 400, 1500, 6 }.Select(value => $"Coin_{value}")];
+        string?[] coins = [.. new[] { 1, 3, 6, 12, 25, 50, 100, 200, 400, 800, 6 }.Select(value => $"Coin_{value}")];
         using var game = TestGame.Start(coins, arrange: game =>
         {
             game.SetMission(2, unlockAtLevel: 4);
