@@ -8,13 +8,17 @@ namespace Pennypaws.Game.Tests.Missions;
 
 public sealed class MissionTests
 {
-    [Fact]
-    public void Overpaying_a_card_returns_the_change_as_coins()
+    /// <summary>Change comes back within two of its worth, also for the crown that an older board may hold.</summary>
+    [Theory]
+    [InlineData("Coin_12", 8, "Coin_3 Coin_1")]
+    [InlineData("Coin_800", 8, "Coin_400 Coin_200 Coin_100 Coin_50 Coin_25 Coin_12 Coin_3 Coin_1")]
+    [InlineData("Coin_1500", 6, "Coin_800 Coin_400 Coin_200 Coin_50 Coin_25 Coin_12 Coin_6 Coin_1")]
+    public void Overpaying_a_card_returns_the_change_as_coins(string coin, int cost, string change)
     {
-        using var game = TestGame.Start(board: ["Coin_12"], firstMissionCost: 8);
+        using var game = TestGame.Start(board: [coin], firstMissionCost: cost);
         game.Drag(game.Slot(0), game.Card(0));
         game.RunFor(seconds: 1);
-        Assert.Equal(["Coin_3", "Coin_1"], game.Board);
+        Assert.Equal(change.Split(' '), game.Board);
     }
 
     [Fact]
