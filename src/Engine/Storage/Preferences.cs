@@ -31,6 +31,9 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Set(key, new JValue((long)value));
 
+    /// <summary>Why the values did not reach the disk at the last try; null while the disk holds them.</summary>
+    public static SaveFailure? Failure => Shared.Value.IsChanged ? Shared.Value.File.Failure : null;
+
     /// <summary>Answers whether everything is on disk now; a failure is logged, and the next save tries again.</summary>
     public static bool Save()
     {

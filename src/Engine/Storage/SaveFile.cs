@@ -13,12 +13,37 @@ internal sealed class SaveFile(string path)
     /// <summary>False while a file that could not be read is still in the way.</summary>
     private bool mayWrite = true;
 
+    // The disk holds what the game held at this moment.
+    private DateTime writtenAt = Calendar.Now;
+
     private string PreviousPath => path + ".previous";
     private string TemporaryPath => path + ".tmp";
 
+    /// <summary>Why the last write failed; null once the values are on disk.</summary>
+    public SaveFailure? Failure { get; private set; }
+
     public JObject Read()
     {
-        if (ReadOrSetAside(path) is { } current) return current;
+        var current = ReadOrSetAside(path);
+
+        // A whole file that waits beside the save was written after it, and only its move into place failed. It is moved
+        // now, for the next save begins by writing over it.
+        if (ReadWhole(TemporaryPath) is { } newer)
+        {
+            Log.Warning($"{Path.GetFileName(path)} was not replaced by the last save; going on from the newer one beside it.");
+            try
+            {
+                if (mayWrite) MoveIntoPlace();
+            }
+            catch (Exception exception) when (IsFileError(exception))
+            {
+                Log.Warning($"The newer save stays beside {Path.GetFileName(path)}: {exception.Message}");
+            }
+
+            return newer;
+        }
+
+        if (current is not null) return current;
         if (ReadOrSetAside(PreviousPath) is not { } previous) return [];
 
         Log.Warning($"{Path.GetFileName(path)} is missing or damaged; going on from the previous save.");
@@ -31,6 +56,7 @@ internal sealed class SaveFile(string path)
         try
         {
             if (!mayWrite) throw new IOException("An unreadable save could not be set aside.");
+            InTheWay(TemporaryPath);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
             {
@@ -38,14 +64,44 @@ internal sealed class SaveFile(string path)
                 stream.Flush(flushToDisk: true);
             }
 
-            if (File.Exists(path)) File.Replace(TemporaryPath, path, PreviousPath);
-            else File.Move(TemporaryPath, path);
+            MoveIntoPlace();
+            (Failure, writtenAt) = (null, Calendar.Now);
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
-            Log.Error($"The game could not be saved: {exception.Message}");
+            Failure = SaveFailure.Of(exception, path, writtenAt);
+            Log.Exception(new SaveFailedException("The game could not be saved", Failure, exception));
             return false;
+        }
+    }
+
+    private void MoveIntoPlace()
+    {
+        InTheWay(path);
+        if (File.Exists(path)) File.Replace(TemporaryPath, path, PreviousPath);
+        else File.Move(TemporaryPath, path);
+    }
+
+    // The system would call a folder in the file's place a lack of permission.
+    private static void InTheWay(string file)
+    {
+        if (Directory.Exists(file)) throw new IOException($"A folder named {Path.GetFileName(file)} is in the way.");
+    }
+
+    /// <summary>The object in a file, or null when the file is missing, unreadable or not one whole object.</summary>
+    private static JObject? ReadWhole(string file)
+    {
+        try
+        {
+            // A device reports no length, and one that is never empty would be read for ever.
+            var info = new FileInfo(file);
+            var target = info.Exists ? info.ResolveLinkTarget(returnFinalTarget: true) ?? info : null;
+            return target is FileInfo { Length: > 0 } ? Load(file) : null;
+        }
+        catch (Exception exception) when (exception is JsonException || IsFileError(exception))
+        {
+            return null;
         }
     }
 
@@ -54,16 +110,21 @@ internal sealed class SaveFile(string path)
         if (!File.Exists(file)) return null;
         try
         {
-            // A stored text that looks like a date must come back as the same text.
-            using var reader = new JsonTextReader(File.OpenText(file)) { DateParseHandling = DateParseHandling.None };
-            var values = JObject.Load(reader);
-            return reader.Read() ? throw new JsonReaderException("Something follows the object.") : values;
+            return Load(file);
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {
             SetAside(file, exception.Message);
             return null;
         }
+    }
+
+    private static JObject Load(string file)
+    {
+        // A stored text that looks like a date must come back as the same text.
+        using var reader = new JsonTextReader(File.OpenText(file)) { DateParseHandling = DateParseHandling.None };
+        var values = JObject.Load(reader);
+        return reader.Read() ? throw new JsonReaderException("Something follows the object.") : values;
     }
 
     private void SetAside(string file, string reason)

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Pennypaws.Engine.Storage;
 
 namespace Pennypaws.Engine.Tests.Storage;
@@ -67,10 +68,68 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(Preferences.Save());
         host.Log.ExpectError("could not be saved");
         Assert.Equal(before, File.ReadAllText(SavePath));
+        Assert.Equal((SaveProblem.Other, SavePath), (Preferences.Failure?.Problem, Preferences.Failure?.Path));
 
         obstacle.Delete();
         Assert.True(Preferences.Save());
         Assert.Contains("2", File.ReadAllText(SavePath));
+        Assert.Null(Preferences.Failure);
+    }
+
+    [Fact]
+    public void A_full_disk_is_named_and_does_not_hold_up_the_next_start()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "There is no device that is always full.");
+        SaveCounts(1);
+        var full = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+
+        using var host = Launch();
+        Assert.Equal(1, Preferences.GetInt("count"));
+        Preferences.SetInt("count", 2);
+        Assert.False(Preferences.Save());
+        Assert.Equal(SaveProblem.NoRoom, Preferences.Failure?.Problem);
+        host.Log.ExpectError("could not be saved");
+        full.Delete();
+    }
+
+    [Theory]
+    [InlineData("whole", 2)]
+    [InlineData("cut off", 1)]
+    [InlineData("empty", 1)]
+    [InlineData("followed by more", 1)]
+    public void A_save_left_beside_the_file_wins_only_when_it_is_whole(string state, int count)
+    {
+        SaveCounts(1, 2);
+        var newer = File.ReadAllText(SavePath);
+        File.Move(SavePath + ".previous", SavePath, overwrite: true);
+        File.WriteAllText(SavePath + ".tmp", state switch
+        {
+            "whole" => newer,
+            "cut off" => newer[..^3],
+            "followed by more" => newer + "{}",
+            _ => "",
+        });
+
+        // The next save writes over what waits beside the file, so a whole one is moved into place first.
+        using (Launch())
+        {
+            Assert.Equal(count, Preferences.GetInt("count"));
+            Assert.Equal(count, (int)JObject.Parse(File.ReadAllText(SavePath))["count"]!);
+        }
+    }
+
+    [Fact]
+    public void What_kept_a_save_from_the_disk_is_told_apart()
+    {
+        var since = new DateTime(2030, 1, 2, 3, 4, 5);
+        Assert.Equal(
+            [SaveProblem.NoPermission, SaveProblem.NoRoom, SaveProblem.NoRoom, SaveProblem.NoPermission, SaveProblem.Other],
+            new Exception[]
+            {
+                new UnauthorizedAccessException(), new IOException("full", 28), new IOException("over quota", 122),
+                new IOException("read-only", 30), new IOException("odd"),
+            }.Select(exception => SaveFailure.Of(exception, "save.json", since).Problem));
+        Assert.Equal("odd", SaveFailure.Of(new IOException("odd."), "save.json", since).Cause);
     }
 
     private HeadlessHost Launch() => new(new HeadlessOptions { DataFolder = folder.Path });
