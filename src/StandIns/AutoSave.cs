@@ -1,3 +1,4 @@
+using Pennypaws.Engine.Storage;
 using Pennypaws.Framework.PlayerData;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Template.Services;
@@ -11,7 +12,14 @@ namespace Pennypaws.StandIns;
 public sealed class AutoSave(SignalBus signalBus, IHandleUserDataServices store, ToastController toast) : Component
 {
     public const double IntervalSeconds = 30;
-    public const string FailureNotice = "Could not save. Is the disk full?";
+
+    /// <summary>What the player is told when the save does not reach the disk, by what kept it.</summary>
+    public static string FailureNotice(SaveProblem problem) => problem switch
+    {
+        SaveProblem.NoRoom => "Could not save: the disk is full.",
+        SaveProblem.NoPermission => "Could not save: no permission to write.",
+        _ => "Could not save. The log says why.",
+    };
 
     // None until the player's data is loaded.
     private double? dueTime;
@@ -33,7 +41,10 @@ public sealed class AutoSave(SignalBus signalBus, IHandleUserDataServices store,
     {
         dueTime = Time.Unscaled + IntervalSeconds;
         var saving = store.SaveAll();
-        if (saving.IsFaulted) toast.ShowToast(FailureNotice, duration: 3);
-        saving.Forget();
+
+        // The log has the failure already, and the player hears of it here.
+        if (saving.Exception?.InnerException is SaveFailedException { Failure.Problem: var problem })
+            toast.ShowToast(FailureNotice(problem), duration: 3);
+        else saving.Forget();
     }
 }

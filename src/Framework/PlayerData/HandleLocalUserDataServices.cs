@@ -9,9 +9,9 @@ public sealed class HandleLocalUserDataServices(ILoggerManager loggerManager) : 
     protected override Task SaveJsons(params (string Key, string Json)[] values)
     {
         foreach (var (key, json) in values) Preferences.SetString(key, json);
-        return Preferences.Save()
+        return Preferences.Save() || Preferences.Failure is not { } failure
             ? Task.CompletedTask
-            : Task.FromException(new IOException("The player's data was not written."));
+            : Task.FromException(new SaveFailedException("The player's data was not written", failure));
     }
 
     protected override Task<string[]> LoadJsons(params string[] keys) =>

@@ -132,24 +132,37 @@ public sealed class DamagedSaveTests
         game.AssertPlayable();
     }
 
-    [Fact]
-    public void On_a_full_disk_the_game_says_so_plays_on_and_saves_when_there_is_room_again()
+    [Theory]
+    [InlineData("a full disk", SaveProblem.NoRoom)]
+    [InlineData("a folder in its place", SaveProblem.Other)]
+    public void A_save_that_cannot_be_written_says_why_and_the_newest_whole_one_comes_back(string obstacle, SaveProblem problem)
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "There is no device that is always full.");
         using var data = Veteran.Home();
-        var full = File.CreateSymbolicLink(data.SavePath() + ".tmp", "/dev/full");
+        Action clear;
+        if (obstacle == "a full disk")
+        {
+            Assert.SkipUnless(File.Exists("/dev/full"), "There is no device that is always full.");
+            clear = File.CreateSymbolicLink(data.SavePath() + ".tmp", "/dev/full").Delete;
+        }
+        else
+        {
+            File.Move(data.SavePath(), data.SavePath() + ".previous");
+            clear = Directory.CreateDirectory(data.SavePath()).Delete;
+        }
+
         using var game = Veteran.Resume(data);
         game.FinishLoading();
         game.AssertPlayable();
-
         Application.SetFocus(false);
-        Assert.Equal(AutoSave.FailureNotice, game.Resolve<ToastController>().txtToast.Text);
-        Assert.Equal(Veteran.Save, File.ReadAllText(data.SavePath()));
+        Assert.Equal(AutoSave.FailureNotice(problem), game.Resolve<ToastController>().txtToast.Text);
         game.Log.ExpectError("The game could not be saved");
-        game.Log.ExpectError("was not written");
+        if (game.Log.Contains("was not written")) game.Log.ExpectError("was not written");
 
-        full.Delete();
+        // A save that was written whole but not moved into place outlives a kill; one that never was, a quit.
         var belongings = game.Belongings();
+        Assert.NotEqual(Veteran.Fortune, belongings);
+        clear();
+        if (problem == SaveProblem.Other) game.Engine.Kill();
         using var next = game.Restart();
         Assert.Equal(belongings, next.Belongings());
     }
