@@ -1,6 +1,8 @@
 using System.CommandLine;
+using System.Globalization;
 using Pennypaws.Desktop.Running;
 using Pennypaws.StandIns;
+using Pennypaws.StandIns.RemoteConfig;
 
 namespace Pennypaws.Desktop;
 
@@ -41,12 +43,32 @@ public static class CommandLine
             HelpName = "DIR",
         };
         var size = WindowSize.Option("The window's size, in place of one that fits the display.");
-        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat itself.", HelpName = "N" };
+        var seed = new Option<int?>("--seed")
+        {
+            Description = "Makes chance repeat itself.",
+            HelpName = "N",
+            CustomParser = result =>
+            {
+                var text = result.Tokens[0].Value;
+                if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+                    return number;
+                result.AddError($"'{text}' is not a seed such as 42, a whole number from {int.MinValue} to {int.MaxValue}.");
+                return null;
+            },
+        };
         var offline = new Option<bool>("--offline") { Description = "Plays as a phone with no network would." };
         var remoteConfig = new Option<string>("--remote-config")
         {
             Description = "Fetches the remote configuration from this file, in place of assets/RemoteConfig.json.",
             HelpName = "FILE",
+            CustomParser = result =>
+            {
+                // A fetch that fails plays on the defaults, but a file that was named and cannot be read is a mistake to report.
+                var path = result.Tokens[0].Value;
+                if (StandInRemoteConfig.ProblemWith(path) is { } problem)
+                    result.AddError($"The remote configuration '{path}' cannot be used: {problem}.");
+                return path;
+            },
         };
 
         var command = new RootCommand("Pennypaws: beg, merge coins and build a cat a better life.")

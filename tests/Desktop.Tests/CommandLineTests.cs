@@ -2,36 +2,55 @@ using Pennypaws.StandIns;
 
 namespace Pennypaws.Desktop.Tests;
 
-public sealed class CommandLineTests
+public sealed class CommandLineTests : IDisposable
 {
     private readonly StringWriter output = new();
     private readonly StringWriter errors = new();
+    private readonly TempFolder folder = new();
     private PlayOptions? played;
+
+    public CommandLineTests()
+    {
+        folder.Write("settings.json", """{ "IsDailyRewardEnable": true }""");
+        folder.Write("list.json", "[1, 2]");
+        folder.Write("empty.json", "");
+    }
+
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void Every_option_reaches_the_game_and_its_exit_code_comes_back()
     {
-        Assert.Equal(7, Run("--data-dir here --size 360x640 --seed -5 --offline --remote-config a.json"));
-        var launch = new LaunchOptions { IsOffline = true, RemoteConfigFile = "a.json" };
+        Assert.Equal(7, Run("--data-dir here --size 360x640 --seed -5 --offline --remote-config settings.json"));
+        var launch = new LaunchOptions { IsOffline = true, RemoteConfigFile = folder["settings.json"] };
         Assert.Equal(new PlayOptions("here", new WindowSize(360, 640), -5, launch), played);
     }
 
     [Theory]
-    [InlineData("--size 540")]
-    [InlineData("--size 0x960")]
-    [InlineData("--size 540x99999")]
-    [InlineData("--size")]
-    [InlineData("--seed many")]
-    [InlineData("--loud --proud")]
-    public void A_bad_option_is_one_line_and_no_game(string line)
+    [InlineData("--size 540", "'540' is not a size such as 540x960")]
+    [InlineData("--size 0x960", "'0x960' is not a size")]
+    [InlineData("--size 540x99999", "'540x99999' is not a size")]
+    [InlineData("--size", "--size")]
+    [InlineData("--seed many", "'many' is not a seed such as 42")]
+    [InlineData("--seed 1.5", "'1.5' is not a seed")]
+    [InlineData("--seed 99999999999", "'99999999999' is not a seed")]
+    [InlineData("--remote-config missing.json", "missing.json' cannot be used: there is no such file")]
+    [InlineData("--remote-config .", "/.' cannot be used: it is a folder")]
+    [InlineData("--remote-config list.json", "list.json' cannot be used: it is not a JSON object (line 1, position 1)")]
+    [InlineData("--remote-config empty.json", "empty.json' cannot be used: it is not a JSON object")]
+    [InlineData("--loud --proud", "--loud")]
+    public void A_bad_option_is_one_line_that_names_what_is_wrong_and_no_game(string line, string complaint)
     {
         Assert.Equal(2, Run(line));
-        Assert.Single(errors.ToString().TrimEnd().Split('\n'));
+        Assert.Contains(complaint, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
         Assert.Empty(output.ToString());
         Assert.Null(played);
     }
 
-    private int Run(string line) => CommandLine.Run(line.Split(' '), Play, output, errors);
+    // Files are named as they would be from the folder that holds them.
+    private int Run(string line) => CommandLine.Run(
+        [.. line.Split(' ').Select(word => word.EndsWith(".json") || word == "." ? folder[word] : word)],
+        Play, output, errors);
 
     private int Play(PlayOptions options)
     {

@@ -51,6 +51,37 @@ public sealed class StandInRemoteConfig : IFirebaseRemoteConfigClient
         Values = fetched;
     }
 
+    /// <summary>Why the file cannot be fetched from, in a few words; null when it can.</summary>
+    public static string? ProblemWith(string path)
+    {
+        if (Directory.Exists(path)) return "it is a folder";
+        if (!File.Exists(path)) return "there is no such file";
+        try
+        {
+            Load(path);
+            return null;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return "it may not be read";
+        }
+        catch (JsonReaderException exception)
+        {
+            var place = exception.LineNumber > 0 ? $" (line {exception.LineNumber}, position {exception.LinePosition})" : "";
+            return $"it is not a JSON object{place}";
+        }
+        catch (Exception exception) when (exception is IOException or JsonException)
+        {
+            return exception.Message;
+        }
+    }
+
+    private static Dictionary<string, string> Load(string path)
+    {
+        using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
+        return JObject.Load(reader).Properties().ToDictionary(entry => entry.Name, entry => AsText(entry.Value));
+    }
+
     private static string AsText(JToken value) =>
         value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);
 
@@ -62,8 +93,7 @@ public sealed class StandInRemoteConfig : IFirebaseRemoteConfigClient
         {
             try
             {
-                using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
-                return JObject.Load(reader).Properties().ToDictionary(entry => entry.Name, entry => AsText(entry.Value));
+                return Load(path);
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
             {
