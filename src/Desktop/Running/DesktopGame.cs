@@ -7,6 +7,7 @@ using Pennypaws.Engine.Audio;
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Hosting;
 using Pennypaws.Engine.Rendering;
+using Pennypaws.Engine.Storage;
 using Pennypaws.StandIns;
 
 namespace Pennypaws.Desktop.Running;
@@ -21,19 +22,29 @@ internal static class DesktopGame
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
         using var log = new FileLog(Path.Combine(folder.Path, "logs"), Console.Error);
+        (int Code, SaveFailure? Unsaved) exit;
         try
         {
-            return Play(options, new HostSetup { WallClock = TimeProvider.System, Log = log, DataFolder = folder.Path }, signals);
+            exit = Play(options, new HostSetup { WallClock = TimeProvider.System, Log = log, DataFolder = folder.Path }, signals);
         }
         catch (Exception exception)
         {
+            // What stopped the game is its one line; the errors that led there are in the log.
             log.Append(new LogEntry(LogSeverity.Error, exception.Message, exception));
             if (exception is CannotPlayException) throw;
             throw new CannotPlayException($"The game has stopped: {exception.Message} There is more in {log.FilePath}.");
         }
+
+        log.TellErrors();
+        if (exit.Unsaved is not { } lost) return exit.Code;
+
+        // The save at quit is not waited for, so its failure would pass unheard: the player is told what was lost and where.
+        var line = $"Play since {lost.UnsavedSince:HH:mm} could not be saved in {lost.Path}: {lost.Cause}.";
+        log.Append(new LogEntry(LogSeverity.Error, line));
+        throw new CannotPlayException(line);
     }
 
-    private static int Play(PlayOptions options, HostSetup setup, QuitSignals signals)
+    private static (int, SaveFailure?) Play(PlayOptions options, HostSetup setup, QuitSignals signals)
     {
         Rasteriser.WarmUpInBackground();
         using var window = GlWindow.Open(options.Size);
@@ -41,7 +52,12 @@ internal static class DesktopGame
 
         // Not disposed on an exception: a game that has crashed must not write what it holds over the save.
         var host = new EngineHost(setup with { Seed = options.Seed });
+        SaveFailure? unsaved = null;
+
+        // Before any state of the run is made, so that the save's is still there when the host ends.
+        host.Ended += () => unsaved = Application.Failure is null ? Preferences.Failure : null;
         Log.Info($"Pennypaws {Application.Version}, seed {options.Seed}, drawn by {window.RendererName}");
+        if (window.Fitting is { } fitting) Log.Info(fitting);
         if (CultureInfo.CurrentCulture.Name is { Length: > 0 } locale) Phone.Current.Locale = locale;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Photo.TakeWith(renderer.TakePhoto);
@@ -49,7 +65,8 @@ internal static class DesktopGame
 
         window.Show();
         using (new Speaker(AudioMixer.Current)) RunFrames(host, window, renderer, signals);
-        return End(host);
+        var exitCode = End(host);
+        return (exitCode, unsaved);
     }
 
     private static void RunFrames(EngineHost host, GlWindow window, FrameRenderer renderer, QuitSignals signals)

@@ -1,18 +1,20 @@
 using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
+using Pennypaws.Engine.Storage;
 
 namespace Pennypaws.Desktop.Running;
 
 /// <summary>
-/// Writes the log to a file, which when full takes the place of the one before it. The console is told only the first
-/// line of the first few errors.
+/// Writes the log to a file, which when full takes the place of the one before it. The console is told, when asked, one
+/// line for each thing that went wrong: errors from one part of the game, or with one text, are one thing.
 /// </summary>
-public sealed class FileLog(string folder, TextWriter console, int bytesPerFile = 1 << 20) : ILogSink, IDisposable
+public sealed partial class FileLog(string folder, TextWriter console, int bytesPerFile = 1 << 20) : ILogSink, IDisposable
 {
     private const int MostConsoleLines = 10;
 
     private readonly Lock gate = new();
-    private readonly HashSet<string> told = [];
+    private readonly List<Trouble> troubles = [];
     private FileStream? file;
 
     public string FilePath => Path.Combine(folder, "pennypaws.log");
@@ -22,9 +24,30 @@ public sealed class FileLog(string folder, TextWriter console, int bytesPerFile 
         lock (gate)
         {
             Append(entry);
-            if (entry.Severity != LogSeverity.Error || told.Count == MostConsoleLines) return;
-            var line = entry.Message.Split('\n')[0];
-            if (told.Add(line)) console.WriteLine($"Pennypaws: {line}");
+
+            // A save that did not reach the disk is told at the end, once it is known whether a later one did.
+            if (entry.Severity != LogSeverity.Error || entry.Exception is SaveFailedException) return;
+            var line = entry.Message.Split('\n')[0].TrimEnd();
+            var (origin, text) = LoggerLine().Match(line) is { Success: true } named
+                ? (named.Groups["origin"].Value, named.Groups["text"].Value)
+                : (line, line);
+            if (troubles.Find(trouble => trouble.Origin == origin) is { } known) known.Count++;
+            else if (troubles.Count < MostConsoleLines) troubles.Add(new Trouble(origin, text));
+        }
+    }
+
+    /// <summary>Puts one line on the console for each thing that went wrong so far, and forgets them.</summary>
+    public void TellErrors()
+    {
+        lock (gate)
+        {
+            foreach (var trouble in troubles)
+            {
+                var more = trouble.Count > 1 ? $" ({trouble.Count - 1} more like it in {FilePath})" : "";
+                console.WriteLine($"Pennypaws: {trouble.Text}{more}");
+            }
+
+            troubles.Clear();
         }
     }
 
@@ -64,10 +87,21 @@ public sealed class FileLog(string folder, TextWriter console, int bytesPerFile 
         return file = Open();
     }
 
+    // The framework's loggers write "Tag: [Level]   [Logger] [Method] text".
+    [GeneratedRegex(@"^\S+: \[\w+\]\s+\[(?<origin>[^\]]*)\] \[[^\]]*\] (?<text>.*)$")]
+    private static partial Regex LoggerLine();
+
     // Unbuffered, so that the last lines before a crash are there to read.
     private FileStream Open()
     {
         Directory.CreateDirectory(folder);
         return new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+    }
+
+    private sealed class Trouble(string origin, string text)
+    {
+        public string Origin => origin;
+        public string Text => text;
+        public int Count { get; set; } = 1;
     }
 }

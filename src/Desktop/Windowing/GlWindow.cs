@@ -33,6 +33,10 @@ public sealed unsafe class GlWindow : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>What became of a size that was asked for and did not fit the display.</summary>
+    public string? Fitting { get; private init; }
+
     public string RendererName => Gl.GetStringS(StringName.Renderer);
     public bool DrawsInSoftware => SoftwareRenderers.Any(RendererName.Contains);
 
@@ -62,7 +66,18 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
         StartVideo();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        return new GlWindow(flags, size ?? SizeForDisplay());
+        var room = DisplayRoom();
+        if (size is not { } asked) return new GlWindow(flags, SizeForDisplay(room));
+
+        // A window larger than the display would hide its edges and the game's buttons with them. One that nobody sees
+        // has no edges to hide.
+        var fitted = room is { } space && SDL_GetCurrentVideoDriver() is not "offscreen" ? asked.Within(space) : asked;
+        return new GlWindow(flags, fitted)
+        {
+            Fitting = fitted == asked
+                ? null
+                : $"A window of {asked} does not fit in the {room} that the display has, so it is {fitted}.",
+        };
     }
 
     /// <summary>Opens one for its context alone, which on Linux needs no display.</summary>
@@ -103,13 +118,18 @@ public sealed unsafe class GlWindow : IDisposable
             throw new CannotPlayException($"No display was found ({SDL_GetError()}).");
     }
 
-    private static WindowSize SizeForDisplay()
+    private static WindowSize SizeForDisplay(WindowSize? room)
     {
-        var display = SDL_GetPrimaryDisplay();
-        var height = ComfortableHeight * MathF.Max(1, SDL_GetDisplayContentScale(display));
-        SDL_Rect room;
-        if (SDL_GetDisplayUsableBounds(display, &room)) height = MathF.Min(height, MathF.Min(room.h * 0.92f, room.w * 16f / 9));
+        var height = ComfortableHeight * MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        if (room is { } space) height = MathF.Min(height, MathF.Min(space.Height, space.Width * 16f / 9));
         var unit = (int)height / 16;
         return new WindowSize(9 * unit, 16 * unit);
+    }
+
+    /// <summary>What the display leaves to a window, with a margin for its title bar; null if it does not say.</summary>
+    private static WindowSize? DisplayRoom()
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? new WindowSize(room.w, (int)(room.h * 0.92f)) : null;
     }
 }

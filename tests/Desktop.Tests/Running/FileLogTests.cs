@@ -1,4 +1,5 @@
 using Pennypaws.Desktop.Running;
+using Pennypaws.Engine.Storage;
 
 namespace Pennypaws.Desktop.Tests.Running;
 
@@ -20,16 +21,28 @@ public sealed class FileLogTests
     }
 
     [Fact]
-    public void The_console_hears_each_error_once_and_briefly_even_when_the_file_cannot_be_written()
+    public void The_console_hears_one_line_for_each_thing_that_went_wrong_even_when_the_file_cannot_be_written()
     {
         using var folder = new TempFolder();
         folder.Write("logs", "a file where the folder should be");
         var console = new StringWriter();
         using var log = new FileLog(folder["logs"], console);
+        var unsaved = new SaveFailure(SaveProblem.NoRoom, "save.json", "No space left on device", default);
 
         log.Write(new LogEntry(LogSeverity.Warning, "Odd"));
         log.Write(new LogEntry(LogSeverity.Error, "Broken\nin detail"));
         log.Write(new LogEntry(LogSeverity.Error, "Broken\nin detail"));
-        Assert.Equal("Pennypaws: Broken", console.ToString().TrimEnd());
+        for (var record = 1; record <= 3; record++)
+            log.Write(new LogEntry(LogSeverity.Error, $"Ormel: [Error]    [Store] [Load] Record {record} is damaged"));
+        log.Write(new LogEntry(LogSeverity.Error, "Ormel: [Error]    [Audio] [Play] No sound"));
+        log.Write(new LogEntry(LogSeverity.Error, "Not saved", new SaveFailedException("Not saved", unsaved)));
+        Assert.Empty(console.ToString());
+
+        log.TellErrors();
+        log.TellErrors();
+        Assert.Equal(
+            ["Pennypaws: Broken (1 more like it in " + log.FilePath + ")", "Pennypaws: Record 1 is damaged (2 more like it in "
+                + log.FilePath + ")", "Pennypaws: No sound"],
+            console.ToString().TrimEnd().Split(Environment.NewLine));
     }
 }

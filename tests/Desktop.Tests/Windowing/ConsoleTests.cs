@@ -1,0 +1,73 @@
+namespace Pennypaws.Desktop.Tests.Windowing;
+
+/// <summary>What the real program says on the console, and with which exit code, when something is wrong.</summary>
+public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private readonly VirtualDisplay display;
+    private readonly TempFolder folder;
+
+    public ConsoleTests(VirtualDisplay display)
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "The virtual display is Linux's.");
+        (this.display, folder) = (display, new TempFolder());
+    }
+
+    public void Dispose() => folder.Dispose();
+
+    [Theory]
+    [InlineData("--seed ten", "'ten' is not a seed")]
+    [InlineData("--remote-config nowhere.json", "nowhere.json' cannot be used: there is no such file")]
+    [InlineData("--remote-config garbled.json", "garbled.json' cannot be used: it is not a JSON object")]
+    public void An_option_that_cannot_be_honoured_is_one_line_and_exit_code_2(string options, string complaint)
+    {
+        folder.Write("garbled.json", "{ \"IsDailyRewardEnable\": ");
+        var words = options.Split(' ').Select(word => word.EndsWith(".json") ? folder[word] : word).ToArray();
+        using var game = new GameProcess(display, folder["data"], words);
+
+        var (exitCode, console) = game.Ending();
+        Assert.Contains(complaint, Assert.Single(console.TrimEnd().Split('\n')));
+        Assert.Equal(2, exitCode);
+    }
+
+    [Fact]
+    public void A_save_with_damaged_records_is_one_line_on_the_console_and_the_game_plays_on()
+    {
+        folder.Write("data/save.json", """{ "LD-SoundSetting": "42", "LD-LumaroAdsData": "[", "LD-CharacterLocalData": "{}" }""");
+        using var game = new GameProcess(display, folder["data"], ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
+        game.WaitForLog("First picture");
+        game.WaitForLog("Tutorial step 0");
+        game.Signal("TERM");
+
+        var (exitCode, console) = game.Ending();
+        var line = Assert.Single(console.TrimEnd().Split('\n'));
+        Assert.Contains("Failed to load data LD-SoundSetting", line);
+        Assert.Contains("1 more like it in", line);
+        Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
+    public void A_save_that_could_not_be_written_is_named_at_quit_with_its_place_and_a_failing_exit_code()
+    {
+        Directory.CreateDirectory(folder["data/save.json"]);
+        using var game = new GameProcess(display, folder["data"], ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
+        game.WaitForLog("Tutorial step 0");
+        game.Signal("TERM");
+
+        var (exitCode, console) = game.Ending();
+        var line = Assert.Single(console.TrimEnd().Split('\n'));
+        Assert.Matches($@"^Pennypaws: Play since \d\d:\d\d could not be saved in {folder["data/save.json"]}: A folder", line);
+        Assert.Equal(1, exitCode);
+    }
+
+    [Fact]
+    public void A_window_larger_than_the_display_keeps_its_shape_and_fits()
+    {
+        using var game = new GameProcess(display, folder["data"], ["--size", "3000x2000"], "SDL_AUDIO_DRIVER=none");
+        game.WaitForLog("First picture");
+        Assert.Contains("A window of 3000x2000 does not fit in the 1280x736 that the display has, so it is 1104x736.", game.Log);
+        Assert.Contains("1104x736", display.Do("getwindowgeometry %1"));
+
+        game.Signal("TERM");
+        Assert.Equal((0, ""), game.Ending());
+    }
+}
