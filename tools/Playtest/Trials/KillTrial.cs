@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Pennypaws.Engine.Storage;
 using Pennypaws.StandIns;
@@ -36,7 +37,7 @@ internal sealed class KillTrial(string firstSave, Dice dice)
                 9 or 19 => Aim.Loading,
                 _ => Aim.QuitSave,
             }));
-            using (var last = new RunningGame(data.Path)) CheckStart(last, File.ReadAllText(SavePath));
+            using (var last = new RunningGame(data.Path)) CheckStart(last, NewestSave());
             data.Dispose();
         }
         catch (Exception exception)
@@ -73,7 +74,7 @@ internal sealed class KillTrial(string firstSave, Dice dice)
 
     private Kill KillOnce(Aim aim)
     {
-        var (before, lastWrite) = (File.ReadAllText(SavePath), File.GetLastWriteTimeUtc(TemporaryPath));
+        var (before, lastWrite) = (NewestSave(), File.GetLastWriteTimeUtc(TemporaryPath));
         var (played, lastSave) = (new Stopwatch(), File.GetLastWriteTimeUtc(SavePath));
         using (var game = new RunningGame(data.Path))
         {
@@ -95,13 +96,28 @@ internal sealed class KillTrial(string firstSave, Dice dice)
             played.Stop();
         }
 
-        var after = File.ReadAllText(SavePath);
+        var after = NewestSave();
         var gone = Math.Max(0, played.Elapsed.TotalSeconds - (SecondsPlayed(after) - SecondsPlayed(before)));
         Require(Achievements(after) == Achievements(firstSave) && SecondsPlayed(after) >= SecondsPlayed(before),
             "Progress was lost.");
         Require(gone <= AutoSave.IntervalSeconds + LeewaySeconds, $"{gone:0.0} s of play are gone.");
         var wasWriting = File.Exists(TemporaryPath) && File.GetLastWriteTimeUtc(TemporaryPath) != lastWrite;
         return new Kill(aim, wasWriting, after != before, gone, null);
+    }
+
+    /// <summary>What the next start goes on from: a whole save that is waiting beside the file, or else the file.</summary>
+    private string NewestSave()
+    {
+        try
+        {
+            var waiting = File.ReadAllText(TemporaryPath);
+            JObject.Parse(waiting);
+            return waiting;
+        }
+        catch (Exception exception) when (exception is IOException or JsonReaderException)
+        {
+            return File.ReadAllText(SavePath);
+        }
     }
 
     /// <summary>Spins until a write has begun, and then for up to the few milliseconds that it lasts.</summary>
