@@ -10,7 +10,9 @@ namespace Pennypaws.Content.Scenes;
 internal static class Iris
 {
     private const float Size = 1000;
-    private const float Shut = 0.02f, Open = 4.2f;
+
+    // It starts as a head that already shows the cat, and widens fastest at first, so the screen is never dark for long.
+    private const float Shut = 0.25f, Open = 4.2f;
 
     /// <summary>Far enough to cover the screen while the hole is shut.</summary>
     private const float Reach = 1920 / Shut;
@@ -39,7 +41,7 @@ internal static class Iris
         {
             // The first frames of a place are slow ones, and must not use the motion up.
             progress += MathF.Min(Time.UnscaledDelta, 0.04f) / Seconds;
-            curtain.Scaled(float.Lerp(Shut, Open, Ease.InQuad.At(progress)));
+            curtain.Scaled(float.Lerp(Shut, Open, Ease.OutCubic.At(progress)));
             if (progress >= 1) Node.Destroy();
         }
     }
