@@ -60,7 +60,9 @@ public sealed partial class SlotItemManager
 
     private void MergeTwoSlotItem(SlotController movedSlot, SlotController targetSlot, float approachSeconds)
     {
-        var (kept, spent, center) = (targetSlot.slotItemView!, movedSlot.slotItemView!, targetSlot.CenterPosition);
+        var (kept, spent, slotCenter) = (targetSlot.slotItemView!, movedSlot.slotItemView!, targetSlot.CenterPosition);
+        // At the board's edge the fixed parting would carry a coin off the screen, so there the dance moves inward.
+        var center = slotCenter + new Vector3(InwardShift(slotCenter, kept, spent), 0, 0);
         movedSlot.MakeSlotEmpty();
         kept.Lift();
         spent.Lift();
@@ -71,13 +73,26 @@ public sealed partial class SlotItemManager
             .Append(kept.Node.MoveTo(center + OffsetTop, 0.25f).Eased(Ease.InQuad))
             .Join(spent.Node.MoveTo(center + OffsetTop, 0.25f).Eased(Ease.InQuad))
             .AppendCall(() => Fuse(kept, spent))
-            .Append(kept.Node.MoveTo(center, 0.4f).Delayed(0.1f));
+            .Append(kept.Node.MoveTo(slotCenter, 0.4f).Delayed(0.1f));
         kept.Travel(dance, () =>
         {
             spent.ReturnToPool();
             PlayMergeFx(targetSlot);
             signalBus.Fire<OnMergeMoneyCompleletedSignal>();
         });
+    }
+
+    /// <summary>
+    /// How far sideways the dance over a slot at the edge must move for both coins to stay on the board: the one that
+    /// stays parts to the left, the one that goes to the right.
+    /// </summary>
+    private float InwardShift(Vector3 center, SlotItemView kept, SlotItemView spent)
+    {
+        var (left, right) = (SlotControllers.Min(static slot => slot.Node.RectNode.WorldRect.X),
+            SlotControllers.Max(static slot => slot.Node.RectNode.WorldRect.Max.X));
+        var keptLeft = center.X + OffsetLeft.X + (kept.image.RectNode.WorldRect.X - kept.Node.Position.X);
+        var spentRight = center.X + OffsetRight.X + (spent.image.RectNode.WorldRect.Max.X - spent.Node.Position.X);
+        return MathF.Max(0, left - keptLeft) - MathF.Max(0, spentRight - right);
     }
 
     private void Fuse(SlotItemView kept, SlotItemView spent)

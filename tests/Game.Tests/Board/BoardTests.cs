@@ -164,6 +164,32 @@ public sealed class BoardTests
         Assert.Equal(["Coin_12"], game.Board);
     }
 
+    // The two coins part to either side before they meet, which must not take either past the edge of the board.
+    [Theory]
+    [InlineData("- - 1 1", 2, 3)]
+    [InlineData("1 1", 1, 0)]
+    [InlineData("- - - - - - 400 400", 6, 7)]
+    [InlineData("- 6 6", 2, 1)]
+    public void Merging_coins_stay_on_the_board(string before, int dragged, int target)
+    {
+        using var game = TestGame.Start(Coins(before));
+        var slots = GameplayScreenView.Instance.slotControllers.Select(slot => slot.Node.RectNode.WorldRect).ToList();
+        var (left, right) = (slots.Min(rect => rect.X), slots.Max(rect => rect.Max.X));
+        game.Drag(game.Slot(dragged), game.Slot(target));
+
+        var (leftmost, rightmost) = (float.MaxValue, float.MinValue);
+        for (var frame = 0; frame < 90; frame++)
+        {
+            foreach (var coin in game.CoinViews.Select(coin => coin.image.RectNode.WorldRect))
+                (leftmost, rightmost) = (MathF.Min(leftmost, coin.X), MathF.Max(rightmost, coin.Max.X));
+            game.Step();
+        }
+
+        Assert.InRange(leftmost, left, right);
+        Assert.InRange(rightmost, left, right);
+        Assert.Single(game.Board);
+    }
+
     private static void LockFirstCoin(TestGame game) =>
         game.Resolve<GameStateLocalDataController>().GetAllMoneySlotData()[0].IsRewardAds = true;
 
