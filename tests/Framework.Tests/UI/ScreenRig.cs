@@ -56,7 +56,16 @@ internal sealed class ScreenRig : HeadlessHost
             IntroAnimation = root.Add(new Director(new Timeline().Lasting(0.1f))),
             OutroAnimation = root.Add(new Director(new Timeline().Lasting(0.1f))),
         });
+        root.Add(new Stepper());
         return root.Add(new BaseView());
+    }
+
+    /// <summary>Counts the frames in which the view's components were stepped.</summary>
+    internal sealed class Stepper : Component
+    {
+        public int Steps { get; private set; }
+
+        protected override void LateUpdate() => Steps++;
     }
 
     /// <summary>What the tests look at in a screen and in a popup alike.</summary>
@@ -66,6 +75,7 @@ internal sealed class ScreenRig : HeadlessHost
         Binding Binding { get; }
 
         bool IsVisible => View.ViewRoot.Alpha == 1;
+        int Steps => View.Require<Stepper>().Steps;
     }
 
     internal sealed class Binding

@@ -64,6 +64,7 @@ public abstract class BaseScreenPresenter<TView> : IScreenPresenter where TView 
         // An outro that is still playing ends first, so that what the last binding added is gone before the next.
         CutClosingShort();
         isOpenWanted = true;
+        if (IsPopup && !CurrentTransform.IsDestroyed) CurrentTransform.SetActive(true);
         await Bind();
         if (!isOpenWanted || CurrentTransform.IsDestroyed)
         {
@@ -106,6 +107,7 @@ public abstract class BaseScreenPresenter<TView> : IScreenPresenter where TView 
         View.Hide();
         if (IsPopup) SignalBus.Fire(new PopupHiddenSignal(this));
         Dispose();
+        SleepIfUnseen();
     }
 
     public virtual void OnOverlap(bool isOverlap) => Logger.Info($"OnOverLap: {isOverlap} - {ScreenId}");
@@ -141,6 +143,14 @@ public abstract class BaseScreenPresenter<TView> : IScreenPresenter where TView 
         if (IsPopup) SignalBus.Fire(new PopupHiddenSignal(this));
         if (closing == statusChanges) SignalBus.Fire(new ScreenCloseSignal(this));
         // A listener may have opened the screen again, and that binding must stay.
-        if (closing == statusChanges) Dispose();
+        if (closing != statusChanges) return;
+        Dispose();
+        SleepIfUnseen();
+    }
+
+    // A popup that nobody can see sleeps until it opens again, so that its idle motions cost no frame.
+    private void SleepIfUnseen()
+    {
+        if (IsPopup && ScreenStatus != ScreenStatus.Opened && !CurrentTransform.IsDestroyed) CurrentTransform.SetActive(false);
     }
 }

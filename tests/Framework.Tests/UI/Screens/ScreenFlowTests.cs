@@ -32,6 +32,30 @@ public sealed class ScreenFlowTests
     }
 
     [Fact]
+    public void A_popup_that_is_hidden_or_closed_is_not_stepped_until_it_opens_again()
+    {
+        using var rig = new ScreenRig();
+        IProbe[] probes = [rig.Open<Home>(), rig.Open<Offer>(), rig.Open<Gift>()];
+        var (offer, gift) = (probes[1], probes[2]);
+        var steps = Steps();
+        rig.Settle();
+        Assert.Equal(steps[1], Steps()[1]);
+
+        rig.Finish(gift.CloseViewAsync());
+        steps = Steps();
+        rig.Settle();
+        Assert.Equal([steps[0] + 60, steps[1] + 60, steps[2]], Steps());
+        Assert.True(offer.IsVisible);
+
+        rig.Finish(offer.CloseViewAsync());
+        steps = Steps();
+        rig.Settle();
+        Assert.Equal([steps[0] + 60, steps[1], steps[2]], Steps());
+
+        int[] Steps() => [.. probes.Select(probe => probe.Steps)];
+    }
+
+    [Fact]
     public void Two_requests_in_one_frame_share_one_popup_whose_signals_come_in_order()
     {
         using var rig = new ScreenRig();
@@ -46,7 +70,7 @@ public sealed class ScreenFlowTests
         rig.Finish(first.Result.CloseViewAsync());
 
         Assert.Equal(["show", "showed", "hidden", "close"], signals);
-        Assert.Single(Stage.FindAll<BaseView>());
+        Assert.Single(Stage.FindAll<BaseView>(includeInactive: true));
     }
 
     [Fact]
