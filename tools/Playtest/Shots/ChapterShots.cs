@@ -3,6 +3,7 @@ using Pennypaws.Content.Chapters;
 using Pennypaws.Engine.Timelines;
 using Pennypaws.Game.FieldItems;
 using Pennypaws.Game.Levels;
+using Pennypaws.Game.Screens;
 using Pennypaws.GameHarness;
 using Pennypaws.Template.Core.Data;
 
@@ -18,7 +19,15 @@ public sealed class ChapterShots : IShots
         new($"chapter-{chapter.Number}-set", studio => Stills(studio, chapter)),
         new($"chapter-{chapter.Number}-play", studio => UnderTheBoard(studio, chapter)),
         new($"chapter-{chapter.Number}-film", studio => Film(studio, chapter)),
-    });
+    }).Append(new("chapter-change", NextChapter));
+
+    /// <summary>The first frames after the reward of a chapter, where the screen must not go dark.</summary>
+    private static void NextChapter(Studio studio)
+    {
+        using var game = TestGame.Start(board: []);
+        game.Open<ChapterCompletedScreenView>().noThanksBtn.Click();
+        studio.Film(game, pictures: 8, secondsApart: 1 / 20.0);
+    }
 
     private static void Stills(Studio studio, Chapter chapter)
     {
