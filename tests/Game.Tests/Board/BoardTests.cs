@@ -107,6 +107,21 @@ public sealed class BoardTests
     }
 
     [Fact]
+    public void Automatic_merging_waits_while_the_shop_is_open()
+    {
+        using var game = TestGame.Start(Coins("1 1"));
+        game.Tap(GameplayScreenView.Instance.shopButton);
+        var shop = game.Await<ShopScreenPresenter>();
+        game.Resolve<GameManager>().TriggerAutoMerge(null);
+        game.RunFor(3);
+        Assert.Equal(Coins("1 1"), game.StoredSlots[..2]);
+
+        game.TapWhenShown(shop.View.backButton);
+        game.RunUntilInControl();
+        game.AssertSettlesAs(Coins("3"));
+    }
+
+    [Fact]
     public void Coins_that_are_merging_or_held_outlast_a_change_of_scene_and_a_restart()
     {
         using var game = TestGame.Start(Coins("1 1 6 6 25"));
