@@ -48,7 +48,7 @@ internal sealed class BenchCommand(string[] parts, int? number, WindowSize size)
         if (parts.Contains("screens"))
         {
             BenchScenes.Screens(meter);
-            figures.Add(("hitchMs", meter["open"].LongestMs, 100, "the longest frame when a screen first opens"));
+            figures.Add(("hitchMs", meter["open"].LongestMs, 50, "the longest frame when a screen first opens"));
         }
 
         if (parts.Contains("chapters"))
@@ -60,13 +60,21 @@ internal sealed class BenchCommand(string[] parts, int? number, WindowSize size)
             figures.Add(("logicMs", busy.LogicMs, 0.2, "the game's step in those frames, median"));
             figures.Add(("busyBytes", busy.MeanBytes, 2048, "allocated in those frames, mean"));
             figures.Add(("idleBytes", meter["idle"].MedianBytes, 0, "allocated in a frame with no touch, median"));
+            figures.Add(("idleMeanBytes", meter["idle"].MeanBytes, 128, "the same, mean"));
             figures.Add(("storyFrameMs", meter["story"].MedianMs, null, "a whole frame of a sequence, median"));
+            figures.Add(("storyLongestMs", meter["story"].LongestMs, 50, "the longest frame of any chapter's sequences"));
         }
 
         if (parts.Contains("run"))
         {
             BenchScenes.Run(meter, number);
             figures.Add(("runFrameMs", meter["run"].MedianMs, 16, "a whole frame of the run, median"));
+        }
+
+        if (parts.Contains("chapters") || parts.Contains("run"))
+        {
+            figures.Add(("playLongestMs", meter["busy", "idle", "run"].LongestMs, 50,
+                "the longest frame of tapping, merging, idling and running"));
         }
     }
 

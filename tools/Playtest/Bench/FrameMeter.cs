@@ -28,8 +28,9 @@ internal sealed class FrameMeter : IDisposable
 
     public string RendererName => window.RendererName;
 
-    /// <summary>All the frames whose name begins in a certain way.</summary>
-    public Stretch this[string prefix] => new([.. frames.Where(it => it.Name.StartsWith(prefix)).Select(it => it.Cost)]);
+    /// <summary>All the frames whose name begins in one of some ways.</summary>
+    public Stretch this[params string[] prefixes] =>
+        new([.. frames.Where(it => prefixes.Any(it.Name.StartsWith)).Select(it => it.Cost)]);
 
     /// <summary>Shows a game that has run unseen, until the renderer has caught up with it.</summary>
     public void Settle(HeadlessHost host) => Watch(host, () => null, () => host.Step(30));
