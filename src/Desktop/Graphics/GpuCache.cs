@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Pennypaws.Desktop.Graphics;
@@ -14,6 +15,15 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create) : IDispo
         if (!entries.TryGetValue(key, out var entry)) entry.Value = create(key);
         if (!entry.IsUsed) entries[key] = (entry.Value, true);
         return entry.Value;
+    }
+
+    /// <summary>Counts a thing as asked for, if it has been made.</summary>
+    public bool Keep(TKey key)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+        if (Unsafe.IsNullRef(ref entry)) return false;
+        entry.IsUsed = true;
+        return true;
     }
 
     /// <summary>Frees what has not been asked for since the last sweep.</summary>

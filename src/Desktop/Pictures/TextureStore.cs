@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Pennypaws.Desktop.Graphics;
 using Pennypaws.Engine.Rendering;
 using Silk.NET.OpenGL;
@@ -18,6 +19,11 @@ internal sealed class TextureStore : IDisposable
     private readonly GpuCache<(Texture Texture, int Detail, bool Repeats), GpuTexture> worldTextures;
     private readonly Func<RenderTarget, Region?> pictureOf;
 
+    // Pictures for the world that are being drawn, or wait for a thread to draw them, before anyone has asked for them.
+    private readonly Dictionary<(Texture Texture, int Detail), Drawing> drawings = [];
+    private readonly ConcurrentQueue<Drawing> backlog = new();
+    private Task backlogWork = Task.CompletedTask;
+
     public TextureStore(GL gl, Func<RenderTarget, Region?> pictureOf)
     {
         (this.gl, this.pictureOf) = (gl, pictureOf);
@@ -30,6 +36,8 @@ internal sealed class TextureStore : IDisposable
     public float PixelScale { get; set; } = 1;
 
     public bool IsCrowded => atlas.IsCrowded;
+
+    private int WorldDetail => PixelScale > 0.75f ? 2 : 1;
 
     public void PrepareForCanvas(ReadOnlySpan<Quad> quads)
     {
@@ -48,17 +56,58 @@ internal sealed class TextureStore : IDisposable
     {
         null => Region.Whole(white) with { Solid = new Rect(0, 0, 1, 1) },
         RenderTarget target => pictureOf(target) ?? Region.Whole(clear),
-        _ => Region.Whole(worldTextures.Get((texture, PixelScale > 0.75f ? 2 : 1, repeats))),
+        _ => Region.Whole(worldTextures.Get((texture, WorldDetail, repeats))),
     };
+
+    /// <summary>
+    /// Starts drawing a picture for the world that is not ready yet, on another thread. What is needed in this frame is
+    /// drawn at once, side by side with the rest; what a scene may bring in later is drawn one at a time, so as not to slow
+    /// the frames in between, and waits off the graphics card until it is seen.
+    /// </summary>
+    public void Foresee(Texture? texture, bool repeats, bool isNeededNow)
+    {
+        if (texture is null or RenderTarget) return;
+        var detail = WorldDetail;
+        if (worldTextures.Keep((texture, detail, repeats))) return;
+        if (!drawings.TryGetValue((texture, detail), out var drawing))
+        {
+            drawings[(texture, detail)] = drawing = new Drawing(texture, detail);
+            if (!isNeededNow)
+            {
+                backlog.Enqueue(drawing);
+                if (backlogWork.IsCompleted) backlogWork = Task.Run(WorkThroughBacklog);
+            }
+        }
+
+        drawing.IsWanted = true;
+        if (isNeededNow) drawing.Start();
+    }
 
     public void Sweep()
     {
         atlas.Sweep();
         worldTextures.Sweep();
+        foreach (var (key, drawing) in drawings)
+        {
+            if (drawing is { IsDone: true, IsWanted: false })
+            {
+                drawings.Remove(key);
+                drawing.Bitmap.Dispose();
+            }
+
+            drawing.IsWanted = false;
+        }
     }
 
     public void Dispose()
     {
+        backlog.Clear();
+        backlogWork.Wait();
+        foreach (var drawing in drawings.Values)
+        {
+            if (drawing.IsDone) drawing.Bitmap.Dispose();
+        }
+
         atlas.Dispose();
         worldTextures.Dispose();
         white.Dispose();
@@ -68,14 +117,29 @@ internal sealed class TextureStore : IDisposable
     private Vector2 ShownSize(in Quad quad) =>
         (quad.RasterSize == Vector2.Zero ? quad.Texture!.Size : quad.RasterSize) * PixelScale;
 
-    private GpuTexture RasteriseForWorld(Texture texture, int detail, bool repeats)
+    private static SKBitmap DrawForWorld(Texture texture, int detail)
     {
         var size = Vector2.Clamp(texture.Size * detail, Vector2.One, new Vector2(LargestWorldSide));
-        using var bitmap = Rasteriser.Draw(texture, (int)size.X, (int)size.Y);
+        return Rasteriser.Draw(texture, (int)size.X, (int)size.Y);
+    }
+
+    private GpuTexture RasteriseForWorld(Texture texture, int detail, bool repeats)
+    {
+        using var bitmap = drawings.Remove((texture, detail), out var drawing) ? drawing.Bitmap : DrawForWorld(texture, detail);
+        return UploadForWorld(bitmap, repeats);
+    }
+
+    private GpuTexture UploadForWorld(SKBitmap bitmap, bool repeats)
+    {
         var result = Upload(bitmap);
         result.BuildMipmaps();
         if (repeats) result.SetWrap(GLEnum.Repeat);
         return result;
+    }
+
+    private void WorkThroughBacklog()
+    {
+        while (backlog.TryDequeue(out var drawing)) _ = drawing.Bitmap;
     }
 
     private GpuTexture Plain(SKColor color)
@@ -90,5 +154,23 @@ internal sealed class TextureStore : IDisposable
         var result = new GpuTexture(gl, bitmap.Width, bitmap.Height);
         result.Write(bitmap);
         return result;
+    }
+
+    /// <summary>A picture drawn once, by whichever thread comes first; the others wait for it.</summary>
+    private sealed class Drawing(Texture texture, int detail)
+    {
+        private readonly Lazy<SKBitmap> bitmap = new(() => DrawForWorld(texture, detail));
+        private int started;
+
+        /// <summary>Whether it has been foreseen since the last sweep.</summary>
+        public bool IsWanted { get; set; }
+
+        public bool IsDone => bitmap.IsValueCreated;
+        public SKBitmap Bitmap => bitmap.Value;
+
+        public void Start()
+        {
+            if (Interlocked.Exchange(ref started, 1) == 0) Task.Run(() => bitmap.Value);
+        }
     }
 }

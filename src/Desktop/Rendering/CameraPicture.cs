@@ -126,6 +126,11 @@ internal sealed class CameraPicture(GL gl, TextureStore textures, MeshPainter me
     {
         foreach (ref readonly var quad in quads.Quads)
         {
+            if (view.AreaOf(quad).Overlaps(area)) textures.Foresee(quad.Texture, repeats: false, isNeededNow: true);
+        }
+
+        foreach (ref readonly var quad in quads.Quads)
+        {
             if (view.AreaOf(quad).Overlaps(area)) quadPainter.Add(quad, textures.InWorld(quad.Texture), area);
         }
 

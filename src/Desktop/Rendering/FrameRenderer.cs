@@ -21,6 +21,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly CameraPicture world;
     private readonly GpuCache<RenderTarget, CameraPicture> targets;
     private readonly CanvasPicture canvas;
+    private readonly Foresight foresight;
     private int frame;
 
     /// <param name="favoursSpeed">Gives up a little smoothness where it would cost a software renderer its frame rate.</param>
@@ -33,6 +34,7 @@ public sealed class FrameRenderer : IDisposable
         quadPainter = new QuadPainter(gl);
         world = NewPicture();
         canvas = new CanvasPicture(gl, textures, quadPainter);
+        foresight = new Foresight(textures);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }
@@ -64,6 +66,7 @@ public sealed class FrameRenderer : IDisposable
         quadPainter.AddScreenful(overlay, open, Color.White, isOpaque: false);
         quadPainter.AddScreenful(overlay, fit.Area with { Top = open.Bottom }, Color.White, isOpaque: true);
         quadPainter.FlushOnScreen();
+        foresight.AfterFrame();
     }
 
     /// <summary>Draws what a camera sees, or without one the whole screen, into a picture of its own.</summary>

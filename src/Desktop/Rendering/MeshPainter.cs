@@ -20,6 +20,9 @@ internal sealed class MeshPainter(GL gl, TextureStore textures) : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(gl, mesh));
     private int trianglesSinceFlush;
 
+    /// <summary>Starts drawing a texture that a mesh is about to need, beside the others that it needs.</summary>
+    public void Foresee(in MeshPose pose) => textures.Foresee(pose.Texture, pose.Repeats, isNeededNow: true);
+
     /// <summary>Gets a mesh and its texture onto the graphics card, and keeps them there.</summary>
     public void Prepare(in MeshPose pose)
     {

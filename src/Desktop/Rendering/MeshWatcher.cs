@@ -33,9 +33,11 @@ internal sealed class MeshWatcher(MeshPainter painter)
             if (!watched.TryGetValue(renderer, out var item)) watched[renderer] = item = new Watched();
             Follow(item, MeshPose.Of(renderer), view, hasViewChanged);
             if (item.Area.IsEmpty || item.Pose.Tint.A <= 0) continue;
-            painter.Prepare(item.Pose);
+            painter.Foresee(item.Pose);
             visible.Add(item);
         }
+
+        foreach (var item in visible) painter.Prepare(item.Pose);
 
         foreach (var (renderer, item) in watched)
         {

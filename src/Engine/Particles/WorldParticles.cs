@@ -6,8 +6,10 @@ namespace Pennypaws.Engine.Particles;
 public sealed class WorldParticles : QuadRenderer, IParticleEffect
 {
     private readonly Emitter emitter;
+    private readonly ParticleStyle[] styles;
 
-    public WorldParticles(params ParticleStyle[] styles) => emitter = new Emitter(this, this, isFlat: false, styles);
+    public WorldParticles(params ParticleStyle[] styles) =>
+        (emitter, this.styles) = (new Emitter(this, this, isFlat: false, styles), styles);
 
     public bool PlaysOnEnable { get; set; }
     public bool UsesUnscaledTime { get; set; }
@@ -19,6 +21,14 @@ public sealed class WorldParticles : QuadRenderer, IParticleEffect
     public void Play() => emitter.Play();
 
     public void Stop() => emitter.Stop();
+
+    public override void AddTexturesTo(List<(Texture Texture, bool Repeats)> textures)
+    {
+        foreach (var style in styles)
+        {
+            if (style.Sprite is { } sprite) textures.Add((sprite, false));
+        }
+    }
 
     public override void Draw(QuadList quads, Camera camera) => emitter.Draw(quads, camera.Node.Rotation, Color.White, null);
 

@@ -9,6 +9,14 @@ public abstract class Renderer : Component
 
     public static IReadOnlyList<Renderer> All => Running.Value;
 
+    /// <summary>
+    /// Adds the pictures that it shows, whether it runs or not, so that a renderer can make ready in good time what a
+    /// scene will bring in. Whether each repeats across its mesh comes with it.
+    /// </summary>
+    public virtual void AddTexturesTo(List<(Texture Texture, bool Repeats)> textures)
+    {
+    }
+
     protected internal override void OnEnable() => Running.Value.Add(this);
 
     protected internal override void OnDisable() => Running.Value.Remove(this);
@@ -18,6 +26,11 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer
 {
     public Mesh Mesh { get; set; } = mesh;
     public Material Material { get; set; } = material;
+
+    public override void AddTexturesTo(List<(Texture Texture, bool Repeats)> textures)
+    {
+        if (Material.MainTexture is { } texture) textures.Add((texture, Material.TextureRepeats));
+    }
 }
 
 /// <summary>Draws blended quads after the meshes, hidden by them but hiding nothing: by order, then from far to near.</summary>

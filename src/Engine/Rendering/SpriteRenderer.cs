@@ -12,6 +12,8 @@ public sealed class SpriteRenderer(Sprite sprite, Vector2 size) : QuadRenderer
     public BlendMode Blend { get; set; }
     public bool FacesCamera { get; set; }
 
+    public override void AddTexturesTo(List<(Texture Texture, bool Repeats)> textures) => textures.Add((Sprite, false));
+
     public override void Draw(QuadList quads, Camera camera)
     {
         var toWorld = FacesCamera ? TurnedTo(camera) : Node.LocalToWorld;
