@@ -33,11 +33,16 @@ internal sealed unsafe class GpuTexture : IDisposable
             PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
     }
 
-    /// <summary>Prepares the texture for being seen from any distance.</summary>
-    public void BuildMipmaps()
+    /// <summary>Prepares the texture for being seen from any distance, with its smaller copies from the first level on.</summary>
+    public void WriteMipmaps(ReadOnlySpan<SKBitmap> levels)
     {
         Bind();
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        for (var level = 1; level < levels.Length; level++)
+        {
+            var bitmap = levels[level];
+            gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        }
 
         // The world is drawn larger than it is shown, which hides the step between levels at half the cost of blending them.
         Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapNearest);

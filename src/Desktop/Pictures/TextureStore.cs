@@ -92,7 +92,7 @@ internal sealed class TextureStore : IDisposable
             if (drawing is { IsDone: true, IsWanted: false })
             {
                 drawings.Remove(key);
-                drawing.Bitmap.Dispose();
+                Dispose(drawing.Levels);
             }
 
             drawing.IsWanted = false;
@@ -105,7 +105,7 @@ internal sealed class TextureStore : IDisposable
         backlogWork.Wait();
         foreach (var drawing in drawings.Values)
         {
-            if (drawing.IsDone) drawing.Bitmap.Dispose();
+            if (drawing.IsDone) Dispose(drawing.Levels);
         }
 
         atlas.Dispose();
@@ -117,29 +117,30 @@ internal sealed class TextureStore : IDisposable
     private Vector2 ShownSize(in Quad quad) =>
         (quad.RasterSize == Vector2.Zero ? quad.Texture!.Size : quad.RasterSize) * PixelScale;
 
-    private static SKBitmap DrawForWorld(Texture texture, int detail)
+    private static SKBitmap[] DrawForWorld(Texture texture, int detail)
     {
         var size = Vector2.Clamp(texture.Size * detail, Vector2.One, new Vector2(LargestWorldSide));
-        return Rasteriser.Draw(texture, (int)size.X, (int)size.Y);
+        return Mipmaps.Of(Rasteriser.Draw(texture, (int)size.X, (int)size.Y));
+    }
+
+    private static void Dispose(SKBitmap[] levels)
+    {
+        foreach (var level in levels) level.Dispose();
     }
 
     private GpuTexture RasteriseForWorld(Texture texture, int detail, bool repeats)
     {
-        using var bitmap = drawings.Remove((texture, detail), out var drawing) ? drawing.Bitmap : DrawForWorld(texture, detail);
-        return UploadForWorld(bitmap, repeats);
-    }
-
-    private GpuTexture UploadForWorld(SKBitmap bitmap, bool repeats)
-    {
-        var result = Upload(bitmap);
-        result.BuildMipmaps();
+        var levels = drawings.Remove((texture, detail), out var drawing) ? drawing.Levels : DrawForWorld(texture, detail);
+        var result = Upload(levels[0]);
+        result.WriteMipmaps(levels);
         if (repeats) result.SetWrap(GLEnum.Repeat);
+        Dispose(levels);
         return result;
     }
 
     private void WorkThroughBacklog()
     {
-        while (backlog.TryDequeue(out var drawing)) _ = drawing.Bitmap;
+        while (backlog.TryDequeue(out var drawing)) _ = drawing.Levels;
     }
 
     private GpuTexture Plain(SKColor color)
@@ -156,21 +157,21 @@ internal sealed class TextureStore : IDisposable
         return result;
     }
 
-    /// <summary>A picture drawn once, by whichever thread comes first; the others wait for it.</summary>
+    /// <summary>A picture and its mipmaps, drawn once by whichever thread comes first; the others wait for it.</summary>
     private sealed class Drawing(Texture texture, int detail)
     {
-        private readonly Lazy<SKBitmap> bitmap = new(() => DrawForWorld(texture, detail));
+        private readonly Lazy<SKBitmap[]> levels = new(() => DrawForWorld(texture, detail));
         private int started;
 
         /// <summary>Whether it has been foreseen since the last sweep.</summary>
         public bool IsWanted { get; set; }
 
-        public bool IsDone => bitmap.IsValueCreated;
-        public SKBitmap Bitmap => bitmap.Value;
+        public bool IsDone => levels.IsValueCreated;
+        public SKBitmap[] Levels => levels.Value;
 
         public void Start()
         {
-            if (Interlocked.Exchange(ref started, 1) == 0) Task.Run(() => bitmap.Value);
+            if (Interlocked.Exchange(ref started, 1) == 0) Task.Run(() => levels.Value);
         }
     }
 }
