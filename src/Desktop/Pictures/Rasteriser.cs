@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Rendering;
 using SkiaSharp;
 using Svg.Skia;
@@ -10,6 +12,9 @@ internal readonly record struct Raster(Texture Texture, int Width, int Height);
 /// <summary>Turns vector art into premultiplied RGBA pixels, top row first.</summary>
 public static class Rasteriser
 {
+    // Reading a document costs as much as drawing it at the size of a button, so each is read once and drawn at any size.
+    private static readonly ConditionalWeakTable<Sprite, Lazy<SKPicture>> Read = [];
+
     /// <summary>Art that cannot be read is logged and comes out blank.</summary>
     /// <param name="margin">Extra pixels on every side, which repeat the edge so that nothing bleeds in from a neighbour.</param>
     public static SKBitmap Draw(Texture texture, int width, int height, int margin = 0)
@@ -32,13 +37,30 @@ public static class Rasteriser
         return bitmap;
     }
 
-    /// <summary>The first SVG costs as much as a hundred later ones, which is best paid while the window opens.</summary>
-    public static void WarmUpInBackground() => Task.Run(() => Draw(new Sprite("WarmUp", Vector2.One, """
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
-          <linearGradient id="a"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
-          <g transform="rotate(9)" stroke="#000" fill="url(#a)"><path d="M0 0q4 0 4 4z"/><rect width="4" height="4" rx="1"/></g>
-        </svg>
-        """), 8, 8).Dispose());
+    /// <summary>
+    /// The first SVG costs as much as a hundred later ones, which is best paid while the window opens. Then the shipped
+    /// sprites are read, one at a time, so that a screen that first opens has only to draw them.
+    /// </summary>
+    public static void WarmUpInBackground() => Task.Run(() =>
+    {
+        Draw(new Sprite("WarmUp", Vector2.One, """
+            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
+              <linearGradient id="a"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient>
+              <g transform="rotate(9)" stroke="#000" fill="url(#a)"><path d="M0 0q4 0 4 4z"/><rect width="4" height="4" rx="1"/></g>
+            </svg>
+            """), 8, 8).Dispose();
+        foreach (var name in Sprites.Names)
+        {
+            // What cannot be read is said when it is drawn.
+            try
+            {
+                _ = PictureOf(Sprites.Get(name));
+            }
+            catch (FormatException)
+            {
+            }
+        }
+    });
 
     /// <summary>Draws on every processor, the tallest first.</summary>
     internal static IEnumerable<(Raster Raster, SKBitmap Bitmap)> DrawAll(IEnumerable<Raster> rasters, int margin = 0)
@@ -53,11 +75,22 @@ public static class Rasteriser
 
     private static void Draw(SKCanvas canvas, Sprite sprite, int width, int height)
     {
-        using var svg = new SKSvg();
-        var picture = svg.FromSvg(sprite.Svg) ?? throw new FormatException("It is not an SVG document.");
+        var picture = PictureOf(sprite);
         canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
         canvas.DrawPicture(picture);
     }
+
+    /// <summary>The drawing that a document describes, kept as long as its sprite. A document that cannot be read throws.</summary>
+    private static SKPicture PictureOf(Sprite sprite) => Read.GetValue(sprite, static sprite => new Lazy<SKPicture>(() =>
+    {
+        using var svg = new SKSvg();
+        var picture = svg.FromSvg(sprite.Svg) ?? throw new FormatException("It is not an SVG document.");
+
+        // Recorded again, the drawing outlives the document's model, which is the larger of the two.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    })).Value;
 
     private static void Draw(SKCanvas canvas, StrokedPath stroke, int width, int height)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Pennypaws.Desktop;
+using Pennypaws.Desktop.Pictures;
 using Pennypaws.Desktop.Rendering;
 using Pennypaws.Desktop.Running;
 using Pennypaws.Desktop.Windowing;
@@ -21,6 +22,8 @@ internal sealed class FrameMeter : IDisposable
 
     public FrameMeter(WindowSize size)
     {
+        // As the game does while its window opens.
+        Rasteriser.WarmUpInBackground();
         window = GlWindow.Open(size);
         renderer = new FrameRenderer(window.Gl, favoursSpeed: window.DrawsInSoftware);
         window.Show(waitsForDisplay: false);
