@@ -198,6 +198,24 @@ public sealed class RendererTests : IDisposable
         AssertSeen((0, 5, Red), (0, -5, Blue), (0, 55, Red), (0, 45, Color.Black));
     }
 
+    [Fact]
+    public void A_prop_that_waits_switched_off_is_drawn_before_it_is_seen_and_looks_as_if_drawn_then()
+    {
+        var prop = Stage.Active.Add(Card(Blue));
+        prop.Material.MainTexture = RedOverNothing;
+        prop.Node.SetActive(false);
+        for (var frame = 0; frame < 40; frame++) renderer.Draw();
+
+        prop.Node.SetActive(true);
+        AssertSeen((0, 5, Red), (0, -5, Blue));
+        using var foreseen = renderer.Capture();
+        renderer.Dispose();
+        renderer = new OffscreenRenderer(108, 192);
+        renderer.Draw();
+        using var unforeseen = renderer.Capture();
+        Assert.True(foreseen.Bytes.SequenceEqual(unforeseen.Bytes));
+    }
+
     private static Camera NewCamera(Color background) =>
         new Node().Add(new Camera { IsOrthographic = true, OrthographicSize = 9.6f, Background = background }).At(0, 0, -10);
 
