@@ -8,7 +8,10 @@ namespace Pennypaws.Desktop.Pictures;
 /// </summary>
 internal static class Mipmaps
 {
-    /// <summary>The picture itself first. Each pixel of a level is the mean of the two by two beneath it.</summary>
+    /// <summary>
+    /// The picture itself first. Each pixel of a level is the smooth sample of the level above at its centre, as a
+    /// renderer's own blit would take it: the mean of the two by two beneath it where the sides are even.
+    /// </summary>
     public static SKBitmap[] Of(SKBitmap picture)
     {
         var levels = new List<SKBitmap> { picture };
@@ -25,25 +28,41 @@ internal static class Mipmaps
 
     private static void Shrink(ReadOnlySpan<uint> from, int fromWidth, int fromHeight, Span<uint> to, int width, int height)
     {
-        for (var y = 0; y < height; y++)
+        var columns = Samples(fromWidth, width);
+        foreach (var (y, (top, bottom, down)) in Samples(fromHeight, height).Index())
         {
-            var top = from.Slice(2 * y * fromWidth, fromWidth);
-            var bottom = from.Slice(Math.Min(2 * y + 1, fromHeight - 1) * fromWidth, fromWidth);
+            var upper = from.Slice(top * fromWidth, fromWidth);
+            var lower = from.Slice(bottom * fromWidth, fromWidth);
             var row = to.Slice(y * width, width);
             for (var x = 0; x < width; x++)
             {
-                var (left, right) = (2 * x, Math.Min(2 * x + 1, fromWidth - 1));
-                row[x] = Mean(top[left], top[right], bottom[left], bottom[right]);
+                var (left, right, across) = columns[x];
+                row[x] = Mix(Mix(upper[left], upper[right], across), Mix(lower[left], lower[right], across), down);
             }
         }
     }
 
-    // Two channels at a time, each in sixteen bits, where four of them add up without spilling.
-    private static uint Mean(uint a, uint b, uint c, uint d)
+    /// <summary>For each pixel along a side, the two it lies between, and its share of the second in 256ths.</summary>
+    private static (int First, int Second, uint Share)[] Samples(int fromSide, int side)
+    {
+        var samples = new (int, int, uint)[side];
+        for (var i = 0; i < side; i++)
+        {
+            var at = Math.Clamp((i + 0.5f) * fromSide / side - 0.5f, 0, fromSide - 1);
+            var first = (int)at;
+            samples[i] = (first, Math.Min(first + 1, fromSide - 1), (uint)MathF.Round((at - first) * 256));
+        }
+
+        return samples;
+    }
+
+    // Two channels at a time, each in sixteen bits, which hold a channel times 256 without spilling.
+    private static uint Mix(uint a, uint b, uint share)
     {
         const uint Even = 0x00FF00FF;
-        var low = (a & Even) + (b & Even) + (c & Even) + (d & Even) + 0x00020002;
-        var high = ((a >> 8) & Even) + ((b >> 8) & Even) + ((c >> 8) & Even) + ((d >> 8) & Even) + 0x00020002;
-        return ((low >> 2) & Even) | (((high >> 2) & Even) << 8);
+        var keep = 256 - share;
+        var low = ((a & Even) * keep + (b & Even) * share + 0x00800080) >> 8;
+        var high = (((a >> 8) & Even) * keep + ((b >> 8) & Even) * share + 0x00800080) >> 8;
+        return (low & Even) | ((high & Even) << 8);
     }
 }
