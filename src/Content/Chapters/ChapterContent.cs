@@ -5,6 +5,7 @@ using Pennypaws.Content.Chapters.Home;
 using Pennypaws.Content.Chapters.Market;
 using Pennypaws.Content.Chapters.Park;
 using Pennypaws.Engine.Assets;
+using Pennypaws.Engine.Rendering;
 
 namespace Pennypaws.Content.Chapters;
 
@@ -22,7 +23,8 @@ public static class ChapterContent
 
     public static void Register()
     {
-        // A copy that is built and thrown away leaves every mesh and sound of the chapter in its cache.
-        foreach (var chapter in All) Catalogue.AddTemplate(chapter.Key, chapter.Build).PreparedBy(() => chapter.Build());
+        // A copy that is built and thrown away leaves every mesh and sound of the chapter in its cache, and tells the
+        // renderer which pictures to draw before the chapter is on stage.
+        foreach (var chapter in All) Catalogue.AddTemplate(chapter.Key, chapter.Build).PreparedBy(() => Renderer.Foretell(chapter.Build()));
     }
 }

@@ -17,6 +17,7 @@ internal sealed class Foresight(TextureStore textures)
 
     public void AfterFrame()
     {
+        while (Renderer.TakeForetold(out var foretold)) textures.Foresee(foretold.Texture, foretold.Repeats, isNeededNow: false);
         if (frame++ % FramesBetweenLooks != 0) return;
 
         Look(Stage.Active.Roots);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Pennypaws.Engine.Hosting;
 
 namespace Pennypaws.Engine.Rendering;
@@ -6,8 +7,25 @@ namespace Pennypaws.Engine.Rendering;
 public abstract class Renderer : Component
 {
     private static readonly PerHost<List<Renderer>> Running = new(() => []);
+    private static readonly PerHost<ConcurrentQueue<(Texture, bool)>> Foretold = new(() => new());
 
     public static IReadOnlyList<Renderer> All => Running.Value;
+
+    /// <summary>
+    /// Says, from any thread, that what a subtree shows will soon be on stage, such as a chapter that is being loaded, so
+    /// that a renderer can make its pictures ready in good time.
+    /// </summary>
+    public static void Foretell(SceneObject coming)
+    {
+        var textures = new List<(Texture Texture, bool Repeats)>();
+        foreach (var renderer in coming.Node.SelfAndDescendants().SelectMany(node => node.Components).OfType<Renderer>())
+            renderer.AddTexturesTo(textures);
+        var foretold = Foretold.Value;
+        foreach (var texture in textures.Distinct()) foretold.Enqueue(texture);
+    }
+
+    /// <summary>The next picture that has been foretold.</summary>
+    public static bool TakeForetold(out (Texture Texture, bool Repeats) texture) => Foretold.Value.TryDequeue(out texture);
 
     /// <summary>
     /// Adds the pictures that it shows, whether it runs or not, so that a renderer can make ready in good time what a
