@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Pennypaws.Desktop.Graphics;
+using Pennypaws.Desktop.Windowing;
 using Pennypaws.Engine.Rendering;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -61,8 +62,8 @@ internal sealed class TextureStore : IDisposable
 
     /// <summary>
     /// Starts drawing a picture for the world that is not ready yet, on another thread. What is needed in this frame is
-    /// drawn at once, side by side with the rest; what a scene may bring in later is drawn one at a time, so as not to slow
-    /// the frames in between, and waits off the graphics card until it is seen.
+    /// drawn at once, side by side with the rest; what a scene may bring in later is drawn one at a time, on a thread that
+    /// gives way to the frames in between, and waits off the graphics card until it is seen.
     /// </summary>
     public void Foresee(Texture? texture, bool repeats, bool isNeededNow)
     {
@@ -75,7 +76,7 @@ internal sealed class TextureStore : IDisposable
             if (!isNeededNow)
             {
                 backlog.Enqueue(drawing);
-                if (backlogWork.IsCompleted) backlogWork = Task.Run(WorkThroughBacklog);
+                if (backlogWork.IsCompleted) backlogWork = Task.Factory.StartNew(WorkThroughBacklog, TaskCreationOptions.LongRunning);
             }
         }
 
@@ -140,6 +141,7 @@ internal sealed class TextureStore : IDisposable
 
     private void WorkThroughBacklog()
     {
+        NativeTuning.LetThisThreadGiveWay();
         while (backlog.TryDequeue(out var drawing)) _ = drawing.Levels;
     }
 

@@ -26,6 +26,19 @@ internal static unsafe class NativeTuning
         if (trim is not null) trim(0);
     }
 
+    /// <summary>
+    /// A software renderer splits each frame among as many threads as there are processors, so work on one more thread
+    /// delays the frame unless it gives way.
+    /// </summary>
+    public static void LetThisThreadGiveWay()
+    {
+        const int OfAProcess = 0;
+        const int Nicest = 19;
+        var thread = (delegate* unmanaged[Cdecl]<int>)Find("libc.so.6", "gettid");
+        var setPriority = (delegate* unmanaged[Cdecl]<int, int, int, int>)Find("libc.so.6", "setpriority");
+        if (thread is not null && setPriority is not null) setPriority(OfAProcess, thread(), Nicest);
+    }
+
     /// <summary>On a machine with no sound card, ALSA would fill the console with its search for one.</summary>
     public static void SilenceSoundLibrary()
     {
