@@ -1,3 +1,4 @@
+using System.Text;
 using Pennypaws.Engine.Storage;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.PlayerData;
@@ -62,6 +63,39 @@ public sealed class PlayerDataTests : IDisposable
         host.Log.ExpectError("Failed to load data LD-Purse");
     }
 
+    [Fact]
+    public void Each_save_writes_the_file_and_the_log_to_the_character_also_when_it_is_shorter_than_the_last()
+    {
+        var store = NewStore();
+        var (purse, diary) = (store.Load<Purse>().Result, store.Load<Diary>().Result);
+        (purse.Keepsake, diary.Day, diary.Note) = (new Ball(3), 7, "a \"rare\" café 😀");
+        host.Finish(store.SaveAll());
+        const string first = """
+            {
+              "LD-Purse": "{\"Coins\":5,\"Toys\":null,\"Keepsake\":{\"$type\":\"Pennypaws.Framework.Tests.PlayerData.PlayerDataTests+Ball, Pennypaws.Framework.Tests\",\"Size\":3},\"Owner\":null}",
+              "LD-Diary": "{\"Day\":7,\"Note\":\"a \\\"rare\\\" café 😀\"}"
+            }
+            """;
+        Assert.Equal(Encoding.UTF8.GetBytes(first), File.ReadAllBytes(Path.Combine(host.DataFolder, Preferences.FileName)));
+
+        var logged = host.Log.Entries.Count;
+        (purse.Keepsake, diary.Note) = (null, null);
+        host.Finish(store.SaveAll());
+        const string second = """
+            {
+              "LD-Purse": "{\"Coins\":5,\"Toys\":null,\"Keepsake\":null,\"Owner\":null}",
+              "LD-Diary": "{\"Day\":7,\"Note\":null}"
+            }
+            """;
+        Assert.Equal(Encoding.UTF8.GetBytes(second), File.ReadAllBytes(Path.Combine(host.DataFolder, Preferences.FileName)));
+        Assert.Equal(
+        [
+            "Ormel: [Info]     [HandleLocalUserDataServices] [SaveAll] <color=#00FF00FF>Saved LD-Purse</color>",
+            "Ormel: [Info]     [HandleLocalUserDataServices] [SaveAll] <color=#00FF00FF>Saved LD-Diary</color>",
+            "Ormel: [Info]     [HandleLocalUserDataServices] [SaveAll] <color=#00FF00FF>Saved all data</color>",
+        ], host.Log.Entries.Skip(logged).Select(entry => entry.Message));
+    }
+
     private static HandleLocalUserDataServices NewStore() => new(new EngineLoggerManager(LogLevel.Info));
 
     private sealed record Ball(int Size) : IToy;
@@ -82,6 +116,7 @@ public sealed class PlayerDataTests : IDisposable
     private sealed class Diary : ILocalData
     {
         public int Day { get; set; }
+        public string? Note { get; set; }
 
         public void Init() { }
     }
