@@ -22,9 +22,12 @@ public interface ILogger
     void Exception(Exception exception);
 }
 
-/// <summary>Filters and formats lines; a derived class only writes them.</summary>
-public abstract class Logger(string name, LogConfig config) : ILogger
+/// <summary>Filters and formats lines; a derived class only writes them. A tag, when given, leads every line.</summary>
+public abstract class Logger(string name, LogConfig config, string tag = "") : ILogger
 {
+    // A line begins in the same way for each level; so the beginning is made once, and a line costs one text.
+    private readonly string?[] heads = new string?[(int)LogLevel.None + 1];
+
     public string Name => name;
     public LogConfig Config => config;
 
@@ -49,7 +52,7 @@ public abstract class Logger(string name, LogConfig config) : ILogger
     }
 
     protected virtual string Wrap(string message, string context, LogLevel logLevel) =>
-        $"{$"[{logLevel}]",-10} [{Name}] [{context}] {message}";
+        string.Concat(heads[(int)logLevel] ??= $"{tag}{$"[{logLevel}]",-10} [{Name}] [", context, "] ", message);
 
     protected abstract void Info(string text);
 

@@ -42,7 +42,7 @@ public sealed class AnalyticServices(DeviceInfo deviceInfo, SignalBus signalBus)
             var changed = UserProperties.ChangedProps;
             var signal = new EventTrackedSignal(next, changed.Count == 0 ? null : changed.ToDictionary());
             changed.Clear();
-            Log.Guard(signal, signalBus.Fire);
+            Log.Guard((signalBus, signal), static delivery => delivery.signalBus.Fire(delivery.signal));
         }
 
         isDelivering = false;

@@ -1,6 +1,6 @@
-using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Pennypaws.Engine.Device;
+using Pennypaws.Services.Analytics;
 
 namespace Pennypaws.StandIns.Analytics;
 
@@ -10,6 +10,7 @@ namespace Pennypaws.StandIns.Analytics;
 /// </summary>
 public sealed class Journal(string name)
 {
+    private readonly JsonText lineText = new();
     private bool hasFailed;
 
     public long MaxBytes { get; set; } = 512 * 1024;
@@ -26,13 +27,41 @@ public sealed class Journal(string name)
 
     internal void Write(string call, string? name, object? data)
     {
-        var line = JsonConvert.SerializeObject(new { time = Calendar.UtcNow, call, name, data }) + "\n";
+        var json = lineText.Begin();
+        json.WriteStartObject();
+        json.WritePropertyName("time");
+        json.WriteValue(Calendar.UtcNow);
+        json.WritePropertyName("call");
+        json.WriteValue(call);
+        json.WritePropertyName("name");
+        json.WriteValue(name);
+        json.WritePropertyName("data");
+        lineText.Write(data);
+        json.WriteEndObject();
+        lineText.Append('\n');
+        Append(lineText.ToUtf8(), lineText.Length);
+    }
+
+    // Opened for each line, so that a game that ends at any moment leaves whole lines and no file open.
+    private void Append(ReadOnlySpan<byte> bytes, int characters)
+    {
         try
         {
-            var file = new FileInfo(FilePath);
-            if (!file.Exists) file.Directory!.Create();
-            else if (file.Length + line.Length > MaxBytes) file.MoveTo(FilePath + ".old", overwrite: true);
-            File.AppendAllText(FilePath, line);
+            var exists = File.Exists(FilePath);
+            if (!exists) Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            using (var file = File.OpenHandle(FilePath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.Read))
+            {
+                var length = RandomAccess.GetLength(file);
+                if (!exists || length + characters <= MaxBytes)
+                {
+                    RandomAccess.Write(file, bytes, length);
+                    return;
+                }
+            }
+
+            File.Move(FilePath, FilePath + ".old", overwrite: true);
+            using var fresh = File.OpenHandle(FilePath, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+            RandomAccess.Write(fresh, bytes, 0);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -137,6 +137,34 @@ public sealed class TrackerTests : IDisposable
         Assert.Equal(["game_launched", "session_started", "begun"], host.ByteBrew.EventNames());
     }
 
+    [Fact]
+    public void An_event_that_comes_every_second_leaves_little_garbage_on_its_way_to_the_three_networks()
+    {
+        var analytics = host.Launched().Analytics;
+        var heartbeat = new CustomEvent
+        {
+            EventName = "lm_heartbeat",
+            EventProperties = new()
+            {
+                ["session_id"] = "5b0f4a8e-8a55-4f6e-9a55-2f8f3c1d2e7a",
+                ["game_session_id"] = 2,
+                ["placement"] = "1.MainScene/GameplayScreenView",
+                ["move"] = "classic",
+                ["level"] = 1,
+            },
+        };
+        for (var i = 0; i < 5; i++) analytics.Track(heartbeat);
+
+        const int events = 50;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < events; i++) analytics.Track(heartbeat);
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / events;
+
+        // Three file lines and three log lines once cost 17 KB; the log lines' texts are most of what is left.
+        Assert.InRange(bytes, 0, 5000);
+        Assert.Equal(5 + events, host.ByteBrew.EventNames().Count(name => name == "lm_heartbeat"));
+    }
+
     private class LevelEvent : IEvent
     {
         public string GameMode = "run";

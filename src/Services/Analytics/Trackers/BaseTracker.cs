@@ -18,15 +18,18 @@ public abstract class BaseTracker : IInitializable
 {
     private readonly AnalyticsEventCustomizationConfig customization;
     private readonly Queue<Action> waiting = new();
+    private readonly Func<string, string> correct;
+    private readonly Dictionary<string, string?> texts = [];
 
     protected BaseTracker(SignalBus signalBus, ILoggerManager loggerManager, AnalyticsEventCustomizationConfig customization)
     {
-        (this.customization, SignalBus) = (customization, signalBus);
+        (this.customization, SignalBus, correct) = (customization, signalBus, Correct);
         Logger = loggerManager.GetLogger(this);
 
         // Not left to Initialize: the core is started, and reports the launch, by a service that initialises earlier.
-        signalBus.Subscribe<EventTrackedSignal>(signal => WhenReady(() => Handle(signal)));
-        signalBus.Subscribe<SetUserIdSignal>(signal => WhenReady(() => SetUserId(signal.UserId)));
+        signalBus.Subscribe<EventTrackedSignal>(signal =>
+            WhenReady(signal, static (tracker, tracked) => tracker.Handle(tracked)));
+        signalBus.Subscribe<SetUserIdSignal>(signal => WhenReady(signal, static (tracker, id) => tracker.SetUserId(id.UserId)));
     }
 
     protected SignalBus SignalBus { get; }
@@ -51,8 +54,14 @@ public abstract class BaseTracker : IInitializable
 
     protected abstract void SetUserId(string userId);
 
-    protected static Dictionary<string, string?> AsTexts(IReadOnlyDictionary<string, object?>? data) =>
-        data?.ToDictionary(entry => entry.Key, entry => AsText(entry.Value)) ?? [];
+    /// <summary>The values as texts, in one dictionary that the next call fills again: a client reads it in its call.</summary>
+    protected IReadOnlyDictionary<string, string?> AsTexts(IReadOnlyDictionary<string, object?>? data)
+    {
+        texts.Clear();
+        if (data is null) return texts;
+        foreach (var (key, value) in data) texts[key] = AsText(value);
+        return texts;
+    }
 
     protected static string? AsText(object? value) =>
         value is null ? null : Convert.ToString(value, CultureInfo.InvariantCulture);
@@ -73,11 +82,16 @@ public abstract class BaseTracker : IInitializable
         }
     }
 
-    private void WhenReady(Action send)
+    // Only what must wait for the set-up is kept in a closure, made in a method of its own since the compiler would
+    // make it on every call of the method that holds it. The rest is sent at once, at no cost.
+    private void WhenReady<T>(T signal, Action<BaseTracker, T> send)
     {
-        if (TrackerReady.Task.IsCompletedSuccessfully) Log.Guard(send);
-        else if (!TrackerReady.Task.IsCompleted) waiting.Enqueue(send);
+        if (TrackerReady.Task.IsCompletedSuccessfully)
+            Log.Guard((Tracker: this, Signal: signal, Send: send), static call => call.Send(call.Tracker, call.Signal));
+        else if (!TrackerReady.Task.IsCompleted) Wait(signal, send);
     }
+
+    private void Wait<T>(T signal, Action<BaseTracker, T> send) => waiting.Enqueue(() => send(this, signal));
 
     private void Handle(EventTrackedSignal signal)
     {
@@ -94,7 +108,7 @@ public abstract class BaseTracker : IInitializable
         if (IgnoreEvents.Contains(tracked.GetType())) return;
         var (name, data) = tracked is CustomEvent custom
             ? (custom.EventName, custom.EventProperties)
-            : (Correct(tracked.GetType().Name), EventParameters.Of(tracked, Correct));
+            : (Correct(tracked.GetType().Name), EventParameters.Of(tracked, correct));
         if (!string.IsNullOrEmpty(name) && (IncludeEvents.Count == 0 || IncludeEvents.Contains(name))) OnEvent(name, data);
     }
 

@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
 using Pennypaws.Services.Clients;
@@ -11,6 +10,8 @@ public sealed class ByteBrewTracker(
     IByteBrewClient client, SignalBus signalBus, ILoggerManager loggerManager, AnalyticsEventCustomizationConfig customization)
     : BaseTracker(signalBus, loggerManager, customization)
 {
+    private readonly JsonText logText = new();
+
     protected override Task TrackerSetup()
     {
         Logger.Info("Creating the ByteBrew scene object");
@@ -38,7 +39,7 @@ public sealed class ByteBrewTracker(
     {
         if (data is null) return;
         client.NewCustomEvent(name, AsTexts(data));
-        Logger.Info($"{name} - {JsonConvert.SerializeObject(data)}");
+        Logger.Info(logText.Described(name, data));
     }
 
     private void OnIAPPurchaseSuccess(OnIAPPurchaseSuccessSignal signal)

@@ -11,9 +11,13 @@ internal static class EventParameters
     private static readonly ConcurrentDictionary<Type, Member[]> MembersByType = new();
 
     /// <summary>Throws when two members are given the same name.</summary>
-    public static Dictionary<string, object?> Of(IEvent trackedEvent, Func<string, string> rename) => MembersByType
-        .GetOrAdd(trackedEvent.GetType(), FindMembers)
-        .ToDictionary(member => rename(member.Name), member => member.Read(trackedEvent));
+    public static Dictionary<string, object?> Of(IEvent trackedEvent, Func<string, string> rename)
+    {
+        var members = MembersByType.GetOrAdd(trackedEvent.GetType(), FindMembers);
+        var parameters = new Dictionary<string, object?>(members.Length);
+        foreach (var member in members) parameters.Add(rename(member.Name), member.Read(trackedEvent));
+        return parameters;
+    }
 
     private static Member[] FindMembers(Type type)
     {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Newtonsoft.Json;
 using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.Signals;
@@ -14,6 +15,7 @@ public sealed class FirebaseAnalyticTracker(
     : BaseTracker(signalBus, loggerManager, customization)
 {
     private readonly FirebaseAnalytics analytics = new(client);
+    private readonly JsonText logText = new();
 
     // The remote-config provider starts the client.
     protected override Task TrackerSetup() => Task.CompletedTask;
@@ -30,7 +32,7 @@ public sealed class FirebaseAnalyticTracker(
             return;
         }
 
-        Logger.Info(data is null ? name : $"{name} - {JsonConvert.SerializeObject(data)}");
+        Logger.Info(data is null ? name : logText.Described(name, data));
         analytics.LogEvent(name, data);
     }
 
@@ -38,7 +40,8 @@ public sealed class FirebaseAnalyticTracker(
     {
         var reason = name.IsNameValid();
         if (reason != FirebaseExtension.Valid) return $"Event name error: {name} {reason}";
-        foreach (var entry in data ?? Enumerable.Empty<KeyValuePair<string, object?>>())
+        if (data is null) return null;
+        foreach (var entry in data)
         {
             if ((reason = entry.Key.IsNameValid()) != FirebaseExtension.Valid) return $"Parameter name error: {entry} {reason}";
             if ((reason = FirebaseExtension.IsParameterValueValid(entry.Value)) != FirebaseExtension.Valid)
@@ -55,24 +58,39 @@ public static class FirebaseExtension
     public const string Valid = "Valid";
 
     private static readonly string[] ReservedPrefixes = ["firebase_", "google_", "ga_"];
+    private static readonly SearchValues<char> NameLetters =
+        SearchValues.Create("abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789_");
 
     public static string IsNameValid(this string? name) => name switch
     {
         null => "Name is null",
         { Length: > 40 } => "Name is too long",
-        _ when !char.IsLetter(name.FirstOrDefault()) => "Name does not start with letter",
-        _ when !name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter == '_') => "Name contains special characters",
-        _ when ReservedPrefixes.Any(prefix =>
-            name.StartsWith(prefix, StringComparison.Ordinal)) => "Name is reserved from google",
+        "" => "Name does not start with letter",
+        _ when !char.IsLetter(name[0]) => "Name does not start with letter",
+        _ when name.AsSpan().ContainsAnyExcept(NameLetters) => "Name contains special characters",
+        _ when IsReserved(name) => "Name is reserved from google",
         _ => Valid,
     };
 
     public static string IsParameterValueValid(object? value) => value?.ToString()?.Length > 100 ? "Parameter too long" : Valid;
+
+    private static bool IsReserved(string name)
+    {
+        foreach (var prefix in ReservedPrefixes)
+        {
+            if (name.StartsWith(prefix, StringComparison.Ordinal)) return true;
+        }
+
+        return false;
+    }
 }
 
 /// <summary>Turns values into the three kinds that the client takes; any other goes as its JSON text.</summary>
 internal sealed class FirebaseAnalytics(IFirebaseAnalyticsClient client)
 {
+    // The client reads the parameters during its call, so that one dictionary serves every event.
+    private readonly Dictionary<string, object> parameters = [];
+
     public void SetUserId(string userId) => client.SetUserId(userId);
 
     public void SetUserProperty(IReadOnlyDictionary<string, object?> changed)
@@ -80,8 +98,16 @@ internal sealed class FirebaseAnalytics(IFirebaseAnalyticsClient client)
         foreach (var (key, value) in changed) client.SetUserProperty(key, JsonConvert.SerializeObject(value));
     }
 
-    public void LogEvent(string name, IReadOnlyDictionary<string, object?>? data) =>
-        client.LogEvent(name, data?.ToDictionary(entry => entry.Key, entry => ToParameter(entry.Value)) ?? []);
+    public void LogEvent(string name, IReadOnlyDictionary<string, object?>? data)
+    {
+        parameters.Clear();
+        if (data is not null)
+        {
+            foreach (var (key, value) in data) parameters[key] = ToParameter(value);
+        }
+
+        client.LogEvent(name, parameters);
+    }
 
     private static object ToParameter(object? value) => value switch
     {

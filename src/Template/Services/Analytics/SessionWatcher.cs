@@ -16,6 +16,9 @@ public sealed class SessionWatcher(
     LumaroLevelDataController levels,
     SignalBus signalBus) : IInitializable
 {
+    private Dictionary<string, object?>? common;
+    private (int Sessions, string Placement, string CurrentMode, int Level) sent;
+
     public string SessionId { get; } = Chance.NewGuid().ToString();
 
     public void Initialize()
@@ -25,23 +28,42 @@ public sealed class SessionWatcher(
         signalBus.Subscribe<ApplicationPauseSignal>(signal => Track(signal.PauseStatus ? "lm_focus_out" : "lm_focus_in"));
     }
 
+    // The beat looks at the clock every frame, which costs nothing, where a timed wait would leave garbage at every beat.
     private async Task Beat()
     {
-        while (true)
+        // Frame lengths are floats: without some slack, sixty sixtieths would fall short of a second.
+        const double slack = 1e-5;
+        for (var due = Time.Unscaled + 1 - slack; ; due = Time.Unscaled + 1 - slack)
         {
-            await Wait.UnscaledSeconds(1);
+            do await Wait.NextFrame();
+            while (Time.Unscaled < due);
             Track("lm_heartbeat");
         }
     }
 
-    private void Track(string name) => analytics.Track(name, new()
+    private void Track(string name) => analytics.Track(name, CommonProperties());
+
+    // Nobody changes the properties of an event once it is tracked, so one dictionary serves every event until one of
+    // the values changes; a heartbeat then costs next to nothing.
+    private Dictionary<string, object?> CommonProperties()
     {
-        ["session_id"] = SessionId,
-        ["game_session_id"] = sessions.OpenTime,
-        ["placement"] = screenManager.CurrentActiveScreen.CurrentValue?.ScreenId ?? "unknown",
-        ["move"] = levels.CurrentMode,
-        ["level"] = levels.CurrentModeLevel(levels.CurrentMode),
-    });
+        var now = (
+            Sessions: sessions.OpenTime,
+            Placement: screenManager.CurrentActiveScreen.CurrentValue?.ScreenId ?? "unknown",
+            levels.CurrentMode,
+            Level: levels.CurrentModeLevel(levels.CurrentMode));
+        if (common is not null && now == sent) return common;
+
+        sent = now;
+        return common = new()
+        {
+            ["session_id"] = SessionId,
+            ["game_session_id"] = now.Sessions,
+            ["placement"] = now.Placement,
+            ["move"] = now.CurrentMode,
+            ["level"] = now.Level,
+        };
+    }
 }
 
 public static class SessionWatcherInstaller
