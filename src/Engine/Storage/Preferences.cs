@@ -27,7 +27,12 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         Values[key] is JValue { Value: long number and >= int.MinValue and <= int.MaxValue } ? (int)number : fallback;
 
-    public static void SetString(string key, string value) => Set(key, new JValue(value));
+    public static void SetString(string key, string value)
+    {
+        // A save hands over every record, and most are as they were: those cost nothing.
+        if (Values[key] is JValue { Value: string stored } && stored == value) return;
+        Set(key, new JValue(value));
+    }
 
     public static void SetInt(string key, int value) => Set(key, new JValue((long)value));
 

@@ -10,6 +10,13 @@ namespace Pennypaws.Engine.Storage;
 /// </summary>
 internal sealed class SaveFile(string path)
 {
+    // Without a mark at the start, and with a stand-in for a broken character, as the system's plain UTF-8 writes.
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    // The save is written through one buffer, for one goes to the disk every half minute.
+    private MemoryStream? buffer;
+    private StreamWriter? bufferText;
+
     /// <summary>False while a file that could not be read is still in the way.</summary>
     private bool mayWrite = true;
 
@@ -58,9 +65,9 @@ internal sealed class SaveFile(string path)
             if (!mayWrite) throw new IOException("An unreadable save could not be set aside.");
             InTheWay(TemporaryPath);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write))
+            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
             {
-                stream.Write(Encoding.UTF8.GetBytes(values.ToString(Formatting.Indented)));
+                stream.Write(Indented(values));
                 stream.Flush(flushToDisk: true);
             }
 
@@ -74,6 +81,18 @@ internal sealed class SaveFile(string path)
             Log.Exception(new SaveFailedException("The game could not be saved", Failure, exception));
             return false;
         }
+    }
+
+    /// <summary>The values as indented JSON in UTF-8, in a buffer that the next save fills again.</summary>
+    private ReadOnlySpan<byte> Indented(JObject values)
+    {
+        buffer ??= new MemoryStream();
+        bufferText ??= new StreamWriter(buffer, Utf8);
+        buffer.SetLength(0);
+        using (var json = new JsonTextWriter(bufferText) { Formatting = Formatting.Indented, CloseOutput = false })
+            values.WriteTo(json);
+        bufferText.Flush();
+        return buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
     }
 
     private void MoveIntoPlace()

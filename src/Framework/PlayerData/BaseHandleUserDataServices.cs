@@ -6,7 +6,11 @@ namespace Pennypaws.Framework.PlayerData;
 /// <summary>The cache of records and their JSON form; a derived class supplies the storage.</summary>
 public abstract class BaseHandleUserDataServices : IHandleUserDataServices
 {
+    private static readonly string SavedAll = Green("Saved all data");
+
     private readonly Dictionary<string, ILocalData> userDataCache = [];
+    private readonly RecordWriter records = new();
+    private readonly Dictionary<string, string> savedLines = [];
     private readonly ILogger logger;
 
     protected BaseHandleUserDataServices(ILoggerManager loggerManager) => logger = loggerManager.GetLogger(this);
@@ -21,8 +25,8 @@ public abstract class BaseHandleUserDataServices : IHandleUserDataServices
         userDataCache.TryAdd(key, data);
         if (!force) return;
 
-        await SaveJsons((key, RecordJson.Write(data)));
-        logger.Info(Green($"Saved {key}"));
+        await SaveJsons((key, records.Write(key, data)));
+        logger.Info(SavedLine(key));
     }
 
     public async Task<T> Load<T>() where T : class, ILocalData => (T)(await Load(typeof(T)))[0];
@@ -41,9 +45,12 @@ public abstract class BaseHandleUserDataServices : IHandleUserDataServices
 
     public async Task SaveAll()
     {
-        await SaveJsons([.. userDataCache.Select(entry => (entry.Key, RecordJson.Write(entry.Value)))]);
-        foreach (var key in userDataCache.Keys) logger.Info(Green($"Saved {key}"));
-        logger.Info(Green("Saved all data"));
+        var texts = new (string Key, string Json)[userDataCache.Count];
+        var i = 0;
+        foreach (var (key, record) in userDataCache) texts[i++] = (key, records.Write(key, record));
+        await SaveJsons(texts);
+        foreach (var key in userDataCache.Keys) logger.Info(SavedLine(key));
+        logger.Info(SavedAll);
     }
 
     /// <summary>Stores each text under its key, and fails when they could not be written.</summary>
@@ -53,6 +60,10 @@ public abstract class BaseHandleUserDataServices : IHandleUserDataServices
     protected abstract Task<string[]> LoadJsons(params string[] keys);
 
     private static string Green(string text) => text.WithColor(new Color(0, 1, 0));
+
+    // The same few lines are written at every save.
+    private string SavedLine(string key) =>
+        savedLines.TryGetValue(key, out var line) ? line : savedLines[key] = Green($"Saved {key}");
 
     private static ILocalData Fresh(Type type)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Pennypaws.Framework.Serialization;
@@ -7,10 +9,8 @@ namespace Pennypaws.Framework.PlayerData;
 /// <summary>The stored form of a record.</summary>
 internal static class RecordJson
 {
-    private static readonly JsonSerializerSettings Json =
+    public static readonly JsonSerializerSettings Json =
         new(OwnTypesBinder.NewSettings()) { ReferenceLoopHandling = ReferenceLoopHandling.Ignore };
-
-    public static string Write(ILocalData record) => JsonConvert.SerializeObject(record, Json);
 
     public static ILocalData Read(Type type, string text) => Read(type, Parse(text));
 
@@ -51,4 +51,38 @@ internal static class RecordJson
     }
 
     private static void Remove(JToken value) => (value.Parent as JProperty ?? value).Remove();
+}
+
+/// <summary>
+/// Writes records as <see cref="RecordJson"/> would, through one serialiser and one buffer. A record that reads as it did
+/// at its last save gives back the text of that save, so the many records that a save finds unchanged cost nothing.
+/// For one thread at a time.
+/// </summary>
+internal sealed class RecordWriter
+{
+    private readonly JsonSerializer serializer = JsonSerializer.CreateDefault(RecordJson.Json);
+    private readonly StringBuilder text = new();
+    private readonly Dictionary<string, string> lastTexts = [];
+    private readonly StringWriter output;
+    private JsonTextWriter writer;
+
+    public RecordWriter()
+    {
+        output = new StringWriter(text, CultureInfo.InvariantCulture);
+        writer = NewWriter();
+    }
+
+    public string Write(string key, ILocalData record)
+    {
+        text.Clear();
+
+        // One writer serves one record after another, unless a record that could not be written left it inside one.
+        if (writer.WriteState != WriteState.Start) writer = NewWriter();
+        serializer.Serialize(writer, record);
+
+        if (lastTexts.TryGetValue(key, out var last) && text.Equals(last)) return last;
+        return lastTexts[key] = text.ToString();
+    }
+
+    private JsonTextWriter NewWriter() => new(output) { Formatting = serializer.Formatting };
 }
