@@ -27,6 +27,7 @@ public abstract class Logger(string name, LogConfig config, string tag = "") : I
 {
     // A line begins in the same way for each level; so the beginning is made once, and a line costs one text.
     private readonly string?[] heads = new string?[(int)LogLevel.None + 1];
+    private string lastLine = "";
 
     public string Name => name;
     public LogConfig Config => config;
@@ -51,8 +52,23 @@ public abstract class Logger(string name, LogConfig config, string tag = "") : I
         if (Config.Level <= LogLevel.Exception) Exception(exception);
     }
 
-    protected virtual string Wrap(string message, string context, LogLevel logLevel) =>
-        string.Concat(heads[(int)logLevel] ??= $"{tag}{$"[{logLevel}]",-10} [{Name}] [", context, "] ", message);
+    protected virtual string Wrap(string message, string context, LogLevel logLevel)
+    {
+        var head = heads[(int)logLevel] ??= $"{tag}{$"[{logLevel}]",-10} [{Name}] [";
+
+        // A line that repeats the one before it, as a heartbeat's does every second, is given the text that it had. A
+        // logger may be called from several threads, so the remembered text is compared with the line, not trusted.
+        var last = lastLine;
+        if (Reads(last, head, context, message)) return last;
+        return lastLine = string.Concat(head, context, "] ", message);
+    }
+
+    private static bool Reads(string line, string head, string context, string message) =>
+        line.Length == head.Length + context.Length + 2 + message.Length
+        && line.StartsWith(head, StringComparison.Ordinal)
+        && line.AsSpan(head.Length, context.Length).SequenceEqual(context)
+        && line.AsSpan(head.Length + context.Length, 2).SequenceEqual("] ")
+        && line.EndsWith(message, StringComparison.Ordinal);
 
     protected abstract void Info(string text);
 

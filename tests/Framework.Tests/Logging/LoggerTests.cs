@@ -16,6 +16,30 @@ public sealed class LoggerTests
         Assert.Same(manager.GetLogger("LoggerTests"), manager.GetLogger(typeof(LoggerTests)));
     }
 
+    [Fact]
+    public void A_line_that_repeats_the_one_before_reads_the_same_and_one_that_differs_a_little_reads_as_its_own()
+    {
+        using var host = new HeadlessHost();
+        var logger = TestScopes.Root(builder => builder.RegisterLoggerManager()).Resolve<ILoggerManager>().GetLogger(this);
+
+        logger.Info("beat", "Tick");
+        logger.Info("beat", "Tick");
+        logger.Info("beat", "Tock");
+        logger.Warning("beat", "Tock");
+        logger.Warning("beats", "Tock");
+        logger.Warning("eats", "Tocks");
+
+        Assert.Equal(
+        [
+            "Ormel: [Info]     [LoggerTests] [Tick] beat",
+            "Ormel: [Info]     [LoggerTests] [Tick] beat",
+            "Ormel: [Info]     [LoggerTests] [Tock] beat",
+            "Ormel: [Warning]  [LoggerTests] [Tock] beat",
+            "Ormel: [Warning]  [LoggerTests] [Tock] beats",
+            "Ormel: [Warning]  [LoggerTests] [Tocks] eats",
+        ], host.Log.Entries.Select(entry => entry.Message));
+    }
+
     [Theory]
     [InlineData(LogLevel.Info, 4)]
     [InlineData(LogLevel.Warning, 3)]
