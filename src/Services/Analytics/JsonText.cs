@@ -6,8 +6,8 @@ namespace Pennypaws.Services.Analytics;
 
 /// <summary>
 /// Writes JSON in the very characters of the plain serialiser, into one buffer that serves every text, so that an event
-/// reported every second leaves no garbage. Texts, numbers, truths and plain dictionaries of them are written here; any
-/// other value is handed to the serialiser. For one thread at a time.
+/// reported every second leaves next to no garbage. Texts, numbers, truths and plain dictionaries of them are written
+/// here; any other value is handed to the serialiser. For one thread at a time.
 /// </summary>
 public sealed class JsonText
 {
