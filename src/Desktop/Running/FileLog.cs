@@ -14,8 +14,13 @@ public sealed partial class FileLog(string folder, TextWriter console, int bytes
     private const int MostConsoleLines = 10;
 
     private readonly Lock gate = new();
+    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss.fff";
+    private static readonly string[] SeverityNames = Enum.GetNames<LogSeverity>();
+
     private readonly List<Trouble> troubles = [];
     private FileStream? file;
+    private char[] chars = new char[256];
+    private byte[] bytes = new byte[512];
 
     public string FilePath => Path.Combine(folder, "pennypaws.log");
 
@@ -54,13 +59,16 @@ public sealed partial class FileLog(string folder, TextWriter console, int bytes
     /// <summary>Writes to the file alone, whatever the severity.</summary>
     public void Append(LogEntry entry)
     {
-        var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
-        var bytes = Encoding.UTF8.GetBytes($"{time} {entry}\n");
         lock (gate)
         {
+            // The line is made in buffers that serve every entry, for the game logs a few lines a second even at rest.
+            var length = Format(entry);
+            var size = Encoding.UTF8.GetMaxByteCount(length);
+            if (bytes.Length < size) bytes = new byte[Math.Max(size, 2 * bytes.Length)];
+            var count = Encoding.UTF8.GetBytes(chars.AsSpan(0, length), bytes);
             try
             {
-                WithRoomFor(bytes.Length).Write(bytes, 0, Math.Min(bytes.Length, bytesPerFile));
+                WithRoomFor(count).Write(bytes, 0, Math.Min(count, bytesPerFile));
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
@@ -76,6 +84,25 @@ public sealed partial class FileLog(string folder, TextWriter console, int bytes
             file?.Dispose();
             file = null;
         }
+    }
+
+    /// <summary>Lays out "time [Severity] text" and a line break in <see cref="chars"/>, and gives its length.</summary>
+    private int Format(LogEntry entry)
+    {
+        var text = entry.Exception?.ToString() ?? entry.Message;
+        var severity = SeverityNames[(int)entry.Severity];
+        var length = TimeFormat.Length + severity.Length + text.Length + 5;
+        if (chars.Length < length) chars = new char[Math.Max(length, 2 * chars.Length)];
+
+        var line = chars.AsSpan();
+        DateTime.Now.TryFormat(line, out var written, TimeFormat, CultureInfo.InvariantCulture);
+        var at = written;
+        " [".CopyTo(line[at..]);
+        severity.CopyTo(line[(at += 2)..]);
+        "] ".CopyTo(line[(at += severity.Length)..]);
+        text.CopyTo(line[(at += 2)..]);
+        line[at += text.Length] = '\n';
+        return at + 1;
     }
 
     private FileStream WithRoomFor(int bytes)

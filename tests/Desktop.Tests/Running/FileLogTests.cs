@@ -21,6 +21,23 @@ public sealed class FileLogTests
     }
 
     [Fact]
+    public void A_line_reads_as_time_severity_and_text_and_costs_no_garbage_once_under_way()
+    {
+        using var folder = new TempFolder();
+        using var log = new FileLog(folder.Path, TextWriter.Null);
+        var entry = new LogEntry(LogSeverity.Warning, "Heartbeat, café");
+        log.Write(entry);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) log.Write(entry);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 0, 64);
+
+        var lines = File.ReadAllLines(folder["pennypaws.log"]);
+        Assert.Equal(101, lines.Length);
+        Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} \[Warning\] Heartbeat, café$", lines[^1]);
+    }
+
+    [Fact]
     public void The_console_hears_one_line_for_each_thing_that_went_wrong_even_when_the_file_cannot_be_written()
     {
         using var folder = new TempFolder();
