@@ -6,6 +6,8 @@ namespace Pennypaws.Content.Sounds;
 /// </summary>
 internal sealed class Mixdown(float length, bool loops = false)
 {
+    private static readonly float[] EchoDelays = [0.031f, 0.053f, 0.079f, 0.113f, 0.151f, 0.199f, 0.263f, 0.337f];
+
     private readonly float[] samples = new float[(int)(length * Wave.Rate)];
     private readonly Dictionary<(Instrument, string, float), float[]> playedNotes = [];
 
@@ -54,11 +56,31 @@ internal sealed class Mixdown(float length, bool loops = false)
     /// <summary>Adds the dull, uneven echoes of a small room.</summary>
     public Mixdown Room(float wetness)
     {
-        var (muffled, level) = (new float[samples.Length], 0f);
-        for (var i = 0; i < samples.Length; i++) muffled[i] = level += (samples[i] - level) * 0.3f;
+        var echoes = Array.ConvertAll(
+            EchoDelays, delay => (Delay: (int)(delay * Wave.Rate), Gain: wetness * Wave.Decay(delay, 0.13f)));
 
-        foreach (var delay in new[] { 0.031f, 0.053f, 0.079f, 0.113f, 0.151f, 0.199f, 0.263f, 0.337f })
-            Add(muffled, delay, wetness * Wave.Decay(delay, 0.13f));
+        // Each echo is the mix muffled and delayed. A muffled copy of a whole tune would be left behind as garbage, so only
+        // its opening is kept, which the echoes of a loop's end come round to, and its latest stretch as long as an echo.
+        var longest = echoes.Max(echo => echo.Delay);
+        var (opening, latest, level) = (new float[Math.Min(longest, samples.Length)], new float[longest + 1], 0f);
+        for (var i = 0; i < samples.Length; i++)
+        {
+            level += (samples[i] - level) * 0.3f;
+            latest[i % latest.Length] = level;
+            if (i < opening.Length) opening[i] = level;
+            else foreach (var (delay, gain) in echoes) samples[i] += latest[(i - delay) % latest.Length] * gain;
+        }
+
+        // The opening takes its echoes last: a loop's come round from its end, which has only now been muffled.
+        for (var i = 0; i < opening.Length; i++)
+        {
+            foreach (var (delay, gain) in echoes)
+            {
+                var from = loops ? ((i - delay) % samples.Length + samples.Length) % samples.Length : i - delay;
+                if (from >= 0) samples[i] += (from < opening.Length ? opening[from] : latest[from % latest.Length]) * gain;
+            }
+        }
+
         return this;
     }
 
