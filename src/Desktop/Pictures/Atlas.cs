@@ -21,6 +21,9 @@ internal sealed class Atlas(GL gl) : IDisposable
     private readonly List<Page> pages = [];
     private long pixelsSinceSweep;
 
+    /// <summary>How many times pictures have been drawn and their pixels freed once they were on a page.</summary>
+    public int Batches { get; private set; }
+
     /// <summary>Pictures whose size keeps changing have filled so many pages that a sweep should not wait.</summary>
     public bool IsCrowded => pixelsSinceSweep > PixelBudget;
 
@@ -85,6 +88,7 @@ internal sealed class Atlas(GL gl) : IDisposable
         }
 
         ordered.Clear();
+        Batches++;
     }
 
     private (Page, Region) Add(SKBitmap bitmap, int width, int height)

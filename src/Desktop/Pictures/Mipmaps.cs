@@ -18,7 +18,7 @@ internal static class Mipmaps
         while (levels[^1] is { Width: > 1 } or { Height: > 1 })
         {
             var above = levels[^1];
-            var below = new SKBitmap(Math.Max(1, above.Width / 2), Math.Max(1, above.Height / 2), above.ColorType, above.AlphaType);
+            var below = PixelMemory.NewBitmap(Math.Max(1, above.Width / 2), Math.Max(1, above.Height / 2));
             Shrink(Rasteriser.PixelsOf(above), above.Width, above.Height, Rasteriser.PixelsOf(below), below.Width, below.Height);
             levels.Add(below);
         }

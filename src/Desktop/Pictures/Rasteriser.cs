@@ -19,7 +19,7 @@ public static class Rasteriser
     /// <param name="margin">Extra pixels on every side, which repeat the edge so that nothing bleeds in from a neighbour.</param>
     public static SKBitmap Draw(Texture texture, int width, int height, int margin = 0)
     {
-        var bitmap = new SKBitmap(width + 2 * margin, height + 2 * margin, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = PixelMemory.NewBitmap(width + 2 * margin, height + 2 * margin);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(margin, margin);

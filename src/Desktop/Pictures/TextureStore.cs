@@ -13,6 +13,9 @@ internal sealed class TextureStore : IDisposable
 {
     private const int LargestWorldSide = 2048;
 
+    // Handing pages back in the middle of a burst of drawing would only fault them in again for the next picture.
+    private const int QuietFramesBeforeReturning = 2;
+
     private readonly GL gl;
     private readonly GpuTexture white;
     private readonly GpuTexture clear;
@@ -24,6 +27,10 @@ internal sealed class TextureStore : IDisposable
     private readonly Dictionary<(Texture Texture, int Detail), Drawing> drawings = [];
     private readonly ConcurrentQueue<Drawing> backlog = new();
     private Task backlogWork = Task.CompletedTask;
+
+    private int freeings;
+    private int seenFreeings;
+    private int quietFrames = -1;
 
     public TextureStore(GL gl, Func<RenderTarget, Region?> pictureOf)
     {
@@ -84,8 +91,27 @@ internal sealed class TextureStore : IDisposable
         if (isNeededNow) drawing.Start();
     }
 
+    /// <summary>
+    /// Drawing pictures leaves each thread that helped with free blocks of the C heap, which it keeps. Once two frames in a
+    /// row have drawn nothing new, their pages go back to the system.
+    /// </summary>
+    public void AfterFrame()
+    {
+        var freed = freeings + atlas.Batches;
+        if (freed != seenFreeings)
+        {
+            (seenFreeings, quietFrames) = (freed, 0);
+        }
+        else if (quietFrames >= 0 && ++quietFrames == QuietFramesBeforeReturning)
+        {
+            quietFrames = -1;
+            NativeTuning.ReturnFreedMemorySoon();
+        }
+    }
+
     public void Sweep()
     {
+        freeings++;
         atlas.Sweep();
         worldTextures.Sweep();
         foreach (var (key, drawing) in drawings)
@@ -136,6 +162,7 @@ internal sealed class TextureStore : IDisposable
         result.WriteMipmaps(levels);
         if (repeats) result.SetWrap(GLEnum.Repeat);
         Dispose(levels);
+        freeings++;
         return result;
     }
 

@@ -6,6 +6,8 @@ namespace Pennypaws.Desktop.Windowing;
 /// <summary>Settings of Linux's own libraries. Where a library is missing, nothing happens.</summary>
 internal static unsafe class NativeTuning
 {
+    private static int isReturning;
+
     /// <summary>
     /// A software renderer takes and frees megabytes every frame. By default the C library hands them back to the
     /// system each time, and faulting them in again makes frame times erratic.
@@ -24,6 +26,17 @@ internal static unsafe class NativeTuning
     {
         var trim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("libc.so.6", "malloc_trim");
         if (trim is not null) trim(0);
+    }
+
+    /// <summary>The same on a worker, once for any number of calls that come while it runs.</summary>
+    public static void ReturnFreedMemorySoon()
+    {
+        if (Interlocked.Exchange(ref isReturning, 1) == 1) return;
+        Task.Run(() =>
+        {
+            ReturnFreedMemory();
+            Volatile.Write(ref isReturning, 0);
+        });
     }
 
     /// <summary>
