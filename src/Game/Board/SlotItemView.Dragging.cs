@@ -5,13 +5,17 @@ using Pennypaws.Framework.UI.Screens;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Missions;
 using Pennypaws.Game.Scenes;
+using Pennypaws.Template.Services;
 
 namespace Pennypaws.Game.Board;
 
 // Picking a coin up and dropping it. A card must be hit, but a slot is chosen by direction, so a flick is enough.
 public sealed partial class SlotItemView : IDragHandler
 {
+    private const string NoRoomForChange = "No room for the change!";
+
     [Inject] private readonly IScreenManager screens = null!;
+    [Inject] private readonly ToastController toast = null!;
 
     private Tween? shaking;
     private bool isDropPending;
@@ -78,8 +82,18 @@ public sealed partial class SlotItemView : IDragHandler
 
     private void Pay(MissionController card)
     {
-        card.UpdateMission(Coin.Value).Forget();
+        var value = Coin.Value;
+        if (!card.HasRoomForChange(value))
+        {
+            // A coin pays only when all of its change finds a slot, so that none of what it is worth is dropped.
+            toast.ShowToast(NoRoomForChange, duration: 1.5f);
+            FlyBack();
+            return;
+        }
+
+        // The coin leaves its slot before its change is placed, so that the change may take that slot.
         slotController.RemoveCoin();
+        card.UpdateMission(value).Forget();
         audio.PlaySound(StaticVariable.FillMissionSound);
     }
 

@@ -78,6 +78,14 @@ public sealed class LevelProgressionLocalDataController(
         return DoRefund(-remainder);
     }
 
+    /// <summary>
+    /// Whether all of a payment's change finds a slot. The paying coin comes from the board, and its own slot counts as
+    /// free, for it is emptied before the change is placed.
+    /// </summary>
+    public bool HasRoomForChange(string missionId, int value) =>
+        FindMission(missionId) is not { } mission
+        || money.GetMoneyDataFromTotal(value - mission.ResourceRemainToComplete).Count <= board.GetAllEmptySlot().Count + 1;
+
     /// <summary>Puts an amount into the lowest free slots, the largest coin first. What finds no slot is dropped.</summary>
     public List<MoneySlotData> DoRefund(int balance)
     {

@@ -27,6 +27,9 @@ public sealed partial class MissionController
         MissionData is not null && progression.CurrentMissionData.Contains(MissionData)
         && progression.IsMissionUnlock(MissionData) && !progression.CurrentMissionData.Exists(mission => mission.IsCompleted);
 
+    /// <summary>Whether a coin from the board could pay here with all of its change placed.</summary>
+    public bool HasRoomForChange(int coinValue) => progression.HasRoomForChange(MissionData!.MissionId, coinValue);
+
     /// <summary>The payment and its change are stored before this first waits.</summary>
     public async Task UpdateMission(int coinValue)
     {

@@ -1,8 +1,10 @@
+using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.States;
 using Pennypaws.Game.Tests.Board;
 using Pennypaws.GameHarness;
+using Pennypaws.Template.Services;
 
 namespace Pennypaws.Game.Tests.Missions;
 
@@ -21,13 +23,31 @@ public sealed class MissionTests
         Assert.Equal(change.Split(' '), game.Board);
     }
 
-    [Fact]
-    public void Change_that_finds_no_free_slot_is_dropped_the_smallest_first()
+    /// <summary>The paying coin's slot takes change too; a coin whose change would not all find a slot stays where it was.</summary>
+    [Theory]
+    [InlineData("Coin_1500", 90, 0, null)]
+    [InlineData("Coin_400", 3, 1, null)]
+    [InlineData("Coin_12", 9, 0, "Coin_3")]
+    [InlineData("Coin_12", 8, 1, "Coin_3 Coin_1")]
+    public void Change_takes_the_paying_coins_slot_and_a_coin_whose_change_finds_no_room_stays(
+        string coin, int cost, int freeSlots, string? change)
     {
-        string[] others = [.. Enumerable.Repeat("Coin_800", 10)];
-        using var game = TestGame.Start(board: ["Coin_12", .. others], firstMissionCost: 8);
+        string[] others = [.. Enumerable.Repeat("Coin_800", GameStaticValue.BoardSlots - 1 - freeSlots)];
+        using var game = TestGame.Start(board: [coin, .. others], firstMissionCost: cost);
         game.Drag(game.Slot(0), game.Card(0));
-        game.AssertSettlesAs([null, .. others, "Coin_3"]);
+        var toast = game.Resolve<ToastController>();
+        Assert.Equal(change is null, toast.toastObj.ActiveSelf && toast.txtToast.Text == "No room for the change!");
+
+        if (change?.Split(' ') is [var first, .. var rest])
+        {
+            game.AssertSettlesAs([first, .. others, .. rest]);
+            Assert.Equal(cost, game.Card(0).CurrentProgress);
+        }
+        else
+        {
+            game.AssertSettlesAs([coin, .. others]);
+            Assert.Equal(0, game.Card(0).CurrentProgress);
+        }
     }
 
     [Fact]

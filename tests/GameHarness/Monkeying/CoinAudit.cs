@@ -48,8 +48,7 @@ internal sealed class CoinAudit
         }
 
         // Of the ways that lead here, the one that needs the fewest gifts.
-        var isCrowded = after.Count + merges + 1 >= GameStaticValue.BoardSlots;
-        var (_, come) = Merged(before, merges).SelectMany(merged => Paid(merged, payment, isCrowded))
+        var (_, come) = Merged(before, merges).SelectMany(merged => Paid(merged, payment))
             .Select(expected => (Gone: Without(expected, after), Come: Without(after, expected)))
             .Where(rest => rest.Gone.TrueForAll(coin => coin.IsLocked))
             .OrderBy(rest => rest.Come.Count).FirstOrDefault();
@@ -108,16 +107,13 @@ internal sealed class CoinAudit
           from end in Merged([.. Without(start, pair.Key, pair.Key), new Coin(next.Value)], merges - 1)
           select end;
 
-    /// <summary>Only a crowded board may do without the smaller coins of the change.</summary>
-    private IEnumerable<List<Coin>> Paid(List<Coin> start, Payment? payment, bool isCrowded) =>
+    /// <summary>A payment brings back all of its change, however full the board.</summary>
+    private IEnumerable<List<Coin>> Paid(List<Coin> start, Payment? payment) =>
         payment is not var (amount, isFull)
             ? [start]
             : from coin in start
               where !coin.IsLocked && (coin.Value == amount || (isFull && coin.Value > amount))
-              let change = Change(coin.Value - amount).ToList()
-              from count in Enumerable.Range(0, change.Count + 1)
-              where isCrowded || count == change.Count
-              select Without(start, coin).Concat(change.Take(count)).ToList();
+              select Without(start, coin).Concat(Change(coin.Value - amount)).ToList();
 
     private IEnumerable<Coin> Change(int amount)
     {
