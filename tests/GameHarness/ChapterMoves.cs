@@ -1,4 +1,5 @@
 using Pennypaws.Engine.UI;
+using Pennypaws.Game.Board;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Levels;
 using Pennypaws.Game.States;
@@ -36,14 +37,25 @@ public static class ChapterMoves
             for (var i = 0; i < taps; i++) game.Tap(head.ToScreenPosition().XY());
         }
 
-        /// <summary>Finds a coin that is worth more than any first mission, and drags it onto the first card.</summary>
+        /// <summary>
+        /// Finds a coin that is worth more than any first mission, and drags it onto the first card. Coins that earlier
+        /// change left in the way of its change are taken away first.
+        /// </summary>
         public void PayACard()
         {
+            const string Crown = "Coin_800";
             var screen = game.Hud;
+            var card = screen.missionControllers.First(card => card.MissionData is not null);
             var slot = screen.slotControllers[^1];
-            slot.Lay("Coin_1500");
+            slot.Lay(Crown);
+            foreach (var other in screen.slotControllers.Where(other => other != slot && !other.MoneySlotData.IsEmpty))
+            {
+                if (card.HasRoomForChange(game.Resolve<MoneyDataHelper>().GetMoneyValue(Crown))) break;
+                other.Lay(null);
+            }
+
             game.Step();
-            game.Drag(slot, screen.missionControllers.First(card => card.MissionData is not null));
+            game.Drag(slot, card);
         }
     }
 }

@@ -12,6 +12,7 @@ public sealed class ScriptedPlayer
     private const int BestCoin = 800;
     private const int CrowdedBoard = 8;
     private const float ReactionSeconds = 0.4f;
+    private const string NoRoomForChange = "No room for the change!";
 
     /// <summary>The picture that the run's progress bar ends in.</summary>
     private const string FinishFlag = "Flag";
@@ -29,6 +30,9 @@ public sealed class ScriptedPlayer
     private Runner? runner;
     private bool wasInTheStreet;
     private bool hasPaid;
+    private readonly HashSet<int> roomless = [];
+    private int? lastPayment;
+    private int coinsWhenPaying;
 
     public ScriptedPlayer(TestGame game)
     {
@@ -117,12 +121,20 @@ public sealed class ScriptedPlayer
     private static List<SeenMoney>? FindPair(Glance glance) => glance.Coins.Where(coin => coin.Amount < BestCoin)
         .GroupBy(coin => coin.Amount).OrderBy(same => same.Key).FirstOrDefault(same => same.Count() > 1)?.ToList();
 
-    /// <summary>Saves up for the cheapest card, unless the board needs room, and pays with the coin that fits best.</summary>
-    private static (SeenMoney Coin, SeenMoney Card)? FindPayment(Glance glance)
+    /// <summary>
+    /// Saves up for the cheapest card, unless the board needs room, and pays with the coin that fits best. Told that there
+    /// is no room for a coin's change, it tries other coins until the board changes.
+    /// </summary>
+    private (SeenMoney Coin, SeenMoney Card)? FindPayment(Glance glance)
     {
         if (glance.Cards.MinBy(card => card.Amount) is not { } card) return null;
-        var coins = glance.Coins.OrderBy(coin => coin.Amount).ToList();
-        if (coins.Sum(coin => coin.Amount) < card.Amount && coins.Count < CrowdedBoard) return null;
-        return (coins.Find(coin => coin.Amount >= card.Amount) ?? coins[^1], card);
+        if (glance.Coins.Count != coinsWhenPaying) roomless.Clear();
+        if (glance.Words.Contains(NoRoomForChange) && lastPayment is { } refused) roomless.Add(refused);
+        var coins = glance.Coins.Where(coin => !roomless.Contains(coin.Amount)).OrderBy(coin => coin.Amount).ToList();
+        if (coins.Count == 0) return null;
+        if (coins.Sum(coin => coin.Amount) < card.Amount && glance.Coins.Count < CrowdedBoard) return null;
+        var coin = coins.Find(coin => coin.Amount >= card.Amount) ?? coins[^1];
+        (lastPayment, coinsWhenPaying) = (coin.Amount, glance.Coins.Count);
+        return (coin, card);
     }
 }
