@@ -80,9 +80,13 @@ public sealed class GameStateLocalDataController(
         foreach (var slot in Slots) slot.MakeSlotEmpty();
     }
 
+    /// <summary>Fills the board with the last coin of the chain.</summary>
     public void CheatMoneys()
     {
-        foreach (var slot in Slots) slot.MoneyId = "Coin_1500";
+        // The tables' own end of the chain, for the crown of the first chain is made by nothing now.
+        var top = coins.Values.First();
+        for (var step = 0; step < coins.Count && coins.TryGetValue(top.MergeUpTo, out var next); step++) top = next;
+        foreach (var slot in Slots) slot.MoneyId = top.MoneyId;
     }
 
     private void OnLoadBlueprintDataSucceedHandler()

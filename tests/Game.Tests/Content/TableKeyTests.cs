@@ -3,6 +3,7 @@ using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Game.Board;
 using Pennypaws.Game.Constants;
+using Pennypaws.Game.Data;
 using Pennypaws.Game.Levels;
 using Pennypaws.Game.Tables;
 using Pennypaws.Template.Core.Tables;
@@ -47,6 +48,14 @@ public sealed class TableKeyTests : ContentCheck
         Rows(donations, Enumerable.Range(1, donations.Count));
         Rows(Table<LevelExpBlueprint>(), Enumerable.Range(1, Table<LevelExpBlueprint>().Count));
         Rows(Table<VisitorTimeBlueprint>(), Table<TapSpeedBlueprint>().Keys);
+    }
+
+    [Fact]
+    public void The_cheat_fills_the_board_with_the_last_coin_of_the_chain()
+    {
+        var board = Game.Resolve<GameStateLocalDataController>();
+        board.CheatMoneys();
+        Assert.All(board.GetAllMoneySlotData().Values, slot => Assert.Equal("Coin_800", slot.MoneyId));
     }
 
     /// <summary>Change is made with each coin once, so it comes back in full only where every coin is worth at most

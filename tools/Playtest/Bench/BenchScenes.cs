@@ -81,7 +81,7 @@ internal static class BenchScenes
         {
             if (!game.IsInControl) return false;
             if (game.Progress.GetCompletedMissionCount == missionsDone) return true;
-            if (game.StoredSlots is not ["Coin_1500", ..]) game.LayCoins("Coin_1500");
+            if (game.StoredSlots is not ["Coin_800", ..]) game.LayCoins("Coin_800");
             return false;
         }, withinSeconds: 300);
         player.LetGo();
