@@ -63,10 +63,20 @@ public sealed class DamagedResourceTests
     [Theory]
     [InlineData("MiscParam", "TotalSlotMoney,12", "TotalSlotMoney,9", "must give the board its 12 slots")]
     [InlineData("MiscParam", "TimeAutoMerge,", "TimeToAutoMerge,", "is missing, incomplete or malformed")]
-    [InlineData("MoneyData", "\nCoin_6,", "\nCoin_7,", "has no row 'Coin_6'")]
+    [InlineData("MoneyData", "\nCoin_6,", "\nCoin_7,", "row 'Coin_3', column MergeUpTo, names 'Coin_6', which is no row of MoneyData.csv")]
+    [InlineData("MoneyData", "400,Coin_800", "400,Coin_8000", "row 'Coin_400', column MergeUpTo, names 'Coin_8000', which is no")]
     [InlineData("LevelData", "Chapter_2", "Chapter_22", "names 'Chapter_22'")]
     [InlineData("LevelExp", "\n3,", "\n333,", "has no row '3'")]
     [InlineData("LumaroItem", "\nSkin_Tiger,", "\nSkin_Lion,", "has no row 'Skin_Tiger'")]
+    [InlineData("VisitorDonateRate", "1,Coin_1,", "1,Coin_2,", "row 'Coin_2' of UserLevel 1, column MoneyId, names 'Coin_2', which")]
+    [InlineData("VisitorDonateMoneyAds", "Max2,Coin_800", "Max2,Coin_1500", "row 'MoneyIdRangeMax2', column Value, names 'Coin_1500', which lies after the end of the chain")]
+    [InlineData("LumaroShop", "Butler,SoftCurrency,Coin", "Butler,SoftCurrency,Gem", "row 'Skin_Butler', column CurrencyID, names 'Gem', which is no row of LumaroCurrency.csv")]
+    [InlineData("LumaroDailyReward", "\n1,,Coin,", "\n1,,Gem,", "row 'Gem' of Day 1, column RewardId, names 'Gem', which is no row of LumaroCurrency.csv or LumaroItem.csv")]
+    [InlineData("CurrencyMiscParam", "CompletedReward,300", "CompletedReward,-300", "row 'ChapterCompletedReward', column Value, is -300, which cannot be below 0")]
+    [InlineData("LevelData", "Dry Box,20,", "Dry Box,-20,", "row 'Alley_Box' of Level 1, column ResourceNeedToComplete, is -20, which cannot")]
+    [InlineData("LumaroShop", "Butler,SoftCurrency,Coin,200", "Butler,SoftCurrency,Coin,-200", "row 'Skin_Butler', column Price, is -200")]
+    [InlineData("LumaroDailyReward", "\n1,,Coin,50", "\n1,,Coin,-50", "row 'Coin' of Day 1, column RewardValue, is -50")]
+    [InlineData("VisitorTime", "\n1,3.2", "\n1,-3.2", "row '1', column DelayNextVisitor, is -3.2, which cannot be below 0")]
     public void A_slip_in_tuning_a_table_is_reported_at_the_start(string table, string shipped, string tuned, string fault)
     {
         using var resources = CopyOfResources();
