@@ -146,6 +146,7 @@ public class FullScreenAdTests
     [Theory]
     [InlineData(AdKind.Interstitial)]
     [InlineData(AdKind.Rewarded)]
+    [InlineData(AdKind.AppOpen)]
     public void A_shown_ad_goes_with_the_next_load_and_what_it_reports_late_reaches_nobody(AdKind kind)
     {
         using var host = new AdsHost();
@@ -155,14 +156,31 @@ public class FullScreenAdTests
         host.Hear<AdRevenueSignal>("paid");
         host.Hear<InterstitialAdClosedSignal>("closed");
         host.Hear<RewardedAdClosedSignal>("closed");
+        host.Hear<AppOpenFullScreenContentClosedSignal>("closed");
 
         if (kind == AdKind.Interstitial) host.Network("admob").ShowInterstitialAd("EndChapter");
-        else host.Network("admob").ShowRewardedAd("Shop", null, null);
+        else if (kind == AdKind.Rewarded) host.Network("admob").ShowRewardedAd("Shop", null, null);
+        else host.Resolve<IAOAAdService, AdMobWrapper>().ShowAOAAds("ResumeApp");
         host.CloseAd(host.Display);
         host.RunFor(1);
 
         Assert.Equal(["paid", "closed"], host.Heard);
         Assert.Equal(1, supply.Undestroyed(kind));
+    }
+
+    [Fact]
+    public void An_app_open_ad_that_has_expired_goes_with_the_load_that_replaces_it()
+    {
+        using var host = new AdsHost().Started();
+        var adMob = host.Resolve<IAOAAdService, AdMobWrapper>();
+        Assert.True(adMob.IsAOAReady());
+
+        host.Clock.Now += TimeSpan.FromHours(4);
+        adMob.LoadAppOpenAd();
+        host.RunFor(1);
+        Assert.True(adMob.IsAOAReady());
+        Assert.Equal(2, host.RequestsOf("admob", AdKind.AppOpen).Count);
+        Assert.Equal(1, host.Networks.AdMob.Supply.Undestroyed(AdKind.AppOpen));
     }
 
     [Fact]

@@ -40,6 +40,7 @@ public sealed partial class AdMobWrapper(
 
     public void ShowAOAAds(string placement)
     {
+        // Whoever shows one waits for its end, which an ad that is not there would never bring.
         if (aoaAdLoadedInstance is not { } held)
         {
             signalBus.Fire(new AppOpenFullScreenContentFailedSignal(placement, "No ad is ready."));
@@ -48,6 +49,9 @@ public sealed partial class AdMobWrapper(
 
         (aoaAdPlacement, aoaAdLoadedInstance) = (placement, null);
         held.AppOpenAd.Show();
+
+        // Forgotten as it shows, it is destroyed when it ends.
+        held.AppOpenAd.Replace();
         LoadAppOpenAd();
     }
 
@@ -93,34 +97,36 @@ public sealed partial class AdMobWrapper(
         LoadAppOpenAd();
     }
 
-    private void Hold(IAdMobFullScreenAd ad)
+    /// <summary>Takes the place of the ad held before, which goes with its listeners, as does an expired one.</summary>
+    private void Hold(IAdMobFullScreenAd loaded)
     {
-        var info = AppOpenInfo;
-        ad.On.Opened.Subscribe(_ =>
+        var (ad, info) = (new HeldAd(loaded), AppOpenInfo);
+        ad.Listen(ad.On.Opened.Subscribe(_ =>
         {
             logger.Info("Displayed app open ad");
             IsShowingAOAAd = true;
             signalBus.Fire(new AppOpenFullScreenContentOpenedSignal(aoaAdPlacement, info));
-        });
-        ad.On.Closed.Subscribe(_ =>
+        }));
+        ad.Listen(ad.On.Closed.Subscribe(_ =>
         {
             logger.Info("Closed app open ad");
             Log.Guard(new AppOpenFullScreenContentClosedSignal(aoaAdPlacement, info), signalBus.Fire);
             IsShowingAOAAd = false;
-        });
-        ad.On.ShowFailed.Subscribe(message => logger.Info($"Failed to present the ad (reason: {message})"));
-        signalBus.Relay(ad.On.ShowFailed, message => new AppOpenFullScreenContentFailedSignal(aoaAdPlacement, message));
-        ad.On.Clicked.Subscribe(_ => logger.Info("Clicked app open ad"));
-        signalBus.Relay(ad.On.Clicked, _ => new AppOpenClickedSignal(aoaAdPlacement, info));
-        ad.On.ImpressionRecorded.Subscribe(_ => logger.Info("Recorded ad impression"));
-        ad.ReportRevenue(info, analyticService, signalBus);
+        }));
+        ad.Listen(ad.On.ShowFailed.Subscribe(message => logger.Info($"Failed to present the ad (reason: {message})")));
+        ad.Listen(signalBus.Relay(ad.On.ShowFailed, message => new AppOpenFullScreenContentFailedSignal(aoaAdPlacement, message)));
+        ad.Listen(ad.On.Clicked.Subscribe(_ => logger.Info("Clicked app open ad")));
+        ad.Listen(signalBus.Relay(ad.On.Clicked, _ => new AppOpenClickedSignal(aoaAdPlacement, info)));
+        ad.Listen(ad.On.ImpressionRecorded.Subscribe(_ => logger.Info("Recorded ad impression")));
+        ad.Listen(loaded.ReportRevenue(info, analyticService, signalBus));
 
+        aoaAdLoadedInstance?.AppOpenAd.Replace();
         aoaAdLoadedInstance = new LoadedAppOpenAd(ad, Calendar.UtcNow);
         currentAOASleepLoadingTime = MinAOASleepLoadingTime;
         signalBus.Fire(new AppOpenLoadedSignal("", info));
     }
 
-    private sealed record LoadedAppOpenAd(IAdMobFullScreenAd AppOpenAd, DateTime LoadedTime)
+    private sealed record LoadedAppOpenAd(HeldAd AppOpenAd, DateTime LoadedTime)
     {
         // The network pays nothing for an older one.
         public bool IsAoaAdAvailable => Calendar.UtcNow - LoadedTime < TimeSpan.FromHours(4);

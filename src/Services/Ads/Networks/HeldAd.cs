@@ -28,6 +28,7 @@ internal sealed class HeldAd(IAdMobFullScreenAd ad)
         ad.Show();
     }
 
+    /// <summary>Lets it go: it is destroyed at once, or when it ends if it is on the screen.</summary>
     public void Replace()
     {
         isReplaced = true;
