@@ -32,7 +32,8 @@ public sealed class AdSupply(AdDisplay display)
 
     /// <summary>
     /// Whether it still answers for an ad that the game has destroyed, as a real network may: a load that was under way
-    /// ends, and a full-screen ad that was shown reports its payment and its close once more.
+    /// ends, a full-screen ad that was shown reports its payment and its close once more, and a native overlay that was
+    /// seen its payment.
     /// </summary>
     public bool AnswersDestroyedAds { get; set; }
 
@@ -51,7 +52,7 @@ public sealed class AdSupply(AdDisplay display)
         _ => 1_000,
     }, "USD");
 
-    /// <summary>The full-screen ads of a format that were handed out and not destroyed.</summary>
+    /// <summary>The full-screen ads or native overlays of a format that were handed out and not destroyed.</summary>
     public int Undestroyed(AdKind kind) => undestroyed.GetValueOrDefault(kind);
 
     internal void CountIssued(AdKind kind, int change) => undestroyed[kind] = Undestroyed(kind) + change;

@@ -44,7 +44,11 @@ public sealed class StandInAdMob : IAdMobClient
     public void LoadNativeOverlay(string adUnitId, NativeAdOptions options, Action<IAdMobNativeOverlay?, string?> answer)
     {
         var overlay = new View(this, adUnitId, AdKind.NativeOverlay);
-        overlay.Ad.Load(adUnitId, null, error => answer(error is null ? overlay : null, error));
+        overlay.Ad.Load(adUnitId, null, error =>
+        {
+            if (error is null) Supply.CountIssued(AdKind.NativeOverlay, +1);
+            answer(error is null ? overlay : null, error);
+        });
     }
 
     private static void ReportImpression(AdMobEvents on, AdKind kind)
@@ -106,6 +110,8 @@ public sealed class StandInAdMob : IAdMobClient
     {
         private readonly StandInAdMob network;
         private readonly string adUnitId;
+        private bool hasAppeared;
+        private bool isDestroyed;
 
         public View(StandInAdMob network, string adUnitId, AdKind kind)
         {
@@ -114,6 +120,7 @@ public sealed class StandInAdMob : IAdMobClient
             Ad.Collapsed = () => On.Closed.OnNext(Unit.Default);
             Ad.Impression = () =>
             {
+                hasAppeared = true;
                 ReportImpression(On, Ad.Kind);
                 if (Ad.IsExpanded) On.Opened.OnNext(Unit.Default);
             };
@@ -155,6 +162,13 @@ public sealed class StandInAdMob : IAdMobClient
 
         public void Hide() => Ad.Hide();
 
-        public void Destroy() => Ad.Destroy();
+        public void Destroy()
+        {
+            Ad.Destroy();
+            if (Ad.Kind != AdKind.NativeOverlay || isDestroyed) return;
+            isDestroyed = true;
+            network.Supply.CountIssued(AdKind.NativeOverlay, -1);
+            if (hasAppeared && network.Supply.AnswersDestroyedAds) Later.Answer(() => ReportImpression(On, Ad.Kind));
+        }
     }
 }

@@ -210,6 +210,33 @@ public class PlacedAdTests
         Assert.Empty(host.Display.Placed);
     }
 
+    [Fact]
+    public void Native_overlays_that_are_all_destroyed_are_heard_no_more_nor_is_one_whose_load_was_under_way()
+    {
+        using var host = new AdsHost();
+        var supply = host.Networks.AdMob.Supply;
+        supply.AnswersDestroyedAds = true;
+        host.Started();
+        var overlays = host.Resolve<INativeOverlayService>();
+        host.Hear<AdRevenueSignal>("paid");
+        overlays.ShowAd("EndChapter", AdViewPosition.Top);
+        host.RunFor(1);
+        Assert.Equal(["paid"], host.Heard);
+
+        // The second show's load and wait go with everything; the third, of a placement with the same ad unit, is hidden.
+        overlays.DestroyAll();
+        overlays.ShowAd("EndChapter", AdViewPosition.Top);
+        overlays.DestroyAll();
+        overlays.ShowAd("BackInShop", AdViewPosition.Bottom);
+        overlays.HideAd("BackInShop");
+        host.RunFor(1);
+
+        Assert.Equal(["paid"], host.Heard);
+        Assert.Empty(host.Display.Placed);
+        Assert.Equal(3, host.RequestsOf("admob", AdKind.NativeOverlay).Count);
+        Assert.Equal(1, supply.Undestroyed(AdKind.NativeOverlay));
+    }
+
     private static void Show(AdsHost host, IMRECAdService ads, string placement)
     {
         Assert.True(ads.IsMRECReady(placement, AdScreenPosition.TopCenter, default));
