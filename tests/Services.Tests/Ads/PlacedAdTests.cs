@@ -103,6 +103,22 @@ public class PlacedAdTests
     }
 
     [Fact]
+    public void A_rectangle_destroyed_while_it_awaits_a_retry_stays_gone()
+    {
+        using var host = new AdsHost().Started();
+        var adMob = host.Resolve<IMRECAdService, AdMobWrapper>();
+        host.Networks.AdMob.Supply[AdKind.Rectangle] = AdOutcome.FailsToLoad;
+        Show(host, adMob, "Bottom");
+        host.Log.ExpectError("Failed to load ad: Internal error.");
+
+        adMob.DestroyMREC("Bottom");
+        host.Networks.AdMob.Supply[AdKind.Rectangle] = AdOutcome.Fills;
+        host.RunFor(3);
+        Assert.Single(host.RequestsOf("admob", AdKind.Rectangle));
+        Assert.Empty(host.Display.Placed);
+    }
+
+    [Fact]
     public void Rectangles_are_made_anew_once_an_hour_and_hidden_ones_stay_hidden()
     {
         using var host = new AdsHost().Started();

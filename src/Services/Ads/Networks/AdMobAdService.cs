@@ -64,6 +64,7 @@ public sealed partial class AdMobAdService(
 
     public void ShowInterstitialAd(string place, IReadOnlyDictionary<string, object?>? metadata)
     {
+        // The caller holds the game until the ad ends: one that is gone since it was chosen fails, or the wait would not end.
         if (interstitialAd is not { CanShow: true } ad)
         {
             signalBus.Fire(new InterstitialAdDisplayedFailedSignal(place));
@@ -83,6 +84,7 @@ public sealed partial class AdMobAdService(
         string place, Action? onCompleted, Action? onFailed, IReadOnlyDictionary<string, object?>? metadata)
     {
         var (show, info) = (new RewardedShow(signalBus, place, onCompleted, onFailed), RewardedInfo);
+        // The caller waits for a callback: an ad that is gone since it was chosen fails, or the wait would never end.
         if (rewardedAd is not { CanShow: true } ad)
         {
             Fail("No ad is ready.");

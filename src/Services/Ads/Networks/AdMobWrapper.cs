@@ -114,7 +114,7 @@ public sealed partial class AdMobWrapper(
             IsShowingAOAAd = false;
         }));
         ad.Listen(ad.On.ShowFailed.Subscribe(message => logger.Info($"Failed to present the ad (reason: {message})")));
-        ad.Listen(signalBus.Relay(ad.On.ShowFailed, message => new AppOpenFullScreenContentFailedSignal(aoaAdPlacement, message)));
+        ad.Listen(signalBus.Relay(ad.On.ShowFailed, reason => new AppOpenFullScreenContentFailedSignal(aoaAdPlacement, reason)));
         ad.Listen(ad.On.Clicked.Subscribe(_ => logger.Info("Clicked app open ad")));
         ad.Listen(signalBus.Relay(ad.On.Clicked, _ => new AppOpenClickedSignal(aoaAdPlacement, info)));
         ad.Listen(ad.On.ImpressionRecorded.Subscribe(_ => logger.Info("Recorded ad impression")));

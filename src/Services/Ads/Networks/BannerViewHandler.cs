@@ -56,6 +56,7 @@ internal sealed class BannerViewHandler
     /// <summary>Stops listening too: a load that was under way may still answer, and would be taken for the next view's.</summary>
     public void DestroyBanner()
     {
+        // Also when a failed view is gone and awaits its retry, which would otherwise bring it back.
         retry.Cancel();
         listeners.Dispose();
         bannerView?.Destroy();
@@ -65,6 +66,8 @@ internal sealed class BannerViewHandler
     private void CreateBanner()
     {
         DestroyBanner();
+
+        // Each view grows stale from its own making: counted from the handler's, every show after an hour would load anew.
         lastTimeCreateBanner = Calendar.UtcNow;
         bannerView = createView();
         listeners = Disposable.Combine(listen(bannerView), bannerView.On.LoadFailed.Subscribe(_ => Retry().Forget()));

@@ -86,6 +86,8 @@ public sealed partial class LumaroInventoryDataController(
             var shopRow = shopTable.GetValueOrDefault(row.Id);
             if (row.IsDefaultItem) Link(row, shopRow, Status.Owned);
             else if (shopRow is not null) Link(row, shopRow, Status.Unlocked);
+
+            // Made while the shop table is unread, a new item would be saved locked and stay so once the table is back.
             else if (shopTable.IsReadWhole || HasItem(row.Id)) Link(row, null, Status.Locked);
         }
 
