@@ -37,6 +37,9 @@ public sealed partial class TestGame : HeadlessHost
     {
         this.options = options;
         foreach (var (key, value) in options.Remote) Networks.RemoteConfig.Overrides[key] = value;
+
+        // As a real network may, and the game must not mind.
+        Networks.Max.Supply.AnswersDestroyedAds = Networks.AdMob.Supply.AnswersDestroyedAds = true;
         options.Arrange?.Invoke(this);
         LocalGame.Launch(options.Launch, Networks, options.Install);
         if (options.HasEmptyMainScene) ReplaceMainScene(() => SceneCanvas.Of());

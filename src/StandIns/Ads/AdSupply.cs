@@ -37,6 +37,9 @@ public sealed class AdSupply(AdDisplay display)
     /// </summary>
     public bool AnswersDestroyedAds { get; set; }
 
+    /// <summary>How often it has answered for an ad that the game had destroyed.</summary>
+    public int LateAnswers { get; private set; }
+
     public AdOutcome this[AdKind kind]
     {
         get => outcomes.GetValueOrDefault(kind);
@@ -56,6 +59,14 @@ public sealed class AdSupply(AdDisplay display)
     public int Undestroyed(AdKind kind) => undestroyed.GetValueOrDefault(kind);
 
     internal void CountIssued(AdKind kind, int change) => undestroyed[kind] = Undestroyed(kind) + change;
+
+    /// <summary>Runs what a destroyed ad still reports, if this network reports it.</summary>
+    internal void AnswerLate(Action answer)
+    {
+        if (!AnswersDestroyedAds) return;
+        LateAnswers++;
+        answer();
+    }
 
     /// <summary>Answers with an error's message, or with null for an ad.</summary>
     internal void Load(AdRequest request, Action<string?> answer)

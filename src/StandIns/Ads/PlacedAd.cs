@@ -40,10 +40,15 @@ public sealed class PlacedAd
     internal void Load(string adUnitId, IReadOnlyDictionary<string, string>? extras, Action<string?> answer) =>
         supply.Load(new AdRequest(Kind, AdUnitId = adUnitId, extras), error =>
         {
-            if (isDestroyed && !supply.AnswersDestroyedAds) return;
-            if (error is null) (poster, isCounted) = (poster ?? display.NextPoster(), false);
-            display.NextFrame(Appear);
-            answer(error);
+            if (isDestroyed) supply.AnswerLate(Answer);
+            else Answer();
+
+            void Answer()
+            {
+                if (error is null) (poster, isCounted) = (poster ?? display.NextPoster(), false);
+                display.NextFrame(Appear);
+                answer(error);
+            }
         });
 
     internal void MoveTo(AdAnchor edge)

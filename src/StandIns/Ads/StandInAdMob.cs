@@ -97,12 +97,12 @@ public sealed class StandInAdMob : IAdMobClient
             if (isDestroyed) return;
             isDestroyed = true;
             supply.CountIssued(kind, -1);
-            if (isShown && supply.AnswersDestroyedAds)
-                Later.Answer(() =>
+            if (isShown)
+                Later.Answer(() => supply.AnswerLate(() =>
                 {
                     ReportImpression(On, kind);
                     On.Closed.OnNext(Unit.Default);
-                });
+                }));
         }
     }
 
@@ -168,7 +168,7 @@ public sealed class StandInAdMob : IAdMobClient
             if (Ad.Kind != AdKind.NativeOverlay || isDestroyed) return;
             isDestroyed = true;
             network.Supply.CountIssued(AdKind.NativeOverlay, -1);
-            if (hasAppeared && network.Supply.AnswersDestroyedAds) Later.Answer(() => ReportImpression(On, Ad.Kind));
+            if (hasAppeared) Later.Answer(() => network.Supply.AnswerLate(() => ReportImpression(On, Ad.Kind)));
         }
     }
 }

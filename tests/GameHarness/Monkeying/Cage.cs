@@ -3,6 +3,7 @@ using Pennypaws.Framework.DataTables;
 using Pennypaws.Framework.PlayerData;
 using Pennypaws.Game.Constants;
 using Pennypaws.Harness;
+using Pennypaws.StandIns;
 using Pennypaws.Template.Core.Data;
 
 namespace Pennypaws.GameHarness.Monkeying;
@@ -15,6 +16,7 @@ internal sealed class Cage(Dice dice, Action<TestGame>? tamper) : IDisposable
     private readonly TempFolder data = new();
     private readonly ManualClock clock = new();
     private readonly SaveAudit saves = new();
+    private readonly List<StandInNetworks> networks = [];
     private Action? audit;
     private LumaroLevelDataController? levels;
 
@@ -22,6 +24,9 @@ internal sealed class Cage(Dice dice, Action<TestGame>? tamper) : IDisposable
     public double Seconds { get; private set; }
     public int Starts { get; private set; }
     public int Chapter => levels?.CurrentLevel ?? 1;
+
+    /// <summary>What the ad networks of every start still reported for the ads that the game had destroyed.</summary>
+    public int LateAnswers => networks.Sum(each => each.Max.Supply.LateAnswers + each.AdMob.Supply.LateAnswers);
 
     public void Start()
     {
@@ -35,6 +40,7 @@ internal sealed class Cage(Dice dice, Action<TestGame>? tamper) : IDisposable
             Clock = clock,
         });
         Game.Stepped += AfterFrame;
+        networks.Add(Game.Networks);
 
         // These subscribe once the game's own services have, which fit the save to the tables.
         Game.Step();

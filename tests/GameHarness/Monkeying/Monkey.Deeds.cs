@@ -17,8 +17,8 @@ public sealed partial class Monkey
     [
         (110, () => Tap(Anywhere())), (150, PressButton), (50, PressTwoButtons), (20, TapFieldItem), (40, Drum),
         (150, DragCoin), (30, () => Drag(Anywhere(), Anywhere())), (25, HoldAndInterrupt), (6, PressBack), (4, TurnWheel),
-        (120, Linger), (60, EndAd), (8, Stall), (8, Minimise), (4, LookAway), (4, SetClock), (8, SpoilAds), (3, GoOffline),
-        (30, Heal), (14, LetThePlayerPlay), (4, () => Recover().LetGo()), (2, () => Restart(isKilled: Flip())),
+        (120, Linger), (60, EndAd), (8, Stall), (8, Minimise), (4, LookAway), (4, SetClock), (8, SpoilAds), (4, AnswerLate),
+        (3, GoOffline), (30, Heal), (14, LetThePlayerPlay), (4, () => Recover().LetGo()), (2, () => Restart(isKilled: Flip())),
     ];
 
     private bool Flip() => dice.Value() < 0.5f;
@@ -161,6 +161,14 @@ public sealed partial class Monkey
         Say($"sets {kind} ads to {outcome}");
         if (Flip()) Game.Networks.SetOutcome(kind, outcome);
         else Game.Networks.Max.Supply[kind] = outcome;
+    }
+
+    /// <summary>The networks begin or cease to answer for the ads that the game has destroyed.</summary>
+    private void AnswerLate()
+    {
+        var isOn = Flip();
+        Say(isOn ? "has the networks answer for destroyed ads" : "has the networks forget destroyed ads");
+        Game.Networks.Max.Supply.AnswersDestroyedAds = Game.Networks.AdMob.Supply.AnswersDestroyedAds = isOn;
     }
 
     private void GoOffline()

@@ -35,7 +35,8 @@ public sealed partial class Monkey
         using var cage = new Cage(dice, tamper);
         var monkey = new Monkey(dice, cage);
         var fault = monkey.Play(minutes * 60);
-        return new Findings(fault, cage.Seconds, monkey.actions, cage.Starts - 1, cage.Chapter - 1, [.. monkey.lastActions]);
+        return new Findings(
+            fault, cage.Seconds, monkey.actions, cage.Starts - 1, cage.Chapter - 1, cage.LateAnswers, [.. monkey.lastActions]);
     }
 
     private Fault? Play(double seconds)

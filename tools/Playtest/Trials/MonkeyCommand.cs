@@ -30,6 +30,7 @@ internal static class MonkeyCommand
             actions = runs.Sum(run => run.Actions),
             restarts = runs.Sum(run => run.Restarts),
             chapters = runs.Sum(run => run.Chapters),
+            lateAnswers = runs.Sum(run => run.LateAnswers),
             errors = Count(FaultKind.Error),
             violations = Count(FaultKind.Violation),
             stuck = Count(FaultKind.Stuck),
@@ -42,8 +43,9 @@ internal static class MonkeyCommand
     private static Findings RunOne(int minutes, int seed)
     {
         var run = Monkey.Run(seed, minutes);
+        var late = Invariant($"late answers for destroyed ads: {run.LateAnswers}");
         Console.WriteLine(Invariant(
-            $"seed {seed}: {run.Seconds / 60:0} min, {run.Actions} actions, {run.Restarts} restarts, {run.Chapters} chapters"));
+            $"seed {seed}: {run.Seconds / 60:0} min, {run.Actions} actions, {run.Restarts} restarts, {run.Chapters} chapters, {late}"));
         if (run.Fault is not null)
             Console.WriteLine($"{run}\nTo see it again: ./playtest monkey --minutes {minutes} --seed {seed}\n");
         return run;
