@@ -50,7 +50,7 @@ public sealed partial class AdMobWrapper(
         (aoaAdPlacement, aoaAdLoadedInstance) = (placement, null);
         held.AppOpenAd.Show();
 
-        // Forgotten as it shows, it is destroyed when it ends.
+        // Forgotten as it shows, it is destroyed with its listeners when it ends.
         held.AppOpenAd.Replace();
         LoadAppOpenAd();
     }
@@ -97,7 +97,10 @@ public sealed partial class AdMobWrapper(
         LoadAppOpenAd();
     }
 
-    /// <summary>Takes the place of the ad held before, which goes with its listeners, as does an expired one.</summary>
+    /// <summary>
+    /// Takes the place of the ad held before, expired or not, which is destroyed with its listeners: a network may still
+    /// report for it, and nobody must hear that.
+    /// </summary>
     private void Hold(IAdMobFullScreenAd loaded)
     {
         var (ad, info) = (new HeldAd(loaded), AppOpenInfo);
