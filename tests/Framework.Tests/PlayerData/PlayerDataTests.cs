@@ -96,9 +96,28 @@ public sealed class PlayerDataTests : IDisposable
         ], host.Log.Entries.Skip(logged).Select(entry => entry.Message));
     }
 
+    [Fact]
+    public void A_record_that_cannot_be_written_fails_its_save_and_no_later_one()
+    {
+        var store = NewStore();
+        var purse = store.Load<Purse>().Result;
+        (purse.Keepsake, purse.Coins) = (new Fuse(), 8);
+        Assert.Contains("Spark", store.SaveAll().Exception?.InnerException?.Message);
+        Assert.False(Preferences.Has("LD-Purse"));
+
+        purse.Keepsake = null;
+        host.Finish(store.SaveAll());
+        Assert.Contains("{\\\"Coins\\\":8,", File.ReadAllText(Path.Combine(host.DataFolder, Preferences.FileName)));
+    }
+
     private static HandleLocalUserDataServices NewStore() => new(new EngineLoggerManager(LogLevel.Info));
 
     private sealed record Ball(int Size) : IToy;
+
+    private sealed class Fuse
+    {
+        public int Spark => throw new InvalidOperationException("It has burnt out.");
+    }
 
     private sealed class Purse : ILocalData
     {
