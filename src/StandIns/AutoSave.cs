@@ -14,10 +14,11 @@ public sealed class AutoSave(SignalBus signalBus, IHandleUserDataServices store,
     public const double IntervalSeconds = 30;
 
     /// <summary>What the player is told when the save does not reach the disk, by what kept it.</summary>
-    public static string FailureNotice(SaveProblem problem) => problem switch
+    public static string FailureNotice(SaveFailure failure) => failure.Problem switch
     {
         SaveProblem.NoRoom => "Could not save: the disk is full.",
         SaveProblem.NoPermission => "Could not save: no permission to write.",
+        SaveProblem.FolderInTheWay => $"Could not save: {failure.Cause}.",
         _ => "Could not save. The log says why.",
     };
 
@@ -42,9 +43,10 @@ public sealed class AutoSave(SignalBus signalBus, IHandleUserDataServices store,
         dueTime = Time.Unscaled + IntervalSeconds;
         var saving = store.SaveAll();
 
-        // The log has the failure already, and the player hears of it here.
-        if (saving.Exception?.InnerException is SaveFailedException { Failure.Problem: var problem })
-            toast.ShowToast(FailureNotice(problem), duration: 3);
-        else saving.Forget();
+        // The log has a failure of the disk already; any other fault, such as a record that could not be written, is
+        // logged here. The player hears of either.
+        var fault = saving.Exception?.InnerException;
+        if (fault is not null) toast.ShowToast(FailureNotice(Preferences.FailureOf(fault)), duration: 3);
+        if (fault is not SaveFailedException) saving.Forget();
     }
 }

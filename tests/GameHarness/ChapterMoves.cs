@@ -2,7 +2,9 @@ using Pennypaws.Engine.UI;
 using Pennypaws.Game.Board;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Levels;
+using Pennypaws.Game.Screens;
 using Pennypaws.Game.States;
+using Pennypaws.Game.Systems;
 using Pennypaws.Game.Utilities;
 
 namespace Pennypaws.GameHarness;
@@ -28,6 +30,16 @@ public static class ChapterMoves
                 EventSystem.Current?.Raycast(button.RectNode.WorldRect.Center)?.Node.IsWithin(button.Node) == true);
             game.Tap(button);
             game.RunFor(0.5);
+        }
+
+        /// <summary>Runs until the notice of a damaged save is up, and closes it by its button; answers what it said.</summary>
+        public string CloseSaveLossNotice()
+        {
+            game.RunUntil(() => game.TopScreen is NotificationPopupPresenter { Model.Title: SaveLossNotice.Title });
+            var notice = (NotificationPopupPresenter)game.TopScreen!;
+            var said = notice.View.content.Text;
+            game.TapWhenShown(notice.View.okButton);
+            return said;
         }
 
         /// <summary>Taps the cat.</summary>

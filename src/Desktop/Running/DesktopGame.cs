@@ -52,10 +52,6 @@ internal static class DesktopGame
 
         // Not disposed on an exception: a game that has crashed must not write what it holds over the save.
         var host = new EngineHost(setup with { Seed = options.Seed });
-        SaveFailure? unsaved = null;
-
-        // Before any state of the run is made, so that the save's is still there when the host ends.
-        host.Ended += () => unsaved = Application.Failure is null ? Preferences.Failure : null;
         Log.Info($"Pennypaws {Application.Version}, seed {options.Seed}, drawn by {window.RendererName}");
         if (window.Fitting is { } fitting) Log.Info(fitting);
         if (CultureInfo.CurrentCulture.Name is { Length: > 0 } locale) Phone.Current.Locale = locale;
@@ -66,7 +62,7 @@ internal static class DesktopGame
         window.Show();
         using (new Speaker(AudioMixer.Current)) RunFrames(host, window, renderer, signals);
         var exitCode = End(host);
-        return (exitCode, unsaved);
+        return (exitCode, host.UnsavedAtQuit);
     }
 
     private static void RunFrames(EngineHost host, GlWindow window, FrameRenderer renderer, QuitSignals signals)

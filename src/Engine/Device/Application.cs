@@ -61,11 +61,15 @@ public static class Application
         State.Failure ??= reason.Split('\n')[0].TrimEnd();
     }
 
-    internal static void DeliverQuit()
+    /// <summary>Records why the save made at quit did not reach the disk, for a fault that the disk does not know of.</summary>
+    public static void NotSavedAtQuit(SaveFailure failure) => State.UnsavedAtQuit ??= failure;
+
+    /// <summary>Tells the game that it quits, and answers why its last save did not reach the disk; null when it did.</summary>
+    internal static SaveFailure? DeliverQuit()
     {
-        if (Failure is not null) return;
+        if (Failure is not null) return null;
         Stage.Broadcast(static component => component.OnApplicationQuit());
-        Preferences.Save();
+        return Preferences.Save() ? State.UnsavedAtQuit : Preferences.Failure ?? State.UnsavedAtQuit;
     }
 
     private sealed class AppState
@@ -75,5 +79,6 @@ public static class Application
         public int TargetFrameRate { get; set; } = 60;
         public int? ExitCode { get; set; }
         public string? Failure { get; set; }
+        public SaveFailure? UnsavedAtQuit { get; set; }
     }
 }

@@ -1,5 +1,6 @@
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Input;
+using Pennypaws.Engine.Storage;
 
 namespace Pennypaws.Engine.Hosting;
 
@@ -24,6 +25,9 @@ public sealed class EngineHost : IDisposable
     public static EngineHost Current => Running ?? throw new InvalidOperationException("No game is running.");
 
     public HostSetup Setup { get; }
+
+    /// <summary>Why the save made when the game quit did not reach the disk; null when it did, or the game did not quit.</summary>
+    public SaveFailure? UnsavedAtQuit { get; private set; }
 
     /// <summary>Makes each frame wait for the workers started before it, so that a run repeats exactly.</summary>
     public bool WaitsForWorkers { get; set; }
@@ -61,7 +65,7 @@ public sealed class EngineHost : IDisposable
     public void Dispose()
     {
         if (Running != this) return;
-        Application.DeliverQuit();
+        UnsavedAtQuit = Application.DeliverQuit();
         Stage.Clear();
         Kill();
     }

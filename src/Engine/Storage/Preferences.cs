@@ -39,6 +39,9 @@ public static class Preferences
     /// <summary>Why the values did not reach the disk at the last try; null while the disk holds them.</summary>
     public static SaveFailure? Failure => Shared.Value.IsChanged ? Shared.Value.File.Failure : null;
 
+    /// <summary>A fault of a save, such as a record that could not be written, as the player is told it.</summary>
+    public static SaveFailure FailureOf(Exception fault) => Shared.Value.File.FailureOf(fault);
+
     /// <summary>Answers whether everything is on disk now; a failure is logged, and the next save tries again.</summary>
     public static bool Save()
     {

@@ -1,7 +1,7 @@
 namespace Pennypaws.Engine.Storage;
 
 /// <summary>What kept the save from the disk, as the player can act on it.</summary>
-public enum SaveProblem { NoRoom, NoPermission, Other }
+public enum SaveProblem { NoRoom, NoPermission, FolderInTheWay, Other }
 
 /// <summary>Why the last write of the save failed, and since when the disk has been behind the game.</summary>
 public sealed record SaveFailure(SaveProblem Problem, string Path, string Reason, DateTime UnsavedSince)
@@ -17,6 +17,7 @@ public sealed record SaveFailure(SaveProblem Problem, string Path, string Reason
     {
         SaveProblem.NoRoom => "the disk is full",
         SaveProblem.NoPermission => "the game may not write there",
+        SaveProblem.FolderInTheWay => $"{char.ToLowerInvariant(Reason[0])}{Reason[1..].TrimEnd('.')}",
         _ => Reason.TrimEnd('.'),
     };
 
@@ -25,6 +26,7 @@ public sealed record SaveFailure(SaveProblem Problem, string Path, string Reason
 
     private static SaveProblem ProblemOf(Exception exception) => exception switch
     {
+        FolderInTheWayException => SaveProblem.FolderInTheWay,
         UnauthorizedAccessException => SaveProblem.NoPermission,
         IOException { HResult: var code } when NoRoomCodes.Contains(code) => SaveProblem.NoRoom,
         IOException { HResult: var code } when ReadOnlyCodes.Contains(code) => SaveProblem.NoPermission,
@@ -38,3 +40,6 @@ public sealed class SaveFailedException(string message, SaveFailure failure, Exc
 {
     public SaveFailure Failure => failure;
 }
+
+/// <summary>A folder stands where the save's file must go; the system would call it a lack of permission.</summary>
+internal sealed class FolderInTheWayException(string name) : IOException($"A folder named {name} is in the way.");

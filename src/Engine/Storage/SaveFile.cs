@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -6,10 +7,14 @@ namespace Pennypaws.Engine.Storage;
 
 /// <summary>
 /// A JSON object on disk that survives a crash at any moment: it is replaced only by a whole, synced file, the
-/// previous good one is kept beside it, and a damaged one is set aside, never overwritten.
+/// previous good one is kept beside it, and a damaged one is set aside, never overwritten. Each write carries, as
+/// <see cref="FollowsName"/>, the digest of the file that it replaces, so that one left beside the save by a stopped
+/// write can show that it is the newest; older saves, without it, read as before.
 /// </summary>
 internal sealed class SaveFile(string path)
 {
+    public const string FollowsName = "save.follows";
+
     // Without a mark at the start, and with a stand-in for a broken character, as the system's plain UTF-8 writes.
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -17,11 +22,17 @@ internal sealed class SaveFile(string path)
     private MemoryStream? buffer;
     private StreamWriter? bufferText;
 
+    // Where the save itself was set aside, when it could not be read.
+    private string? keptAs;
+
     /// <summary>False while a file that could not be read is still in the way.</summary>
     private bool mayWrite = true;
 
     // The disk holds what the game held at this moment.
     private DateTime writtenAt = Calendar.Now;
+
+    // The digest of the save that the next write replaces.
+    private string onDisk = "";
 
     private string PreviousPath => path + ".previous";
     private string TemporaryPath => path + ".tmp";
@@ -29,18 +40,24 @@ internal sealed class SaveFile(string path)
     /// <summary>Why the last write failed; null once the values are on disk.</summary>
     public SaveFailure? Failure { get; private set; }
 
+    /// <summary>A fault met on the way to the disk, such as a record that could not be written, as a failure of the save.</summary>
+    public SaveFailure FailureOf(Exception fault) =>
+        (fault as SaveFailedException)?.Failure ?? SaveFailure.Of(fault, path, writtenAt);
+
     public JObject Read()
     {
         var current = ReadOrSetAside(path);
+        onDisk = DigestOf(File.Exists(path) ? path : PreviousPath);
 
-        // A whole file that waits beside the save was written after it, and only its move into place failed. It is moved
-        // now, for the next save begins by writing over it.
-        if (ReadWhole(TemporaryPath) is { } newer)
+        // A file beside the save that follows it was written whole, and only its move into place failed. It is moved
+        // now, for the next save begins by writing over it; any other is set aside.
+        if (ReadNewer() is { } newer)
         {
             Log.Warning($"{Path.GetFileName(path)} was not replaced by the last save; going on from the newer one beside it.");
             try
             {
                 if (mayWrite) MoveIntoPlace();
+                onDisk = DigestOf(path);
             }
             catch (Exception exception) when (IsFileError(exception))
             {
@@ -51,10 +68,19 @@ internal sealed class SaveFile(string path)
         }
 
         if (current is not null) return current;
-        if (ReadOrSetAside(PreviousPath) is not { } previous) return [];
+        if (ReadOrSetAside(PreviousPath) is { } previous)
+        {
+            Log.Warning($"{Path.GetFileName(path)} is missing or damaged; going on from the previous save.");
+            return previous;
+        }
 
-        Log.Warning($"{Path.GetFileName(path)} is missing or damaged; going on from the previous save.");
-        return previous;
+        if (keptAs is { } kept)
+        {
+            Log.Error($"{Path.GetFileName(path)} could not be read, so a new game begins; it is kept as {kept}.");
+            SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), Path.GetDirectoryName(kept)!));
+        }
+
+        return [];
     }
 
     /// <summary>Answers whether the values are on disk. A failure is logged and leaves the old file whole.</summary>
@@ -72,7 +98,7 @@ internal sealed class SaveFile(string path)
             }
 
             MoveIntoPlace();
-            (Failure, writtenAt) = (null, Calendar.Now);
+            (Failure, writtenAt, onDisk) = (null, Calendar.Now, DigestOf(buffer!.GetBuffer().AsSpan(0, (int)buffer.Length)));
             return true;
         }
         catch (Exception exception) when (IsFileError(exception))
@@ -90,7 +116,14 @@ internal sealed class SaveFile(string path)
         bufferText ??= new StreamWriter(buffer, Utf8);
         buffer.SetLength(0);
         using (var json = new JsonTextWriter(bufferText) { Formatting = Formatting.Indented, CloseOutput = false })
-            values.WriteTo(json);
+        {
+            json.WriteStartObject();
+            json.WritePropertyName(FollowsName);
+            json.WriteValue(onDisk);
+            foreach (var property in values.Properties()) property.WriteTo(json);
+            json.WriteEndObject();
+        }
+
         bufferText.Flush();
         return buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
     }
@@ -102,26 +135,33 @@ internal sealed class SaveFile(string path)
         else File.Move(TemporaryPath, path);
     }
 
-    // The system would call a folder in the file's place a lack of permission.
     private static void InTheWay(string file)
     {
-        if (Directory.Exists(file)) throw new IOException($"A folder named {Path.GetFileName(file)} is in the way.");
+        if (Directory.Exists(file)) throw new FolderInTheWayException(Path.GetFileName(file));
     }
 
-    /// <summary>The object in a file, or null when the file is missing, unreadable or not one whole object.</summary>
-    private static JObject? ReadWhole(string file)
+    /// <summary>
+    /// The object in the file beside the save when it follows the save that is there (or the previous one, where the
+    /// save is missing); null otherwise. One that holds anything else is set aside.
+    /// </summary>
+    private JObject? ReadNewer()
     {
         try
         {
-            // A device reports no length, and one that is never empty would be read for ever.
-            var info = new FileInfo(file);
+            // A device reports no length, and one that is never empty would be read for ever; an empty file holds nothing.
+            var info = new FileInfo(TemporaryPath);
             var target = info.Exists ? info.ResolveLinkTarget(returnFinalTarget: true) ?? info : null;
-            return target is FileInfo { Length: > 0 } ? Load(file) : null;
+            if (target is not FileInfo { Length: > 0 }) return null;
+            var values = Load(TemporaryPath);
+            if (values[FollowsName] is JValue { Value: string follows } && follows == onDisk) return Unmarked(values);
+            SetAside(TemporaryPath, $"it does not follow {Path.GetFileName(path)}");
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {
-            return null;
+            if (File.Exists(TemporaryPath)) SetAside(TemporaryPath, exception.Message);
         }
+
+        return null;
     }
 
     private JObject? ReadOrSetAside(string file)
@@ -129,11 +169,12 @@ internal sealed class SaveFile(string path)
         if (!File.Exists(file)) return null;
         try
         {
-            return Load(file);
+            return Unmarked(Load(file));
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {
-            SetAside(file, exception.Message);
+            var aside = SetAside(file, exception.Message);
+            if (file == path) keptAs = aside;
             return null;
         }
     }
@@ -146,19 +187,43 @@ internal sealed class SaveFile(string path)
         return reader.Read() ? throw new JsonReaderException("Something follows the object.") : values;
     }
 
-    private void SetAside(string file, string reason)
+    private static JObject Unmarked(JObject values)
+    {
+        values.Remove(FollowsName);
+        return values;
+    }
+
+    /// <summary>The digest of a file's bytes; the empty text when there is no such file, or none that can be read.</summary>
+    private static string DigestOf(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? DigestOf(File.ReadAllBytes(file)) : "";
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return "";
+        }
+    }
+
+    private static string DigestOf(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
+
+    /// <summary>Where the file is kept now; null when it could not be moved.</summary>
+    private string? SetAside(string file, string reason)
     {
         var aside =
             Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
         try
         {
             File.Move(file, aside);
-            Log.Warning($"{Path.GetFileName(file)} cannot be read and is kept as {Path.GetFileName(aside)}: {reason}");
+            Log.Warning($"{Path.GetFileName(file)} cannot be used and is kept as {Path.GetFileName(aside)}: {reason}");
+            return aside;
         }
         catch (Exception exception) when (IsFileError(exception))
         {
             mayWrite = false;
             Log.Error($"{Path.GetFileName(file)} can be neither read nor set aside: {exception.Message}");
+            return null;
         }
     }
 

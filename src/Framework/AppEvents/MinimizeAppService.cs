@@ -1,3 +1,5 @@
+using Pennypaws.Engine.Device;
+using Pennypaws.Engine.Storage;
 using Pennypaws.Framework.PlayerData;
 using Pennypaws.Framework.Signals;
 
@@ -30,7 +32,11 @@ public sealed class MinimizeAppService(SignalBus signalBus, IHandleUserDataServi
     protected override void OnApplicationQuit()
     {
         Announce(quitSignal);
-        handleUserDataServices.SaveAll().Forget();
+        var saving = handleUserDataServices.SaveAll();
+
+        // Not waited for, as at a pause; but a save that fails here is the last, and the player is told of it at the end.
+        if (saving.Exception?.InnerException is { } fault) Application.NotSavedAtQuit(Preferences.FailureOf(fault));
+        saving.Forget();
     }
 
     /// <summary>No subscriber's error may stand between the player and their save.</summary>

@@ -1,3 +1,4 @@
+using Pennypaws.Engine.Storage;
 using Pennypaws.Framework.Extensions;
 using Pennypaws.Framework.Logging;
 
@@ -59,6 +60,9 @@ public abstract class BaseHandleUserDataServices : IHandleUserDataServices
     /// <summary>The text of each key; the empty text for one that is missing.</summary>
     protected abstract Task<string[]> LoadJsons(params string[] keys);
 
+    /// <summary>Where the player finds the stored texts.</summary>
+    protected abstract string Folder { get; }
+
     private static string Green(string text) => text.WithColor(new Color(0, 1, 0));
 
     // The same few lines are written at every save.
@@ -92,6 +96,7 @@ public abstract class BaseHandleUserDataServices : IHandleUserDataServices
         {
             var sideKey = await SetAside(key, text);
             logger.Error($"Failed to load data {key}; its text is kept under {sideKey}: {exception.Message}", nameof(Load));
+            SaveLosses.Report(new SaveLoss(key, sideKey, Folder));
             return RecordJson.Salvage(type, text) ?? Fresh(type);
         }
     }

@@ -1,3 +1,4 @@
+using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Storage;
 using Pennypaws.Framework.Logging;
 
@@ -9,10 +10,12 @@ public sealed class HandleLocalUserDataServices(ILoggerManager loggerManager) : 
     protected override Task SaveJsons(params (string Key, string Json)[] values)
     {
         foreach (var (key, json) in values) Preferences.SetString(key, json);
-        return Preferences.Save() || Preferences.Failure is not { } failure
-            ? Task.CompletedTask
-            : Task.FromException(new SaveFailedException("The player's data was not written", failure));
+        if (Preferences.Save()) return Task.CompletedTask;
+        var failure = Preferences.Failure ?? Preferences.FailureOf(new IOException("The save did not reach the disk."));
+        return Task.FromException(new SaveFailedException("The player's data was not written", failure));
     }
+
+    protected override string Folder => Application.DataFolder;
 
     protected override Task<string[]> LoadJsons(params string[] keys) =>
         Task.FromResult(Array.ConvertAll(keys, key => Preferences.GetString(key)));

@@ -38,6 +38,7 @@ public sealed class MainSceneScope : SceneScope
         builder.Register<RateUsHandler>().AsInterfacesAndSelf();
         builder.Register<SuggestBegMergeHandler>().AsInterfacesAndSelf();
         builder.Register<NotificationPopupHelper>();
+        builder.Register<SaveLossNotice>().AsInterfacesAndSelf();
         builder.Register<LevelTapSpeedController>().AsInterfacesAndSelf();
         builder.Register<CheatSystem>().AsInterfacesAndSelf();
         builder.RegisterComponentInScene<CheatView>();

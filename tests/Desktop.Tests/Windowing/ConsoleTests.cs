@@ -46,6 +46,22 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void A_save_that_could_not_be_read_is_named_at_the_end_with_where_it_is_kept()
+    {
+        folder.Write("data/save.json", """{ "LD-SoundSetting": "{\"IsMuted\":fal""");
+        using var game = new GameProcess(display, folder["data"], ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
+        game.WaitForLog("First picture");
+        game.WaitForLog("Tutorial step 0");
+        game.Signal("TERM");
+
+        var (exitCode, console) = game.Ending();
+        Assert.Equal(
+            $"Pennypaws: save.json could not be read, so a new game begins; it is kept as {folder["data/save.json.damaged-1"]}.",
+            Assert.Single(console.TrimEnd().Split('\n')));
+        Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
     public void A_save_that_could_not_be_written_is_named_at_quit_with_its_place_and_a_failing_exit_code()
     {
         Directory.CreateDirectory(folder["data/save.json"]);
@@ -55,7 +71,7 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
 
         var (exitCode, console) = game.Ending();
         var line = Assert.Single(console.TrimEnd().Split('\n'));
-        Assert.Matches($@"^Pennypaws: Play since \d\d:\d\d could not be saved in {folder["data/save.json"]}: A folder", line);
+        Assert.Matches($@"^Pennypaws: Play since \d\d:\d\d could not be saved in {folder["data/save.json"]}: a folder named save.json is in the way\.$", line);
         Assert.Equal(1, exitCode);
     }
 

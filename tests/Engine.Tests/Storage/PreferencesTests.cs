@@ -68,7 +68,8 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(Preferences.Save());
         host.Log.ExpectError("could not be saved");
         Assert.Equal(before, File.ReadAllText(SavePath));
-        Assert.Equal((SaveProblem.Other, SavePath), (Preferences.Failure?.Problem, Preferences.Failure?.Path));
+        Assert.Equal((SaveProblem.FolderInTheWay, SavePath), (Preferences.Failure?.Problem, Preferences.Failure?.Path));
+        Assert.Equal("a folder named save.json.tmp is in the way", Preferences.Failure?.Cause);
 
         obstacle.Delete();
         Assert.True(Preferences.Save());
@@ -93,29 +94,82 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("whole", 2)]
+    [InlineData("newer", 2)]
+    [InlineData("newer, and the save missing", 2)]
     [InlineData("cut off", 1)]
     [InlineData("empty", 1)]
     [InlineData("followed by more", 1)]
-    public void A_save_left_beside_the_file_wins_only_when_it_is_whole(string state, int count)
+    [InlineData("an empty object", 1)]
+    [InlineData("older", 1)]
+    [InlineData("of another game", 1)]
+    [InlineData("of an older build", 1)]
+    public void A_save_left_beside_the_file_wins_only_when_it_follows_the_file_and_any_other_is_kept(string state, int count)
     {
         SaveCounts(1, 2);
-        var newer = File.ReadAllText(SavePath);
-        File.Move(SavePath + ".previous", SavePath, overwrite: true);
-        File.WriteAllText(SavePath + ".tmp", state switch
+        var (first, second) = (File.ReadAllText(SavePath + ".previous"), File.ReadAllText(SavePath));
+        var (save, beside) = state switch
         {
-            "whole" => newer,
-            "cut off" => newer[..^3],
-            "followed by more" => newer + "{}",
-            _ => "",
-        });
+            "newer" or "newer, and the save missing" => (first, second),
+            "cut off" => (first, second[..^3]),
+            "followed by more" => (first, second + "{}"),
+            "an empty object" => (first, "{}"),
+            "older" => (first, first),
+            "of another game" => (first, second.Replace("\"count\": 2", "\"count\": 5").Replace(Follows(second), Follows(first))),
+            "of an older build" => (first, second.Replace($"\"{Follows(second)}\"", "null")),
+            _ => (first, ""),
+        };
+        File.WriteAllText(SavePath, save);
+        File.WriteAllText(SavePath + ".tmp", beside);
+        if (state == "newer, and the save missing") File.Move(SavePath, SavePath + ".previous", overwrite: true);
+        else File.Delete(SavePath + ".previous");
 
-        // The next save writes over what waits beside the file, so a whole one is moved into place first.
-        using (Launch())
+        // The next save writes over what waits beside the file, so a newer one is moved into place first.
+        using (var host = Launch())
         {
             Assert.Equal(count, Preferences.GetInt("count"));
+            Assert.False(Preferences.Has("save.follows"));
             Assert.Equal(count, (int)JObject.Parse(File.ReadAllText(SavePath))["count"]!);
+            Assert.Equal(count == 2 || beside.Length > 0, host.Log.Contains(count == 2 ? "newer one beside it" : "kept as save.json.tmp.damaged-1"));
+
+            Preferences.SetInt("count", 3);
+            Assert.True(Preferences.Save());
         }
+
+        // Nothing that the start found is lost to the saves after it.
+        Assert.Equal(count, (int)JObject.Parse(File.ReadAllText(SavePath + ".previous"))["count"]!);
+        Assert.Equal(count == 1 && beside.Length > 0 ? beside : null, ReadOrNull(SavePath + ".tmp.damaged-1"));
+        using (Launch()) Assert.Equal(3, Preferences.GetInt("count"));
+
+        static string Follows(string save) => (string)JObject.Parse(save)["save.follows"]!;
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_with_nothing_before_it_is_kept_and_told()
+    {
+        SaveCounts(1);
+        File.WriteAllText(SavePath, File.ReadAllText(SavePath)[..^5]);
+
+        using var host = Launch();
+        Assert.False(Preferences.Has("count"));
+        host.Log.ExpectError($"save.json could not be read, so a new game begins; it is kept as {SavePath}.damaged-1");
+        Assert.Equal([new SaveLoss(null, "save.json.damaged-1", folder.Path)], SaveLosses.Take());
+        Assert.Empty(SaveLosses.Take());
+    }
+
+    [Fact]
+    public void The_failure_of_the_save_at_quit_outlives_the_game_whatever_it_made_first()
+    {
+        Directory.CreateDirectory(SavePath);
+        using var host = Launch();
+        Preferences.SetInt("count", 1);
+        Assert.False(Preferences.Save());
+        SaveFailure? seenAtTheEnd = null;
+        host.Engine.Ended += () => seenAtTheEnd = host.Engine.UnsavedAtQuit;
+
+        host.Engine.Dispose();
+        host.Log.ExpectError("could not be saved");
+        Assert.Equal((SaveProblem.FolderInTheWay, SavePath), (seenAtTheEnd?.Problem, seenAtTheEnd?.Path));
+        Assert.Same(seenAtTheEnd, host.Engine.UnsavedAtQuit);
     }
 
     [Fact]
@@ -131,6 +185,8 @@ public sealed class PreferencesTests : IDisposable
             }.Select(exception => SaveFailure.Of(exception, "save.json", since).Problem));
         Assert.Equal("odd", SaveFailure.Of(new IOException("odd."), "save.json", since).Cause);
     }
+
+    private static string? ReadOrNull(string file) => File.Exists(file) ? File.ReadAllText(file) : null;
 
     private HeadlessHost Launch() => new(new HeadlessOptions { DataFolder = folder.Path });
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 using Pennypaws.Engine.Storage;
 using Pennypaws.Framework.Logging;
@@ -72,6 +73,7 @@ public sealed class PlayerDataTests : IDisposable
         host.Finish(store.SaveAll());
         const string first = """
             {
+              "save.follows": "",
               "LD-Purse": "{\"Coins\":5,\"Toys\":null,\"Keepsake\":{\"$type\":\"Pennypaws.Framework.Tests.PlayerData.PlayerDataTests+Ball, Pennypaws.Framework.Tests\",\"Size\":3},\"Owner\":null}",
               "LD-Diary": "{\"Day\":7,\"Note\":\"a \\\"rare\\\" café 😀\"}"
             }
@@ -81,8 +83,9 @@ public sealed class PlayerDataTests : IDisposable
         var logged = host.Log.Entries.Count;
         (purse.Keepsake, diary.Note) = (null, null);
         host.Finish(store.SaveAll());
-        const string second = """
+        var second = $$"""
             {
+              "save.follows": "{{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(first)))}}",
               "LD-Purse": "{\"Coins\":5,\"Toys\":null,\"Keepsake\":null,\"Owner\":null}",
               "LD-Diary": "{\"Day\":7,\"Note\":null}"
             }

@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Storage;
-using Pennypaws.StandIns;
+using Pennypaws.Framework.PlayerData;
+using Pennypaws.Game.Screens;
+using Pennypaws.GameHarness;
 using Pennypaws.Template.Services;
 
 namespace Pennypaws.Game.Tests.Damage;
@@ -57,6 +59,27 @@ public sealed class DamagedSaveTests
         Assert.Equal(wrecked, File.ReadAllText(data.SavePath() + ".damaged-1"));
     }
 
+    [Fact]
+    public void A_wrecked_save_with_nothing_before_it_is_kept_and_the_player_told_where()
+    {
+        var wrecked = Wrecks["cut off"](Veteran.Save);
+        using var data = Veteran.Home(wrecked);
+        using var game = Veteran.Resume(data);
+        game.FinishLoading();
+
+        var kept = data.SavePath() + ".damaged-1";
+        game.Log.ExpectError($"save.json could not be read, so a new game begins; it is kept as {kept}.");
+        Assert.Equal(
+            $"Your save could not be read, so a new game begins. It is kept as save.json.damaged-1 in:{data.Path}",
+            game.CloseSaveLossNotice().Replace("\n", ""));
+        Assert.Equal(wrecked, File.ReadAllText(kept));
+        game.Engine.Dispose();
+        using var next = game.Restart();
+        next.FinishLoading();
+        next.RunFor(2);
+        Assert.IsNotType<NotificationPopupPresenter>(next.TopScreen);
+    }
+
     [Theory]
     [MemberData(nameof(WreckNames))]
     public void Every_wrecked_record_is_kept_and_begins_anew(string wreck)
@@ -68,6 +91,10 @@ public sealed class DamagedSaveTests
 
         Assert.Equal(wrecked.Count, game.Log.ExpectError("Failed to load data"));
         Assert.All(wrecked, record => Assert.Equal(record.Value, Preferences.GetString(record.Key + ".damaged-1")));
+        Assert.Equal(
+            "Part of your save could not be read and begins anew. What it held is kept in save.json as "
+            + $"{string.Join(", ", wrecked.Keys.Select(key => key + ".damaged-1"))}, in:{data.Path}",
+            game.CloseSaveLossNotice().Replace("\n", ""));
         game.AssertPlayable();
     }
 
@@ -84,6 +111,7 @@ public sealed class DamagedSaveTests
         game.FinishLoading();
 
         Assert.Equal((left, 1), (game.Belongings(), game.Log.ExpectError("Failed to load data")));
+        Assert.Contains($" as LD-{record}.damaged-1, in:", game.CloseSaveLossNotice());
         game.AssertPlayable();
     }
 
@@ -91,13 +119,14 @@ public sealed class DamagedSaveTests
     public void A_wrongly_typed_member_costs_nothing_else_of_its_record()
     {
         using var data = Veteran.Home(Changed(value =>
-            value.Parent is JProperty { Name: "TotalEarned" or "TimeStamp" or "SlotIndex" or "CurrentExp" }
+            value.Parent is JProperty { Name: "TotalEarned" or "TimeStamp" or "SlotIndex" or "CurrentExp" or "IsChapterRewardPending" }
                 ? "many"
                 : (JToken?)null));
         using var game = Veteran.Resume(data);
         game.FinishLoading();
 
         Assert.Equal((Veteran.Fortune, 4), (game.Belongings(), game.Log.ExpectError("its text is kept")));
+        Assert.Contains("LD-GameStateLocalData.damaged-1", game.CloseSaveLossNotice());
         game.AssertPlayable();
     }
 
@@ -133,9 +162,9 @@ public sealed class DamagedSaveTests
     }
 
     [Theory]
-    [InlineData("a full disk", SaveProblem.NoRoom)]
-    [InlineData("a folder in its place", SaveProblem.Other)]
-    public void A_save_that_cannot_be_written_says_why_and_the_newest_whole_one_comes_back(string obstacle, SaveProblem problem)
+    [InlineData("a full disk", "Could not save: the disk is full.")]
+    [InlineData("a folder in its place", "Could not save: a folder named save.json is in the way.")]
+    public void A_save_that_cannot_be_written_says_why_and_the_newest_whole_one_comes_back(string obstacle, string notice)
     {
         using var data = Veteran.Home();
         Action clear;
@@ -154,7 +183,7 @@ public sealed class DamagedSaveTests
         game.FinishLoading();
         game.AssertPlayable();
         Application.SetFocus(false);
-        Assert.Equal(AutoSave.FailureNotice(problem), game.Resolve<ToastController>().txtToast.Text);
+        Assert.Equal(notice, game.Resolve<ToastController>().txtToast.Text);
         game.Log.ExpectError("The game could not be saved");
         if (game.Log.Contains("was not written")) game.Log.ExpectError("was not written");
 
@@ -162,9 +191,26 @@ public sealed class DamagedSaveTests
         var belongings = game.Belongings();
         Assert.NotEqual(Veteran.Fortune, belongings);
         clear();
-        if (problem == SaveProblem.Other) game.Engine.Kill();
+        if (obstacle == "a folder in its place") game.Engine.Kill();
         using var next = game.Restart();
         Assert.Equal(belongings, next.Belongings());
+    }
+
+    [Fact]
+    public void A_record_that_cannot_be_written_is_told_at_once_and_at_quit()
+    {
+        using var data = Veteran.Home();
+        using var game = Veteran.Resume(data);
+        game.FinishLoading();
+        game.AssertPlayable();
+        game.Resolve<IHandleUserDataServices>().UserDataCache["LD-Unwritable"] = new Unwritable();
+
+        Application.SetFocus(false);
+        Assert.Equal("Could not save. The log says why.", game.Resolve<ToastController>().txtToast.Text);
+        game.Engine.Dispose();
+        Assert.InRange(game.Log.ExpectError("Error getting value from 'Spark'"), 2, 9);
+        Assert.Equal(SaveProblem.Other, game.Engine.UnsavedAtQuit?.Problem);
+        Assert.Contains("'Spark'", game.Engine.UnsavedAtQuit?.Cause);
     }
 
     [Theory]
@@ -193,6 +239,13 @@ public sealed class DamagedSaveTests
 
             return File.ReadAllText(data.SavePath());
         }
+    }
+
+    private sealed class Unwritable : ILocalData
+    {
+        public int Spark => throw new InvalidOperationException("It has burnt out.");
+
+        public void Init() { }
     }
 
     private static bool IsNumber(JToken value) => value.Type is JTokenType.Integer or JTokenType.Float;
