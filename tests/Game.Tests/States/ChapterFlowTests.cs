@@ -1,3 +1,4 @@
+using Pennypaws.Engine.Storage;
 using Pennypaws.Game.Levels;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.States;
@@ -135,6 +136,25 @@ public sealed class ChapterFlowTests
         using var third = next.Restart();
         Assert.True(third.Level.IntroSequence.IsPlaying);
         Assert.Equal((2, coins + multiple * Reward(third)), (Chapter(third), third.Inventory.GetCurrencyValue()));
+    }
+
+    [Fact]
+    public void An_owed_reward_whose_mark_cannot_be_read_is_told_and_the_next_chapter_goes_on()
+    {
+        using var game = TestGame.Start();
+        PayMissions(game, FirstChapterMissions);
+        game.Await<ChapterCompletedScreenPresenter>();
+        game.Engine.Dispose();
+        var save = Path.Combine(game.DataFolder, Preferences.FileName);
+        var owed = File.ReadAllText(save);
+        Assert.Contains("IsChapterRewardPending\\\":true", owed);
+        File.WriteAllText(save, owed.Replace("IsChapterRewardPending\\\":true", "IsChapterRewardPending\\\":\\\"owed\\\""));
+
+        using var next = game.Restart();
+        Assert.Contains(" as LD-GameStateLocalData.damaged-1, in:", next.CloseSaveLossNotice());
+        next.Log.ExpectError("Failed to load data LD-GameStateLocalData");
+        next.RunUntilInControl();
+        Assert.Equal(2, Chapter(next));
     }
 
     [Fact]
