@@ -19,6 +19,9 @@ public sealed partial class FileLog(string folder, TextWriter console, int bytes
 
     private readonly List<Trouble> troubles = [];
     private FileStream? file;
+
+    // Where a full file could not be set aside, the size at which the next try comes.
+    private long nextTurnAt;
     private char[] chars = new char[256];
     private byte[] bytes = new byte[512];
 
@@ -108,9 +111,21 @@ public sealed partial class FileLog(string folder, TextWriter console, int bytes
     private FileStream WithRoomFor(int bytes)
     {
         file ??= Open();
-        if (file.Position == 0 || file.Position + bytes <= bytesPerFile) return file;
+        var end = file.Position + bytes;
+        if (file.Position == 0 || end <= Math.Max(bytesPerFile, nextTurnAt)) return file;
         Dispose();
-        File.Move(FilePath, Path.Combine(folder, "pennypaws.old.log"), overwrite: true);
+        try
+        {
+            File.Move(FilePath, Path.Combine(folder, "pennypaws.old.log"), overwrite: true);
+            nextTurnAt = 0;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Another program may hold the file so that it cannot move, as Windows allows. The entries go on into it, and it
+            // is set aside once it has grown by another eighth after that program lets go.
+            nextTurnAt = end + bytesPerFile / 8;
+        }
+
         return file = Open();
     }
 

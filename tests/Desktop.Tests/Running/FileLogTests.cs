@@ -21,6 +21,26 @@ public sealed class FileLogTests
     }
 
     [Fact]
+    public void A_full_log_that_cannot_be_set_aside_grows_and_loses_no_entry_until_it_can()
+    {
+        using var folder = new TempFolder();
+        folder.Write("pennypaws.old.log/holder", "what keeps the full log from moving");
+        var console = new StringWriter();
+        using var log = new FileLog(folder.Path, console, bytesPerFile: 500);
+        for (var i = 0; i < 100; i++) log.Write(new LogEntry(LogSeverity.Info, $"entry {i}"));
+        Assert.Equal(Enumerable.Range(0, 100).Select(i => $"entry {i}"), Texts(folder["pennypaws.log"]));
+
+        Directory.Delete(folder["pennypaws.old.log"], recursive: true);
+        for (var i = 100; i < 200; i++) log.Write(new LogEntry(LogSeverity.Info, $"entry {i}"));
+        var kept = Texts(folder["pennypaws.old.log"]).Concat(Texts(folder["pennypaws.log"])).ToList();
+        Assert.Equal(Enumerable.Range(200 - kept.Count, kept.Count).Select(i => $"entry {i}"), kept);
+        Assert.True(kept.Count > 10 && new FileInfo(folder["pennypaws.log"]).Length <= 500, $"{kept.Count} entries kept");
+
+        log.TellErrors();
+        Assert.Empty(console.ToString());
+    }
+
+    [Fact]
     public void A_line_reads_as_time_severity_and_text_and_costs_no_garbage_once_under_way()
     {
         using var folder = new TempFolder();
@@ -62,4 +82,7 @@ public sealed class FileLogTests
                 + log.FilePath + ")", "Pennypaws: No sound"],
             console.ToString().TrimEnd().Split(Environment.NewLine));
     }
+
+    private static IEnumerable<string> Texts(string file) =>
+        File.ReadLines(file).Select(line => line[(line.IndexOf("] ", StringComparison.Ordinal) + 2)..]);
 }
