@@ -59,9 +59,20 @@ public sealed class Journal(string name)
                 }
             }
 
-            File.Move(FilePath, FilePath + ".old", overwrite: true);
-            using var fresh = File.OpenHandle(FilePath, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
-            RandomAccess.Write(fresh, bytes, 0);
+            var mode = FileMode.CreateNew;
+            try
+            {
+                File.Move(FilePath, FilePath + ".old", overwrite: true);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                // Another program may hold the file so that it cannot move, as Windows allows: it grows, and the next line
+                // tries again.
+                mode = FileMode.Open;
+            }
+
+            using var next = File.OpenHandle(FilePath, mode, FileAccess.Write, FileShare.Read);
+            RandomAccess.Write(next, bytes, RandomAccess.GetLength(next));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

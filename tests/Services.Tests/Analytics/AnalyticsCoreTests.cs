@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Pennypaws.Engine.Device;
 using Pennypaws.Services.Analytics;
 
@@ -94,5 +95,23 @@ public class AnalyticsCoreTests
         var files = new DirectoryInfo(Path.Combine(host.DataFolder, "analytics")).GetFiles("firebase.jsonl*");
         Assert.InRange(files.Sum(file => file.Length), 1900, 4000);
         Assert.Equal("tap_200", host.Firebase.EventNames()[^1]);
+    }
+
+    [Fact]
+    public void A_full_journal_that_cannot_be_set_aside_grows_and_loses_no_line_until_it_can()
+    {
+        using var host = new AnalyticsHost().Launched();
+        host.Firebase.MaxBytes = 2000;
+        var aside = host.Firebase.FilePath + ".old";
+        Directory.CreateDirectory(Path.Combine(aside, "what keeps the full journal from moving"));
+        for (var i = 1; i <= 100; i++) host.Analytics.Track(new CustomEvent { EventName = $"tap_{i}" });
+        var taps = host.Firebase.EventNames().Where(name => name.StartsWith("tap_", StringComparison.Ordinal));
+        Assert.Equal(Enumerable.Range(1, 100).Select(i => $"tap_{i}"), taps);
+
+        Directory.Delete(aside, recursive: true);
+        host.Analytics.Track(new CustomEvent { EventName = "tap_101" });
+        Assert.Equal(["tap_101"], host.Firebase.EventNames());
+        Assert.Equal("tap_100", File.ReadLines(aside).Select(JObject.Parse).Last()["name"]!.ToString());
+        Assert.DoesNotContain(host.Log.Entries, entry => entry.Severity >= LogSeverity.Warning);
     }
 }
