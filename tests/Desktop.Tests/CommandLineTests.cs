@@ -14,6 +14,8 @@ public sealed class CommandLineTests : IDisposable
         folder.Write("settings.json", """{ "IsDailyRewardEnable": true }""");
         folder.Write("list.json", "[1, 2]");
         folder.Write("empty.json", "");
+        folder.Write("trailed.json", """{ "a": 1 } x""");
+        folder.Write("huge.json", $$"""{ "a": "{{new string('x', 1 << 20)}}" }""");
     }
 
     public void Dispose() => folder.Dispose();
@@ -37,7 +39,9 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--remote-config missing.json", "missing.json' cannot be used: there is no such file")]
     [InlineData("--remote-config .", "/.' cannot be used: it is a folder")]
     [InlineData("--remote-config list.json", "list.json' cannot be used: it is not a JSON object (line 1, position 1)")]
-    [InlineData("--remote-config empty.json", "empty.json' cannot be used: it is not a JSON object")]
+    [InlineData("--remote-config empty.json", "empty.json' cannot be used: it is empty, or not a plain file")]
+    [InlineData("--remote-config trailed.json", "trailed.json' cannot be used: it is not a JSON object (line 1, position 11)")]
+    [InlineData("--remote-config huge.json", "huge.json' cannot be used: it is larger than 1024 KB")]
     [InlineData("--loud --proud", "--loud")]
     public void A_bad_option_is_one_line_that_names_what_is_wrong_and_no_game(string line, string complaint)
     {
@@ -45,6 +49,19 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(complaint, Assert.Single(errors.ToString().TrimEnd().Split('\n')));
         Assert.Empty(output.ToString());
         Assert.Null(played);
+    }
+
+    [Theory]
+    [InlineData("/dev/zero", "it is empty, or not a plain file")]
+    [InlineData("nowhere.json", "it is a link that leads to no file")]
+    [InlineData("round.json", "it is a link that leads round in a circle")]
+    public void What_is_not_a_plain_file_is_refused_unread(string name, string complaint)
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "The links and the device are Unix's.");
+        File.CreateSymbolicLink(folder["nowhere.json"], folder["missing.json"]);
+        File.CreateSymbolicLink(folder["round.json"], folder["round.json"]);
+        Assert.Equal(2, Run($"--remote-config {name}"));
+        Assert.EndsWith($"{name}' cannot be used: {complaint}. See --help.", errors.ToString().TrimEnd());
     }
 
     // Files are named as they would be from the folder that holds them.

@@ -179,13 +179,8 @@ internal sealed class SaveFile(string path)
         }
     }
 
-    private static JObject Load(string file)
-    {
-        // A stored text that looks like a date must come back as the same text.
-        using var reader = new JsonTextReader(File.OpenText(file)) { DateParseHandling = DateParseHandling.None };
-        var values = JObject.Load(reader);
-        return reader.Read() ? throw new JsonReaderException("Something follows the object.") : values;
-    }
+    // A save is never refused for its size, for setting it aside would start the game anew.
+    private static JObject Load(string file) => JsonFile.ReadObject(file, long.MaxValue);
 
     private static JObject Unmarked(JObject values)
     {

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Device;
+using Pennypaws.Engine.Storage;
 using Pennypaws.Services.Clients;
 
 namespace Pennypaws.StandIns.RemoteConfig;
@@ -14,6 +15,9 @@ public sealed class StandInRemoteConfig : IFirebaseRemoteConfigClient
     public const string ShippedFile = "RemoteConfig.json";
 
     private const double RecheckSeconds = 5;
+
+    // Some hundred values take a few kilobytes.
+    private const long MostBytes = 1 << 20;
 
     private Dictionary<string, string>? fetched;
     private bool hasReportedFile;
@@ -54,8 +58,7 @@ public sealed class StandInRemoteConfig : IFirebaseRemoteConfigClient
     /// <summary>Why the file cannot be fetched from, in a few words; null when it can.</summary>
     public static string? ProblemWith(string path)
     {
-        if (Directory.Exists(path)) return "it is a folder";
-        if (!File.Exists(path)) return "there is no such file";
+        if (JsonFile.Unfit(path, MostBytes) is { } unfit) return unfit;
         try
         {
             Load(path);
@@ -76,11 +79,8 @@ public sealed class StandInRemoteConfig : IFirebaseRemoteConfigClient
         }
     }
 
-    private static Dictionary<string, string> Load(string path)
-    {
-        using var reader = new JsonTextReader(File.OpenText(path)) { DateParseHandling = DateParseHandling.None };
-        return JObject.Load(reader).Properties().ToDictionary(entry => entry.Name, entry => AsText(entry.Value));
-    }
+    private static Dictionary<string, string> Load(string path) =>
+        JsonFile.ReadObject(path, MostBytes).Properties().ToDictionary(entry => entry.Name, entry => AsText(entry.Value));
 
     private static string AsText(JToken value) =>
         value.Type == JTokenType.String ? (string)value! : value.ToString(Formatting.None);

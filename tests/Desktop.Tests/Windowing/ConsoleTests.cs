@@ -18,6 +18,7 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
     [InlineData("--seed ten", "'ten' is not a seed")]
     [InlineData("--remote-config nowhere.json", "nowhere.json' cannot be used: there is no such file")]
     [InlineData("--remote-config garbled.json", "garbled.json' cannot be used: it is not a JSON object")]
+    [InlineData("--remote-config /dev/zero", "'/dev/zero' cannot be used: it is empty, or not a plain file")]
     public void An_option_that_cannot_be_honoured_is_one_line_and_exit_code_2(string options, string complaint)
     {
         folder.Write("garbled.json", "{ \"IsDailyRewardEnable\": ");
