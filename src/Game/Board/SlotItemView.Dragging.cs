@@ -13,6 +13,7 @@ namespace Pennypaws.Game.Board;
 public sealed partial class SlotItemView : IDragHandler
 {
     private const string NoRoomForChange = "No room for the change!";
+    private const string ChangeComesLater = "The rest of the change comes when there is room.";
 
     [Inject] private readonly IScreenManager screens = null!;
     [Inject] private readonly ToastController toast = null!;
@@ -83,7 +84,8 @@ public sealed partial class SlotItemView : IDragHandler
     private void Pay(MissionController card)
     {
         var value = Coin.Value;
-        if (!card.HasRoomForChange(value))
+        var isChangeOwed = !card.HasRoomForChange(value);
+        if (isChangeOwed && !card.IsBoardAtDeadEnd)
         {
             // A coin pays only when all of its change finds a slot, so that none of what it is worth is dropped.
             toast.ShowToast(NoRoomForChange, duration: 1.5f);
@@ -95,6 +97,9 @@ public sealed partial class SlotItemView : IDragHandler
         slotController.RemoveCoin();
         card.UpdateMission(value).Forget();
         audio.PlaySound(StaticVariable.FillMissionSound);
+
+        // With no other move left the coin pays anyway, and the change that finds no slot is owed.
+        if (isChangeOwed) toast.ShowToast(ChangeComesLater, duration: 2);
     }
 
     private void DropOn(SlotController target)

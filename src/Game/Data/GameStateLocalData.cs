@@ -5,7 +5,7 @@ using Pennypaws.Template.Core.Data;
 
 namespace Pennypaws.Game.Data;
 
-/// <summary>The board, two counts over the player's whole time with the game, and a reward still owed.</summary>
+/// <summary>The board, two counts over the player's whole time with the game, and a reward and change still owed.</summary>
 public sealed class GameStateLocalData : LumaroLocalData<GameStateLocalDataController>
 {
     /// <summary>The slots by their index, and in its order.</summary>
@@ -17,6 +17,10 @@ public sealed class GameStateLocalData : LumaroLocalData<GameStateLocalDataContr
     // Kept with the board so that a quit while a chapter's reward is offered does not cost it; older saves owe nothing.
     /// <summary>A finished chapter's reward that the player has yet to take.</summary>
     public bool IsChapterRewardPending { get; set; }
+
+    // Kept with the board so that change that a stuck, full board could not take is not lost; older saves owe none.
+    /// <summary>Coins of change that found no slot, the next to come first.</summary>
+    public List<string> OwedChange { get; set => field = value ?? []; } = [];
 }
 
 public sealed class MoneySlotData

@@ -23,6 +23,12 @@ public sealed class GameStateLocalDataController(
     /// <summary>The last chapter is passed and its reward not yet paid; this outlasts a quit.</summary>
     public bool IsChapterRewardPending => data.IsChapterRewardPending;
 
+    /// <summary>Change that found no slot, to come onto the board a coin at a time as slots free up.</summary>
+    public IReadOnlyList<string> OwedChange => data.OwedChange;
+
+    /// <summary>Two coins on the board could be merged.</summary>
+    public bool HasMerge => Slots.Any(target => Slots.Any(moved => CanMerge(target, moved)));
+
     private IEnumerable<MoneySlotData> Slots => data.CurrentMoneyData.Values;
 
     public void Initialize()
@@ -36,6 +42,16 @@ public sealed class GameStateLocalDataController(
     public void OweChapterReward() => data.IsChapterRewardPending = true;
 
     public void SettleChapterReward() => data.IsChapterRewardPending = false;
+
+    public void OweChange(IEnumerable<string> moneyIds) => data.OwedChange.AddRange(moneyIds);
+
+    /// <summary>Puts the next owed coin into the lowest free slot and gives that slot; null when none is owed or free.</summary>
+    public MoneySlotData? TakeOwedChange()
+    {
+        if (data.OwedChange is not [var moneyId, ..] || GetAllEmptySlot() is not [var free, ..]) return null;
+        data.OwedChange.RemoveAt(0);
+        return AddMoneyToSlot(moneyId, free.SlotIndex);
+    }
 
     public Dictionary<int, MoneySlotData> GetAllMoneySlotData() => data.CurrentMoneyData;
 
@@ -67,10 +83,12 @@ public sealed class GameStateLocalDataController(
         return true;
     }
 
-    /// <summary>Adds up the coins that are not locked, and tells the screen.</summary>
+    /// <summary>Adds up the coins that are not locked, and the change that is owed, and tells the screen.</summary>
     public float UpdateTotalCurrentMoney()
     {
-        var total = Slots.Sum(slot => slot.IsEmpty || slot.IsRewardAds ? 0f : coins[slot.MoneyId].Value);
+        // Owed change is the player's money on its way to the board, so the total does not drop while it waits.
+        var total = Slots.Sum(slot => slot.IsEmpty || slot.IsRewardAds ? 0f : coins[slot.MoneyId].Value)
+            + data.OwedChange.Sum(moneyId => coins[moneyId].Value);
         OnTotalMoneyChangeAction?.Invoke(total);
         return total;
     }
@@ -107,6 +125,7 @@ public sealed class GameStateLocalDataController(
         foreach (var (index, slot) in data.CurrentMoneyData) slot.SlotIndex = index;
         foreach (var (homeless, free) in stored.Values.Where(HoldsCoin).Zip(GetAllEmptySlot()))
             (free.MoneyId, free.IsRewardAds) = (homeless.MoneyId, homeless.IsRewardAds);
+        data.OwedChange.RemoveAll(moneyId => !coins.ContainsKey(moneyId));
     }
 
     private bool HoldsCoin(MoneySlotData? slot) => slot is { IsEmpty: false } && coins.ContainsKey(slot.MoneyId);

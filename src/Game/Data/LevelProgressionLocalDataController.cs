@@ -86,13 +86,32 @@ public sealed class LevelProgressionLocalDataController(
         FindMission(missionId) is not { } mission
         || money.GetMoneyDataFromTotal(value - mission.ResourceRemainToComplete).Count <= board.GetAllEmptySlot().Count + 1;
 
-    /// <summary>Puts an amount into the lowest free slots, the largest coin first. What finds no slot is dropped.</summary>
+    /// <summary>
+    /// A full board on which no two coins merge and no coin could pay a card that takes one with all of its change placed:
+    /// the player has no move left.
+    /// </summary>
+    public bool IsBoardAtDeadEnd()
+    {
+        if (board.HasEmptySlot || board.HasMerge || CurrentMissionData.Exists(mission => mission.IsCompleted)) return false;
+        var values = board.GetAllMoneySlotData().Values.Where(slot => !slot.IsRewardAds)
+            .Select(slot => money.GetMoneyValue(slot.MoneyId!)).Distinct().ToList();
+        return !CurrentMissionData.Where(IsMissionUnlock)
+            .Any(mission => values.Exists(value => HasRoomForChange(mission.MissionId, value)));
+    }
+
+    /// <summary>
+    /// Puts an amount into the lowest free slots, the largest coin first. What finds no slot is owed, and comes onto the
+    /// board as slots free up.
+    /// </summary>
     public List<MoneySlotData> DoRefund(int balance)
     {
         var change = money.GetMoneyDataFromTotal(balance);
         if (change.Count == 0) return [];
         List<MoneySlotData> filled =
             [.. change.Zip(board.GetAllEmptySlot(), (moneyId, slot) => board.AddMoneyToSlot(moneyId, slot.SlotIndex)!)];
+
+        // Change that finds no slot is kept for the board, so that no part of a payment is ever dropped.
+        board.OweChange(change.Skip(filled.Count));
         board.UpdateTotalCurrentMoney();
         return filled;
     }

@@ -30,6 +30,9 @@ public sealed partial class MissionController
     /// <summary>Whether a coin from the board could pay here with all of its change placed.</summary>
     public bool HasRoomForChange(int coinValue) => progression.HasRoomForChange(MissionData!.MissionId, coinValue);
 
+    /// <summary>The player has no move but to pay with change that the board cannot all take.</summary>
+    public bool IsBoardAtDeadEnd => progression.IsBoardAtDeadEnd();
+
     /// <summary>The payment and its change are stored before this first waits.</summary>
     public async Task UpdateMission(int coinValue)
     {

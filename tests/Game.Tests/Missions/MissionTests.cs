@@ -2,6 +2,7 @@ using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Screens;
 using Pennypaws.Game.States;
+using Pennypaws.Game.Tables;
 using Pennypaws.Game.Tests.Board;
 using Pennypaws.GameHarness;
 using Pennypaws.Template.Services;
@@ -25,7 +26,6 @@ public sealed class MissionTests
 
     /// <summary>The paying coin's slot takes change too; a coin whose change would not all find a slot stays where it was.</summary>
     [Theory]
-    [InlineData("Coin_1500", 90, 0, null)]
     [InlineData("Coin_400", 3, 1, null)]
     [InlineData("Coin_12", 9, 0, "Coin_3")]
     [InlineData("Coin_12", 8, 1, "Coin_3 Coin_1")]
@@ -48,6 +48,77 @@ public sealed class MissionTests
             game.AssertSettlesAs([coin, .. others]);
             Assert.Equal(0, game.Card(0).CurrentProgress);
         }
+    }
+
+    /// <summary>
+    /// A full board takes no coin whose change it cannot hold while the player has another move: a merge, or a coin that
+    /// pays with its change placed. With none left the coin pays, its slot takes the largest coin, and the rest is owed.
+    /// </summary>
+    [Theory]
+    [InlineData("6 12 25 50 100 200 400 800 800 800 800 800", 4, false, null)]
+    [InlineData("12 25 50 100 200 400 400 800 800 800 800 800", 2, false, null)]
+    [InlineData("6 12 25 50 100 200 400 800 800 800 800 800", 2, true, null)]
+    [InlineData("6 12 25 50 100 200 400 800 800 800 800 800", 2, false, "400 / 200 100 50 25 12 6 3 1")]
+    [InlineData("1500 800 800 800 800 800 800 800 800 800 800 800", 90, false, "400 / 200 100 6 3 1")]
+    public void A_full_board_pays_with_change_that_it_cannot_hold_only_when_the_player_has_no_other_move(
+        string board, int cost, bool areOtherCardsOpen, string? change)
+    {
+        string[] coins = [.. board.Split(' ').Select(value => $"Coin_{value}")];
+        using var game = TestGame.Start(board: coins, arrange: game => OneCardOpen(game, cost, areOtherCardsOpen));
+        var stored = game.Resolve<GameStateLocalDataController>();
+        var total = stored.UpdateTotalCurrentMoney();
+        game.Drag(game.Slot(GameStaticValue.BoardSlots - 1), game.Card(0));
+        var toast = game.Resolve<ToastController>();
+        var said = toast.toastObj.ActiveSelf ? toast.txtToast.Text : null;
+
+        if (change?.Split(" / ") is [var placed, var owed])
+        {
+            Assert.Equal("The rest of the change comes when there is room.", said);
+            game.AssertSettlesAs([.. coins[..^1], $"Coin_{placed}"]);
+            Assert.Equal(owed.Split(' ').Select(value => $"Coin_{value}"), stored.OwedChange);
+            Assert.Equal(cost, game.Card(0).CurrentProgress);
+        }
+        else
+        {
+            Assert.Equal("No room for the change!", said);
+            game.AssertSettlesAs(coins);
+            Assert.Equal(0, game.Card(0).CurrentProgress);
+        }
+
+        // Within two of what the coin was worth over the card's cost, as all change is.
+        Assert.InRange(total - stored.UpdateTotalCurrentMoney(), change is null ? 0 : cost, change is null ? 0 : cost + 2);
+    }
+
+    /// <summary>Owed change outlasts a restart, and comes a coin at a time into slots as they free up.</summary>
+    [Fact]
+    public void Owed_change_outlasts_a_restart_and_arrives_as_slots_free_up()
+    {
+        string[] coins = [.. "6 12 25 50 100 200 400 800 800 800 800 800".Split(' ').Select(value => $"Coin_{value}")];
+        using var game = TestGame.Start(board: coins, arrange: game => OneCardOpen(game, cost: 2));
+        game.Drag(game.Slot(GameStaticValue.BoardSlots - 1), game.Card(0));
+        game.RunUntilInControl();
+
+        using var next = game.Restart();
+        next.Resolve<VisitorTimeBlueprint>().Clear();
+        next.RunUntilInControl();
+        var stored = next.Resolve<GameStateLocalDataController>();
+        var total = stored.UpdateTotalCurrentMoney();
+        Assert.Equal(["Coin_200", "Coin_100", "Coin_50", "Coin_25", "Coin_12", "Coin_6", "Coin_3", "Coin_1"], stored.OwedChange);
+        next.AssertSettlesAs([.. coins[..^1], "Coin_400"]);
+
+        // The two 400s make an 800, and the owed 200 takes the slot that the merge left.
+        next.Drag(next.Slot(11), next.Slot(6));
+        next.RunFor(seconds: 2);
+        next.AssertSettlesAs([.. coins[..6], "Coin_800", .. coins[7..^1], "Coin_200"]);
+        Assert.Equal(["Coin_100", "Coin_50", "Coin_25", "Coin_12", "Coin_6", "Coin_3", "Coin_1"], stored.OwedChange);
+        Assert.Equal(total, stored.UpdateTotalCurrentMoney());
+    }
+
+    /// <summary>The first card costs so much; the others ask for more and, unless told otherwise, wait for a higher level.</summary>
+    private static void OneCardOpen(TestGame game, int cost, bool areOthersOpen = false)
+    {
+        game.SetMission(0, cost);
+        foreach (var row in new[] { 1, 2 }) game.SetMission(row, cost: cost + 20 * row, unlockAtLevel: areOthersOpen ? 1 : 99);
     }
 
     [Fact]

@@ -7,7 +7,8 @@ namespace Pennypaws.GameHarness.Monkeying;
 
 /// <summary>
 /// Demands a reason for each frame's change of the stored board: a merge, a payment with its change, a visitor's gift,
-/// an ad's reward, or a locked coin that was opened or ran out.
+/// an ad's reward, or a locked coin that was opened or ran out. Change that is owed counts as on the board, so a coin of
+/// it that arrives needs no reason, and one that is forgotten is a loss.
 /// </summary>
 internal sealed class CoinAudit
 {
@@ -70,7 +71,8 @@ internal sealed class CoinAudit
     private List<Coin> Coins() =>
     [
         .. board.GetAllMoneySlotData().Values.Where(slot => !slot.IsEmpty)
-            .Select(slot => new Coin(coins[slot.MoneyId!].Value, slot.IsRewardAds)),
+            .Select(slot => new Coin(coins[slot.MoneyId!].Value, slot.IsRewardAds))
+            .Concat(board.OwedChange.Select(moneyId => new Coin(coins[moneyId].Value))),
     ];
 
     private void NoteVisitors()

@@ -53,6 +53,7 @@ internal sealed class SaveAudit
             $"{progress.CurrentMissionData.Sum(mission => mission.ResourceRemainToComplete)} owed, {cat.TotalTap} exp, " +
             $"{inventory.GetCurrencyValue()} coins, {inventory.GetCurrencyValue(CurrencyId.Energy)} energy, " +
             $"{inventory.GetAllItems(statuses: Status.Owned).Count} items, board " +
-            string.Join(',', board.GetAllMoneySlotData().Values.Select(slot => slot.IsRewardAds ? "ad" : slot.MoneyId));
+            string.Join(',', board.GetAllMoneySlotData().Values.Select(slot => slot.IsRewardAds ? "ad" : slot.MoneyId)) +
+            $", change owed {string.Join(',', board.OwedChange)}";
     }
 }
