@@ -60,6 +60,26 @@ public sealed class MonkeyTests
         Assert.Equal(kind, findings.Fault!.Kind);
     }
 
+    /// <summary>
+    /// A full board on which nothing merges and every coin's change needs more room than it has, for the cards of the
+    /// first chapter: the monkey's first payment leaves change owed, and the audits follow it onto the board.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_audits_follow_change_that_a_stuck_board_owes_and_find_it_forgotten(bool isForgotten)
+    {
+        string[] stuck = ["Coin_50", "Coin_100", "Coin_200", "Coin_400", .. Enumerable.Repeat("Coin_800", 8)];
+        var findings = Monkey.Run(seed: 9, minutes: 5, isForgotten ? ForgetOwedChange : null, stuck);
+
+        // The same run, with change forgotten at a merge, shows that change was owed by then.
+        if (isForgotten) Assert.StartsWith("The board went from", findings.Fault?.Message);
+        else Assert.True(findings.Fault is null, findings.ToString());
+    }
+
+    private static void ForgetOwedChange(TestGame game) =>
+        AfterMerges(game, () => game.Resolve<GameStateLocalData>().OwedChange.Clear());
+
     private static GameStateLocalDataController Board(TestGame game) => game.Resolve<GameStateLocalDataController>();
 
     private static void AfterMerges(TestGame game, Action fault) => game.RootBus.Subscribe<OnMergeMoneyCompleletedSignal>(fault);

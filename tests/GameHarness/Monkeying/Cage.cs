@@ -2,6 +2,7 @@ using Pennypaws.Engine.Device;
 using Pennypaws.Framework.DataTables;
 using Pennypaws.Framework.PlayerData;
 using Pennypaws.Game.Constants;
+using Pennypaws.Game.Data;
 using Pennypaws.Harness;
 using Pennypaws.StandIns;
 using Pennypaws.Template.Core.Data;
@@ -9,7 +10,7 @@ using Pennypaws.Template.Core.Data;
 namespace Pennypaws.GameHarness.Monkeying;
 
 /// <summary>One player's phone: a save, a clock, and the game that runs on them, with every frame of it audited.</summary>
-internal sealed class Cage(Dice dice, Action<TestGame>? tamper) : IDisposable
+internal sealed class Cage(Dice dice, Action<TestGame>? tamper, IReadOnlyList<string>? board = null) : IDisposable
 {
     private static readonly int[] FrameRates = [15, 20, 30, 60];
 
@@ -71,6 +72,12 @@ internal sealed class Cage(Dice dice, Action<TestGame>? tamper) : IDisposable
     private void BeginAudits()
     {
         levels = Game.Resolve<LumaroLevelDataController>();
+        if (Starts == 1 && board is not null)
+        {
+            var slots = Game.Resolve<GameStateLocalDataController>().GetAllMoneySlotData();
+            foreach (var (index, coin) in board.Index()) slots[index].MoneyId = coin;
+        }
+
         saves.Begin(Game);
         var ads = new AdCredits(Game);
         audit = saves.Check;

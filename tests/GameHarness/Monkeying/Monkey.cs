@@ -29,10 +29,11 @@ public sealed partial class Monkey
 
     /// <summary>Monkeys about for so long, and then has the scripted player finish the chapter.</summary>
     /// <param name="tamper">Called at each start with the player's data loaded: the way to plant a fault.</param>
-    public static Findings Run(int seed, double minutes, Action<TestGame>? tamper = null)
+    /// <param name="board">The coins that the first start finds, from the first slot on.</param>
+    public static Findings Run(int seed, double minutes, Action<TestGame>? tamper = null, IReadOnlyList<string>? board = null)
     {
         var dice = new Dice(seed);
-        using var cage = new Cage(dice, tamper);
+        using var cage = new Cage(dice, tamper, board);
         var monkey = new Monkey(dice, cage);
         var fault = monkey.Play(minutes * 60);
         return new Findings(

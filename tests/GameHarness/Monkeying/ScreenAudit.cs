@@ -1,6 +1,7 @@
 using Pennypaws.Engine.Device;
 using Pennypaws.Game.Board;
 using Pennypaws.Game.Constants;
+using Pennypaws.Game.Data;
 using Pennypaws.Game.Tables;
 
 namespace Pennypaws.GameHarness.Monkeying;
@@ -43,7 +44,9 @@ internal sealed class ScreenAudit(TestGame game)
             throw Fault.Violation("A coin's lock is not shown as it is stored.");
 
         var coins = game.Resolve<MoneyDataBlueprint>();
-        var total = views.Where(coin => coin.IsMoveAble).Sum(coin => coins[coin.image.Sprite!.Name].Value);
+        // Change that is owed counts, for it is the player's money on its way to the board.
+        var total = views.Where(coin => coin.IsMoveAble).Sum(coin => coins[coin.image.Sprite!.Name].Value)
+            + game.Resolve<GameStateLocalDataController>().OwedChange.Sum(moneyId => coins[moneyId].Value);
         if (game.Hud.totalCoin.Text != $"${total}")
             throw Fault.Violation($"The total reads {game.Hud.totalCoin.Text}, not ${total}.");
     }

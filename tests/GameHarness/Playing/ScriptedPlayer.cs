@@ -30,8 +30,8 @@ public sealed class ScriptedPlayer
     private Runner? runner;
     private bool wasInTheStreet;
     private bool hasPaid;
-    private readonly HashSet<int> roomless = [];
-    private int? lastPayment;
+    private readonly HashSet<(int Coin, Vector2 Card)> roomless = [];
+    private (int Coin, Vector2 Card)? lastPayment;
     private int coinsWhenPaying;
 
     public ScriptedPlayer(TestGame game)
@@ -123,18 +123,23 @@ public sealed class ScriptedPlayer
 
     /// <summary>
     /// Saves up for the cheapest card, unless the board needs room, and pays with the coin that fits best. Told that there
-    /// is no room for a coin's change, it tries other coins until the board changes.
+    /// is no room for a coin's change, it tries other coins, and then other cards, until the board changes.
     /// </summary>
     private (SeenMoney Coin, SeenMoney Card)? FindPayment(Glance glance)
     {
-        if (glance.Cards.MinBy(card => card.Amount) is not { } card) return null;
         if (glance.Coins.Count != coinsWhenPaying) roomless.Clear();
         if (glance.Words.Contains(NoRoomForChange) && lastPayment is { } refused) roomless.Add(refused);
-        var coins = glance.Coins.Where(coin => !roomless.Contains(coin.Amount)).OrderBy(coin => coin.Amount).ToList();
-        if (coins.Count == 0) return null;
-        if (coins.Sum(coin => coin.Amount) < card.Amount && glance.Coins.Count < CrowdedBoard) return null;
-        var coin = coins.Find(coin => coin.Amount >= card.Amount) ?? coins[^1];
-        (lastPayment, coinsWhenPaying) = (coin.Amount, glance.Coins.Count);
-        return (coin, card);
+        foreach (var (index, card) in glance.Cards.OrderBy(card => card.Amount).Index())
+        {
+            var coins = glance.Coins.Where(coin => !roomless.Contains((coin.Amount, card.Place)))
+                .OrderBy(coin => coin.Amount).ToList();
+            if (coins.Count == 0) continue;
+            if (index == 0 && coins.Sum(coin => coin.Amount) < card.Amount && glance.Coins.Count < CrowdedBoard) return null;
+            var coin = coins.Find(coin => coin.Amount >= card.Amount) ?? coins[^1];
+            (lastPayment, coinsWhenPaying) = ((coin.Amount, card.Place), glance.Coins.Count);
+            return (coin, card);
+        }
+
+        return null;
     }
 }
