@@ -115,7 +115,10 @@ public sealed class GameStateLocalDataController(
 
     private void OnCompletedMissionHandler(OnCompleteMissionSignal signal) => data.TotalMissionCompleted++;
 
-    /// <summary>Gives the board one entry for each slot of the screen, also when the save is older than the tables.</summary>
+    /// <summary>
+    /// Gives the board one entry for each slot of the screen, also when the save is older than the tables, and forgets
+    /// owed coins that the tables do not have.
+    /// </summary>
     private void FitBoardToTables()
     {
         if (!areTablesLoaded) return;
