@@ -16,7 +16,7 @@ internal static unsafe class NativeTuning
     {
         const int TrimThreshold = -1;
         const int MmapThreshold = -3;
-        var mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)Find("libc.so.6", "mallopt");
+        var mallopt = (delegate* unmanaged[Cdecl]<int, int, int>)LinuxLibraries.Find("mallopt");
         if (mallopt is null) return;
         mallopt(TrimThreshold, 64 << 20);
         mallopt(MmapThreshold, 4 << 20);
@@ -24,7 +24,7 @@ internal static unsafe class NativeTuning
 
     public static void ReturnFreedMemory()
     {
-        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)Find("libc.so.6", "malloc_trim");
+        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)LinuxLibraries.Find("malloc_trim");
         if (trim is not null) trim(0);
     }
 
@@ -47,24 +47,18 @@ internal static unsafe class NativeTuning
     {
         const int OfAProcess = 0;
         const int Nicest = 19;
-        var thread = (delegate* unmanaged[Cdecl]<int>)Find("libc.so.6", "gettid");
-        var setPriority = (delegate* unmanaged[Cdecl]<int, int, int, int>)Find("libc.so.6", "setpriority");
+        var thread = (delegate* unmanaged[Cdecl]<int>)LinuxLibraries.Find("gettid");
+        var setPriority = (delegate* unmanaged[Cdecl]<int, int, int, int>)LinuxLibraries.Find("setpriority");
         if (thread is not null && setPriority is not null) setPriority(OfAProcess, thread(), Nicest);
     }
 
     /// <summary>On a machine with no sound card, ALSA would fill the console with its search for one.</summary>
     public static void SilenceSoundLibrary()
     {
-        var setHandler = (delegate* unmanaged[Cdecl]<void*, int>)Find("libasound.so.2", "snd_lib_error_set_handler");
+        var setHandler = (delegate* unmanaged[Cdecl]<void*, int>)LinuxLibraries.Find("snd_lib_error_set_handler", "libasound.so.2");
         if (setHandler is not null) setHandler((delegate* unmanaged[Cdecl]<void>)&Ignore);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Ignore() { }
-
-    private static nint Find(string library, string function) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad(library, out var handle) &&
-        NativeLibrary.TryGetExport(handle, function, out var address)
-            ? address
-            : 0;
 }
