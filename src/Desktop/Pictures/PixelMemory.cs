@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using Pennypaws.Desktop.Windowing;
 using SkiaSharp;
 
 namespace Pennypaws.Desktop.Pictures;
@@ -17,13 +17,19 @@ public static unsafe class PixelMemory
     private const int PrivateAndAnonymous = 0x02 | 0x20;
 
     private static readonly delegate* unmanaged[Cdecl]<void*, nuint, int, int, int, nint, void*> Map =
-        (delegate* unmanaged[Cdecl]<void*, nuint, int, int, int, nint, void*>)Find("mmap");
+        (delegate* unmanaged[Cdecl]<void*, nuint, int, int, int, nint, void*>)LinuxLibraries.Find("mmap");
 
     private static readonly delegate* unmanaged[Cdecl]<void*, nuint, int> Unmap =
-        (delegate* unmanaged[Cdecl]<void*, nuint, int>)Find("munmap");
+        (delegate* unmanaged[Cdecl]<void*, nuint, int>)LinuxLibraries.Find("munmap");
+
+    /// <summary>Gives a bitmap pixels that it does not own, and says whether it took them.</summary>
+    /// <param name="release">Called once the bitmap has no use for the pixels, and at once if it did not take them.</param>
+    internal delegate bool Installer(SKBitmap bitmap, SKImageInfo info, nint pixels, SKBitmapReleaseDelegate release);
 
     /// <summary>Premultiplied RGBA, all clear.</summary>
-    public static SKBitmap NewBitmap(int width, int height)
+    public static SKBitmap NewBitmap(int width, int height) => NewBitmap(width, height, InstallPixels);
+
+    internal static SKBitmap NewBitmap(int width, int height, Installer install)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var bytes = (nuint)info.BytesSize64;
@@ -32,17 +38,15 @@ public static unsafe class PixelMemory
         var pages = Map(null, bytes, ReadAndWrite, PrivateAndAnonymous, -1, 0);
         if (pages == (void*)-1) return new SKBitmap(info);
 
+        // The release unmaps the pages, also when the bitmap refuses them: unmapping them again here could take away a
+        // mapping that another thread has just been given at the same address.
         var bitmap = new SKBitmap();
-        if (bitmap.InstallPixels(info, (nint)pages, info.RowBytes, (address, _) => Unmap((void*)address, bytes))) return bitmap;
+        if (install(bitmap, info, (nint)pages, (address, _) => Unmap((void*)address, bytes))) return bitmap;
 
         bitmap.Dispose();
-        Unmap(pages, bytes);
         return new SKBitmap(info);
     }
 
-    private static nint Find(string function) =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var handle) &&
-        NativeLibrary.TryGetExport(handle, function, out var address)
-            ? address
-            : 0;
+    private static bool InstallPixels(SKBitmap bitmap, SKImageInfo info, nint pixels, SKBitmapReleaseDelegate release) =>
+        bitmap.InstallPixels(info, pixels, info.RowBytes, release);
 }
