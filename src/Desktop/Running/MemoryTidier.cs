@@ -11,27 +11,65 @@ public sealed class MemoryTidier
     // More than the young generation holds, so that the small garbage of ordinary play is left to the collector.
     private const long Slack = 10 << 20;
 
+    // A background collection of the whole heap takes well under a second; one that says nothing in this many frames
+    // is not coming, and what there is goes back without it.
+    private const int LongestWait = 600;
+
+    private readonly IHeap heap;
+    private readonly Action handBack;
     private long keptBytes;
-    private int fullCollections = -1;
+    private long endedBefore;
+    private int waitedFrames = -1;
+
+    public MemoryTidier()
+        : this(new RuntimeHeap(), NativeTuning.ReturnFreedMemorySoon)
+    {
+    }
+
+    internal MemoryTidier(IHeap heap, Action handBack) => (this.heap, this.handBack) = (heap, handBack);
+
+    /// <summary>What the tidier asks of the collector.</summary>
+    internal interface IHeap
+    {
+        long Bytes { get; }
+
+        /// <summary>A number that changes each time a background collection ends.</summary>
+        long LastBackgroundCollection { get; }
+
+        void CollectInBackground();
+    }
 
     public void AfterFrame()
     {
-        if (fullCollections >= 0)
+        if (waitedFrames >= 0)
         {
-            if (GC.CollectionCount(GC.MaxGeneration) == fullCollections) return;
-            fullCollections = -1;
-            keptBytes = GC.GetTotalMemory(forceFullCollection: false);
-            Task.Run(NativeTuning.ReturnFreedMemory);
+            if (heap.LastBackgroundCollection == endedBefore && ++waitedFrames < LongestWait) return;
+            waitedFrames = -1;
+            keptBytes = heap.Bytes;
+            handBack();
             return;
         }
 
-        var bytes = GC.GetTotalMemory(forceFullCollection: false);
+        var bytes = heap.Bytes;
         keptBytes = Math.Min(keptBytes, bytes);
         if (bytes < keptBytes + Slack) return;
 
         // A whole collection that stops the game costs a sequence or an opening screen a visible frame, so it runs beside
-        // the game, and what the system is given back waits until it has finished.
-        fullCollections = GC.CollectionCount(GC.MaxGeneration);
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+        // the game. The count of full collections rises as soon as it starts; what the system is given back waits for the
+        // end of a background collection, this one or one that was already running, which the collector reports once it
+        // has swept.
+        endedBefore = heap.LastBackgroundCollection;
+        waitedFrames = 0;
+        heap.CollectInBackground();
+    }
+
+    private sealed class RuntimeHeap : IHeap
+    {
+        public long Bytes => GC.GetTotalMemory(forceFullCollection: false);
+
+        public long LastBackgroundCollection => GC.GetGCMemoryInfo(GCKind.Background).Index;
+
+        public void CollectInBackground() =>
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
     }
 }

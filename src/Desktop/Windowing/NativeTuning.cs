@@ -22,13 +22,10 @@ internal static unsafe class NativeTuning
         mallopt(MmapThreshold, 4 << 20);
     }
 
-    public static void ReturnFreedMemory()
-    {
-        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)LinuxLibraries.Find("malloc_trim");
-        if (trim is not null) trim(0);
-    }
-
-    /// <summary>The same on a worker, once for any number of calls that come while it runs.</summary>
+    /// <summary>
+    /// Hands the C heap's free pages back to the system, on a worker, once for any number of calls that come while it
+    /// runs.
+    /// </summary>
     public static void ReturnFreedMemorySoon()
     {
         if (Interlocked.Exchange(ref isReturning, 1) == 1) return;
@@ -37,6 +34,12 @@ internal static unsafe class NativeTuning
             ReturnFreedMemory();
             Volatile.Write(ref isReturning, 0);
         });
+    }
+
+    private static void ReturnFreedMemory()
+    {
+        var trim = (delegate* unmanaged[Cdecl]<nuint, int>)LinuxLibraries.Find("malloc_trim");
+        if (trim is not null) trim(0);
     }
 
     /// <summary>
