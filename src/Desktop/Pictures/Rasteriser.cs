@@ -41,7 +41,10 @@ public static class Rasteriser
     /// The first SVG costs as much as a hundred later ones, which is best paid while the window opens. Then the shipped
     /// sprites are read, one at a time, so that a screen that first opens has only to draw them.
     /// </summary>
-    public static void WarmUpInBackground() => Task.Run(() =>
+    public static void WarmUpInBackground() => Task.Run(WarmUp);
+
+    /// <summary>The same on the caller's thread; it says how many documents it has read.</summary>
+    internal static int WarmUp()
     {
         Draw(new Sprite("WarmUp", Vector2.One, """
             <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" viewBox="0 0 8 8">
@@ -49,18 +52,26 @@ public static class Rasteriser
               <g transform="rotate(9)" stroke="#000" fill="url(#a)"><path d="M0 0q4 0 4 4z"/><rect width="4" height="4" rx="1"/></g>
             </svg>
             """), 8, 8).Dispose();
+        var read = 0;
         foreach (var name in Sprites.Names)
         {
-            // What cannot be read is said when it is drawn.
             try
             {
                 _ = PictureOf(Sprites.Get(name));
+                read++;
             }
             catch (FormatException)
             {
+                // What cannot be read is said when it is drawn.
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"The sprite '{name}' cannot be read: {exception.Message}");
             }
         }
-    });
+
+        return read;
+    }
 
     /// <summary>Draws on every processor, the tallest first.</summary>
     internal static IEnumerable<(Raster Raster, SKBitmap Bitmap)> DrawAll(IEnumerable<Raster> rasters, int margin = 0)
