@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Pennypaws.Desktop.Graphics;
 using Pennypaws.Desktop.Windowing;
 using Pennypaws.Engine.Rendering;
@@ -24,9 +23,7 @@ internal sealed class TextureStore : IDisposable
     private readonly Func<RenderTarget, Region?> pictureOf;
 
     // Pictures for the world that are being drawn, or wait for a thread to draw them, before anyone has asked for them.
-    private readonly Dictionary<(Texture Texture, int Detail), Drawing> drawings = [];
-    private readonly ConcurrentQueue<Drawing> backlog = new();
-    private Task backlogWork = Task.CompletedTask;
+    private readonly DrawingAhead<(Texture Texture, int Detail)> drawings = new(key => DrawForWorld(key.Texture, key.Detail));
 
     private int freeings;
     private int seenFreeings;
@@ -76,19 +73,7 @@ internal sealed class TextureStore : IDisposable
     {
         if (texture is null or RenderTarget) return;
         var detail = WorldDetail;
-        if (worldTextures.Keep((texture, detail, repeats))) return;
-        if (!drawings.TryGetValue((texture, detail), out var drawing))
-        {
-            drawings[(texture, detail)] = drawing = new Drawing(texture, detail);
-            if (!isNeededNow)
-            {
-                backlog.Enqueue(drawing);
-                if (backlogWork.IsCompleted) backlogWork = Task.Factory.StartNew(WorkThroughBacklog, TaskCreationOptions.LongRunning);
-            }
-        }
-
-        drawing.IsWanted = true;
-        if (isNeededNow) drawing.Start();
+        if (!worldTextures.Keep((texture, detail, repeats))) drawings.Foresee((texture, detail), isNeededNow);
     }
 
     /// <summary>
@@ -114,27 +99,12 @@ internal sealed class TextureStore : IDisposable
         freeings++;
         atlas.Sweep();
         worldTextures.Sweep();
-        foreach (var (key, drawing) in drawings)
-        {
-            if (drawing is { IsDone: true, IsWanted: false })
-            {
-                drawings.Remove(key);
-                Dispose(drawing.Levels);
-            }
-
-            drawing.IsWanted = false;
-        }
+        drawings.Sweep();
     }
 
     public void Dispose()
     {
-        backlog.Clear();
-        backlogWork.Wait();
-        foreach (var drawing in drawings.Values)
-        {
-            if (drawing.IsDone) Dispose(drawing.Levels);
-        }
-
+        drawings.Dispose();
         atlas.Dispose();
         worldTextures.Dispose();
         white.Dispose();
@@ -157,19 +127,13 @@ internal sealed class TextureStore : IDisposable
 
     private GpuTexture RasteriseForWorld(Texture texture, int detail, bool repeats)
     {
-        var levels = drawings.Remove((texture, detail), out var drawing) ? drawing.Levels : DrawForWorld(texture, detail);
+        if (!drawings.TryTake((texture, detail), out var levels)) levels = DrawForWorld(texture, detail);
         var result = Upload(levels[0]);
         result.WriteMipmaps(levels);
         if (repeats) result.SetWrap(GLEnum.Repeat);
         Dispose(levels);
         freeings++;
         return result;
-    }
-
-    private void WorkThroughBacklog()
-    {
-        NativeTuning.LetThisThreadGiveWay();
-        while (backlog.TryDequeue(out var drawing)) _ = drawing.Levels;
     }
 
     private GpuTexture Plain(SKColor color)
@@ -184,23 +148,5 @@ internal sealed class TextureStore : IDisposable
         var result = new GpuTexture(gl, bitmap.Width, bitmap.Height);
         result.Write(bitmap);
         return result;
-    }
-
-    /// <summary>A picture and its mipmaps, drawn once by whichever thread comes first; the others wait for it.</summary>
-    private sealed class Drawing(Texture texture, int detail)
-    {
-        private readonly Lazy<SKBitmap[]> levels = new(() => DrawForWorld(texture, detail));
-        private int started;
-
-        /// <summary>Whether it has been foreseen since the last sweep.</summary>
-        public bool IsWanted { get; set; }
-
-        public bool IsDone => levels.IsValueCreated;
-        public SKBitmap[] Levels => levels.Value;
-
-        public void Start()
-        {
-            if (Interlocked.Exchange(ref started, 1) == 0) Task.Run(() => levels.Value);
-        }
     }
 }

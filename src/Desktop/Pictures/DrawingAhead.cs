@@ -1,0 +1,162 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using Pennypaws.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Pennypaws.Desktop.Pictures;
+
+/// <summary>
+/// Pictures drawn on other threads before the frame that shows them takes them. What a frame needs is drawn at once, side
+/// by side with the rest; what a scene may bring in later waits its turn on a thread of its own, which gives way to the
+/// frames in between. Only the frame's thread calls it.
+/// </summary>
+internal sealed class DrawingAhead<TKey>(Func<TKey, SKBitmap[]> draw) : IDisposable
+    where TKey : notnull
+{
+    private readonly Dictionary<TKey, Drawing> drawings = [];
+    private readonly BlockingCollection<Drawing> backlog = new(new ConcurrentQueue<Drawing>());
+    private Thread? background;
+
+    /// <summary>Starts drawing a picture, unless it has been started.</summary>
+    public void Foresee(TKey key, bool isNeededNow)
+    {
+        if (!drawings.TryGetValue(key, out var drawing))
+        {
+            drawings[key] = drawing = new Drawing(() => draw(key));
+            if (!isNeededNow) Queue(drawing);
+        }
+
+        drawing.IsWanted = true;
+        if (isNeededNow) drawing.StartNow();
+    }
+
+    /// <summary>
+    /// Hands over a picture that has been foreseen, and waits for it if need be, but never for the thread that gives way:
+    /// a picture that it is part-way through is drawn again at once, and the first to finish is kept.
+    /// </summary>
+    public bool TryTake(TKey key, [NotNullWhen(true)] out SKBitmap[]? levels)
+    {
+        levels = drawings.Remove(key, out var drawing) ? drawing.Finish() : null;
+        return levels is not null;
+    }
+
+    /// <summary>Frees the pictures that are drawn and have not been foreseen since the last sweep.</summary>
+    public void Sweep()
+    {
+        foreach (var (key, drawing) in drawings)
+        {
+            if (drawing is { IsDone: true, IsWanted: false })
+            {
+                drawings.Remove(key);
+                Dispose(drawing.Finish());
+            }
+
+            drawing.IsWanted = false;
+        }
+    }
+
+    /// <summary>Drops what waits in the backlog, and frees what has been drawn once the threads are through.</summary>
+    public void Dispose()
+    {
+        backlog.CompleteAdding();
+        while (backlog.TryTake(out _))
+        {
+        }
+
+        background?.Join();
+        foreach (var drawing in drawings.Values) drawing.Abandon();
+
+        drawings.Clear();
+        backlog.Dispose();
+    }
+
+    private static void Dispose(SKBitmap[] levels)
+    {
+        foreach (var level in levels) level.Dispose();
+    }
+
+    private void Queue(Drawing drawing)
+    {
+        backlog.Add(drawing);
+        if (background is not null) return;
+        background = new Thread(WorkThroughBacklog) { IsBackground = true, Name = "Drawing ahead" };
+        background.Start();
+    }
+
+    // It lives as long as the pictures, waiting while there is nothing to draw, so that nothing queued is ever left
+    // behind by a thread that was just stopping.
+    private void WorkThroughBacklog()
+    {
+        NativeTuning.LetThisThreadGiveWay();
+        foreach (var drawing in backlog.GetConsumingEnumerable()) drawing.DrawInBackground();
+    }
+
+    /// <summary>A picture, drawn by the background or at a frame's pace, whichever finishes first.</summary>
+    private sealed class Drawing(Func<SKBitmap[]> draw)
+    {
+        private readonly TaskCompletionSource<SKBitmap[]> drawn = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private Task? atOnce;
+
+        /// <summary>Whether it has been foreseen since the last sweep.</summary>
+        public bool IsWanted { get; set; }
+
+        public bool IsDone => drawn.Task.IsCompletedSuccessfully;
+
+        public void StartNow()
+        {
+            if (atOnce is null && !IsDone) Volatile.Write(ref atOnce, Task.Run(() => Offer(draw())));
+        }
+
+        /// <summary>Its levels, once they are drawn. A failure to draw them at a frame's pace is thrown here.</summary>
+        public SKBitmap[] Finish()
+        {
+            if (!IsDone) StartNow();
+            if (!drawn.Task.IsCompleted)
+            {
+                try
+                {
+                    atOnce?.Wait();
+                }
+                catch (AggregateException exception)
+                {
+                    drawn.TrySetException(exception.InnerExceptions);
+                }
+            }
+
+            return drawn.Task.GetAwaiter().GetResult();
+        }
+
+        /// <summary>Draws it, unless a frame has asked for it meanwhile. A failure is logged and left to the frame.</summary>
+        public void DrawInBackground()
+        {
+            if (Volatile.Read(ref atOnce) is not null || IsDone) return;
+            try
+            {
+                Offer(draw());
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"A picture could not be drawn ahead, and waits for the frame that shows it: {exception.Message}");
+            }
+        }
+
+        /// <summary>Frees it once the frame's drawing, if any, is through.</summary>
+        public void Abandon()
+        {
+            try
+            {
+                atOnce?.Wait();
+            }
+            catch (AggregateException)
+            {
+            }
+
+            if (IsDone) Dispose(drawn.Task.Result);
+        }
+
+        private void Offer(SKBitmap[] levels)
+        {
+            if (!drawn.TrySetResult(levels)) Dispose(levels);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections.Concurrent;
+using Pennypaws.Desktop.Pictures;
+using SkiaSharp;
+
+namespace Pennypaws.Desktop.Tests.Pictures;
+
+public sealed class DrawingAheadTests : IDisposable
+{
+    // Only against a deadlock: nothing here waits for anything slow.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly HeadlessHost host = new();
+    private readonly BlockingCollection<(int Key, SKBitmap[] Levels)> drawn = [];
+
+    public void Dispose()
+    {
+        host.Dispose();
+        drawn.Dispose();
+    }
+
+    [Fact]
+    public void A_frame_never_waits_for_a_picture_that_the_background_is_part_way_through()
+    {
+        using var started = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var calls = 0;
+        var ahead = new DrawingAhead<int>(key =>
+        {
+            if (Interlocked.Increment(ref calls) == 1)
+            {
+                started.Set();
+                gate.Wait();
+            }
+
+            return Draw(key);
+        });
+
+        ahead.Foresee(1, isNeededNow: false);
+        Assert.True(started.Wait(Patience));
+        var taking = Task.Run(() => ahead.TryTake(1, out var levels) ? levels : null);
+        var isTaken = taking.Wait(Patience);
+        gate.Set();
+        ahead.Dispose();
+
+        Assert.True(isTaken, "The frame waited for the background.");
+        var (first, second) = (drawn.Take(), drawn.Take());
+        Assert.Same(first.Levels, taking.Result);
+        Assert.NotEqual(0, first.Levels[0].Handle);
+        Assert.Equal(0, second.Levels[0].Handle);
+    }
+
+    [Fact]
+    public void Everything_queued_is_drawn_and_a_failure_is_logged_and_left_to_the_frame()
+    {
+        var failures = 0;
+        using var ahead = new DrawingAhead<int>(key =>
+            key == 2 && Interlocked.Increment(ref failures) == 1 ? throw new OutOfMemoryException("No room.") : Draw(key));
+        foreach (var key in new[] { 1, 2, 3 }) ahead.Foresee(key, isNeededNow: false);
+        Assert.Equal([1, 3], [Finished(), Finished()]);
+        Assert.Equal(1, host.Log.ExpectError("No room."));
+
+        // Queued once the background has run out of work.
+        ahead.Foresee(4, isNeededNow: false);
+        Assert.Equal(4, Finished());
+
+        Assert.True(ahead.TryTake(2, out var levels));
+        Assert.Equal((2, levels), drawn.Take());
+        Assert.False(ahead.TryTake(5, out _));
+    }
+
+    private SKBitmap[] Draw(int key)
+    {
+        SKBitmap[] levels = [new SKBitmap(key, 1)];
+        drawn.Add((key, levels));
+        return levels;
+    }
+
+    private int Finished() => drawn.TryTake(out var finished, Patience) ? finished.Key : 0;
+}
