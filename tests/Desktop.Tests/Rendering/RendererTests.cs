@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Pennypaws.Desktop.Rendering;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Engine.UI;
@@ -204,7 +205,16 @@ public sealed class RendererTests : IDisposable
         var prop = Stage.Active.Add(Card(Blue));
         prop.Material.MainTexture = RedOverNothing;
         prop.Node.SetActive(false);
+
+        // A torn picture says when it is drawn, and this one is never seen.
+        var unseen = Stage.Active.Add(Card(Green));
+        unseen.Material.MainTexture = new Sprite("Torn and unseen", Vector2.One, "<svg");
+        unseen.Node.SetActive(false);
         for (var frame = 0; frame < 40; frame++) renderer.Draw();
+        var waited = Stopwatch.StartNew();
+        while (!host.Log.Contains("'Torn and unseen'") && waited.Elapsed < TimeSpan.FromSeconds(30)) renderer.Draw();
+        Assert.Equal(1, host.Log.ExpectError("'Torn and unseen'"));
+        unseen.Node.Destroy();
 
         prop.Node.SetActive(true);
         AssertSeen((0, 5, Red), (0, -5, Blue));
