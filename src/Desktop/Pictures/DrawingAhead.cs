@@ -10,7 +10,8 @@ namespace Pennypaws.Desktop.Pictures;
 /// by side with the rest; what a scene may bring in later waits its turn on a thread of its own, which gives way to the
 /// frames in between. Only the frame's thread calls it.
 /// </summary>
-internal sealed class DrawingAhead<TKey>(Func<TKey, SKBitmap[]> draw) : IDisposable
+/// <param name="draw">Draws a picture; told whether a frame waits for it, so that it may take every processor.</param>
+internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw) : IDisposable
     where TKey : notnull
 {
     private readonly Dictionary<TKey, Drawing> drawings = [];
@@ -22,7 +23,7 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, SKBitmap[]> draw) : IDisposa
     {
         if (!drawings.TryGetValue(key, out var drawing))
         {
-            drawings[key] = drawing = new Drawing(() => draw(key));
+            drawings[key] = drawing = new Drawing(isWaitedFor => draw(key, isWaitedFor));
             if (!isNeededNow) Queue(drawing);
         }
 
@@ -92,7 +93,7 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, SKBitmap[]> draw) : IDisposa
     }
 
     /// <summary>A picture, drawn by the background or at a frame's pace, whichever finishes first.</summary>
-    private sealed class Drawing(Func<SKBitmap[]> draw)
+    private sealed class Drawing(Func<bool, SKBitmap[]> draw)
     {
         private readonly TaskCompletionSource<SKBitmap[]> drawn = new(TaskCreationOptions.RunContinuationsAsynchronously);
         private Task? atOnce;
@@ -104,7 +105,7 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, SKBitmap[]> draw) : IDisposa
 
         public void StartNow()
         {
-            if (atOnce is null && !IsDone) Volatile.Write(ref atOnce, Task.Run(() => Offer(draw())));
+            if (atOnce is null && !IsDone) Volatile.Write(ref atOnce, Task.Run(() => Offer(draw(true))));
         }
 
         /// <summary>Its levels, once they are drawn. A failure to draw them at a frame's pace is thrown here.</summary>
@@ -132,7 +133,7 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, SKBitmap[]> draw) : IDisposa
             if (Volatile.Read(ref atOnce) is not null || IsDone) return;
             try
             {
-                Offer(draw());
+                Offer(draw(false));
             }
             catch (Exception exception)
             {

@@ -8,29 +8,40 @@ namespace Pennypaws.Desktop.Pictures;
 /// </summary>
 internal static class Mipmaps
 {
+    // Fewer rows than this are made sooner on one thread than handed out.
+    private const int RowsPerShare = 32;
+
     /// <summary>
     /// The picture itself first. Each pixel of a level is the smooth sample of the level above at its centre, as a
     /// renderer's own blit would take it: the mean of the two by two beneath it where the sides are even.
     /// </summary>
-    public static SKBitmap[] Of(SKBitmap picture)
+    /// <param name="onEveryProcessor">For a picture that a frame waits for: each level's rows are shared out.</param>
+    public static SKBitmap[] Of(SKBitmap picture, bool onEveryProcessor = false)
     {
         var levels = new List<SKBitmap> { picture };
         while (levels[^1] is { Width: > 1 } or { Height: > 1 })
         {
             var above = levels[^1];
             var below = PixelMemory.NewBitmap(Math.Max(1, above.Width / 2), Math.Max(1, above.Height / 2));
-            Shrink(Rasteriser.PixelsOf(above), above.Width, above.Height, Rasteriser.PixelsOf(below), below.Width, below.Height);
+            var (columns, rows) = (Samples(above.Width, below.Width), Samples(above.Height, below.Height));
+            var shares = onEveryProcessor ? Math.Clamp(below.Height / RowsPerShare, 1, Environment.ProcessorCount) : 1;
+            if (shares == 1) Shrink(above, below, columns, rows, 0, below.Height);
+            else Parallel.For(0, shares, share => Shrink(above, below, columns, rows,
+                share * below.Height / shares, (share + 1) * below.Height / shares));
             levels.Add(below);
         }
 
         return [.. levels];
     }
 
-    private static void Shrink(ReadOnlySpan<uint> from, int fromWidth, int fromHeight, Span<uint> to, int width, int height)
+    private static void Shrink(SKBitmap above, SKBitmap below, Sample[] columns, Sample[] rows, int firstRow, int endRow)
     {
-        var columns = Samples(fromWidth, width);
-        foreach (var (y, (top, bottom, down)) in Samples(fromHeight, height).Index())
+        ReadOnlySpan<uint> from = Rasteriser.PixelsOf(above);
+        var to = Rasteriser.PixelsOf(below);
+        var (fromWidth, width) = (above.Width, below.Width);
+        for (var y = firstRow; y < endRow; y++)
         {
+            var (top, bottom, down) = rows[y];
             var upper = from.Slice(top * fromWidth, fromWidth);
             var lower = from.Slice(bottom * fromWidth, fromWidth);
             var row = to.Slice(y * width, width);
@@ -43,14 +54,14 @@ internal static class Mipmaps
     }
 
     /// <summary>For each pixel along a side, the two it lies between, and its share of the second in 256ths.</summary>
-    private static (int First, int Second, uint Share)[] Samples(int fromSide, int side)
+    private static Sample[] Samples(int fromSide, int side)
     {
-        var samples = new (int, int, uint)[side];
+        var samples = new Sample[side];
         for (var i = 0; i < side; i++)
         {
             var at = Math.Clamp((i + 0.5f) * fromSide / side - 0.5f, 0, fromSide - 1);
             var first = (int)at;
-            samples[i] = (first, Math.Min(first + 1, fromSide - 1), (uint)MathF.Round((at - first) * 256));
+            samples[i] = new(first, Math.Min(first + 1, fromSide - 1), (uint)MathF.Round((at - first) * 256));
         }
 
         return samples;
@@ -65,4 +76,6 @@ internal static class Mipmaps
         var high = (((a >> 8) & Even) * keep + ((b >> 8) & Even) * share + 0x00800080) >> 8;
         return (low & Even) | ((high & Even) << 8);
     }
+
+    private readonly record struct Sample(int First, int Second, uint Share);
 }

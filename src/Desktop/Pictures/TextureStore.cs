@@ -23,7 +23,7 @@ internal sealed class TextureStore : IDisposable
     private readonly Func<RenderTarget, Region?> pictureOf;
 
     // Pictures for the world that are being drawn, or wait for a thread to draw them, before anyone has asked for them.
-    private readonly DrawingAhead<(Texture Texture, int Detail)> drawings = new(key => DrawForWorld(key.Texture, key.Detail));
+    private readonly DrawingAhead<(Texture Texture, int Detail)> drawings = new((key, isWaitedFor) => DrawForWorld(key.Texture, key.Detail, isWaitedFor));
 
     private int freeings;
     private int seenFreeings;
@@ -114,10 +114,10 @@ internal sealed class TextureStore : IDisposable
     private Vector2 ShownSize(in Quad quad) =>
         (quad.RasterSize == Vector2.Zero ? quad.Texture!.Size : quad.RasterSize) * PixelScale;
 
-    private static SKBitmap[] DrawForWorld(Texture texture, int detail)
+    private static SKBitmap[] DrawForWorld(Texture texture, int detail, bool isWaitedFor)
     {
         var size = Vector2.Clamp(texture.Size * detail, Vector2.One, new Vector2(LargestWorldSide));
-        return Mipmaps.Of(Rasteriser.Draw(texture, (int)size.X, (int)size.Y));
+        return Mipmaps.Of(Rasteriser.Draw(texture, (int)size.X, (int)size.Y), onEveryProcessor: isWaitedFor);
     }
 
     private static void Dispose(SKBitmap[] levels)
@@ -127,7 +127,7 @@ internal sealed class TextureStore : IDisposable
 
     private GpuTexture RasteriseForWorld(Texture texture, int detail, bool repeats)
     {
-        if (!drawings.TryTake((texture, detail), out var levels)) levels = DrawForWorld(texture, detail);
+        if (!drawings.TryTake((texture, detail), out var levels)) levels = DrawForWorld(texture, detail, isWaitedFor: true);
         var result = Upload(levels[0]);
         result.WriteMipmaps(levels);
         if (repeats) result.SetWrap(GLEnum.Repeat);

@@ -23,9 +23,10 @@ public sealed class DrawingAheadTests : IDisposable
     {
         using var started = new ManualResetEventSlim();
         using var gate = new ManualResetEventSlim();
-        var calls = 0;
-        var ahead = new DrawingAhead<int>(key =>
+        var (calls, waitedFor) = (0, new bool[2]);
+        var ahead = new DrawingAhead<int>((key, isWaitedFor) =>
         {
+            waitedFor[Math.Min(calls, 1)] = isWaitedFor;
             if (Interlocked.Increment(ref calls) == 1)
             {
                 started.Set();
@@ -43,6 +44,7 @@ public sealed class DrawingAheadTests : IDisposable
         ahead.Dispose();
 
         Assert.True(isTaken, "The frame waited for the background.");
+        Assert.Equal([false, true], waitedFor);
         var (first, second) = (drawn.Take(), drawn.Take());
         Assert.Same(first.Levels, taking.Result);
         Assert.NotEqual(0, first.Levels[0].Handle);
@@ -53,7 +55,7 @@ public sealed class DrawingAheadTests : IDisposable
     public void Everything_queued_is_drawn_and_a_failure_is_logged_and_left_to_the_frame()
     {
         var failures = 0;
-        using var ahead = new DrawingAhead<int>(key =>
+        using var ahead = new DrawingAhead<int>((key, _) =>
             key == 2 && Interlocked.Increment(ref failures) == 1 ? throw new OutOfMemoryException("No room.") : Draw(key));
         foreach (var key in new[] { 1, 2, 3 }) ahead.Foresee(key, isNeededNow: false);
         Assert.Equal([1, 3], [Finished(), Finished()]);

@@ -26,6 +26,27 @@ public sealed class MipmapsTests
         foreach (var level in made.Skip(1)) level.Dispose();
     }
 
+    [Fact]
+    public void Levels_made_on_every_processor_equal_those_made_on_one()
+    {
+        var dice = new Random(5);
+        SKBitmap Noise()
+        {
+            var bitmap = new SKBitmap(new SKImageInfo(1001, 733, SKColorType.Rgba8888, SKAlphaType.Premul));
+            var pixels = Rasteriser.PixelsOf(bitmap);
+            for (var i = 0; i < pixels.Length; i++) pixels[i] = (uint)dice.Next() | 0xFF000000;
+            return bitmap;
+        }
+
+        using var picture = Noise();
+        using var copy = picture.Copy();
+        var (alone, shared) = (Mipmaps.Of(picture), Mipmaps.Of(copy, onEveryProcessor: true));
+
+        Assert.Equal(alone.Length, shared.Length);
+        Assert.All(alone.Zip(shared), pair => Assert.True(pair.First.GetPixelSpan().SequenceEqual(pair.Second.GetPixelSpan())));
+        foreach (var level in alone.Skip(1).Concat(shared.Skip(1))) level.Dispose();
+    }
+
     private static string Describe(SKBitmap level)
     {
         var pixels = Rasteriser.PixelsOf(level).ToArray().Distinct().Select(pixel => $"{pixel:X8}");
