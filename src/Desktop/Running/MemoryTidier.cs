@@ -15,6 +15,9 @@ public sealed class MemoryTidier
     // is not coming, and what there is goes back without it.
     private const int LongestWait = 600;
 
+    // Each question about the last background collection leaves a little garbage, so it is asked now and then.
+    private const int FramesBetweenQuestions = 15;
+
     private readonly IHeap heap;
     private readonly Action handBack;
     private long keptBytes;
@@ -43,7 +46,8 @@ public sealed class MemoryTidier
     {
         if (waitedFrames >= 0)
         {
-            if (heap.LastBackgroundCollection == endedBefore && ++waitedFrames < LongestWait) return;
+            if (++waitedFrames < LongestWait &&
+                (waitedFrames % FramesBetweenQuestions != 0 || heap.LastBackgroundCollection == endedBefore)) return;
             waitedFrames = -1;
             keptBytes = heap.Bytes;
             handBack();

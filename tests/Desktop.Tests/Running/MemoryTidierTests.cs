@@ -24,7 +24,7 @@ public sealed class MemoryTidierTests
         Frames(100);
         Assert.Equal((2, 1), (heap.Collections, handedBack));
         (heap.Bytes, heap.LastBackgroundCollection) = (heap.Bytes - (30 << 20), 9);
-        Frames(1);
+        Frames(30);
         Assert.Equal((2, 2), (heap.Collections, handedBack));
     }
 
