@@ -95,36 +95,29 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw) : ID
     /// <summary>A picture, drawn by the background or at a frame's pace, whichever finishes first.</summary>
     private sealed class Drawing(Func<bool, SKBitmap[]> draw)
     {
-        private readonly TaskCompletionSource<SKBitmap[]> drawn = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private SKBitmap[]? levels;
         private Task? atOnce;
 
         /// <summary>Whether it has been foreseen since the last sweep.</summary>
         public bool IsWanted { get; set; }
 
-        public bool IsDone => drawn.Task.IsCompletedSuccessfully;
+        public bool IsDone => Volatile.Read(ref levels) is not null;
 
         public void StartNow()
         {
             if (atOnce is null && !IsDone) Volatile.Write(ref atOnce, Task.Run(() => Offer(draw(true))));
         }
 
-        /// <summary>Its levels, once they are drawn. A failure to draw them at a frame's pace is thrown here.</summary>
+        /// <summary>
+        /// Its levels, once they are drawn, by the background or else at a frame's pace. A failure to draw them at a
+        /// frame's pace is thrown here.
+        /// </summary>
         public SKBitmap[] Finish()
         {
-            if (!IsDone) StartNow();
-            if (!drawn.Task.IsCompleted)
-            {
-                try
-                {
-                    atOnce?.Wait();
-                }
-                catch (AggregateException exception)
-                {
-                    drawn.TrySetException(exception.InnerExceptions);
-                }
-            }
-
-            return drawn.Task.GetAwaiter().GetResult();
+            if (Volatile.Read(ref levels) is { } done) return done;
+            StartNow();
+            atOnce!.GetAwaiter().GetResult();
+            return levels!;
         }
 
         /// <summary>Draws it, unless a frame has asked for it meanwhile. A failure is logged and left to the frame.</summary>
@@ -152,12 +145,13 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw) : ID
             {
             }
 
-            if (IsDone) Dispose(drawn.Task.Result);
+            if (Volatile.Read(ref levels) is { } done) Dispose(done);
         }
 
-        private void Offer(SKBitmap[] levels)
+        // The first to finish is kept.
+        private void Offer(SKBitmap[] drawn)
         {
-            if (!drawn.TrySetResult(levels)) Dispose(levels);
+            if (Interlocked.CompareExchange(ref levels, drawn, null) is not null) Dispose(drawn);
         }
     }
 }
