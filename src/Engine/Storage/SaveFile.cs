@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -201,7 +200,14 @@ internal sealed class SaveFile(string path)
         }
     }
 
-    private static string DigestOf(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes));
+    // It tells one save from another and need not stand up to a forger: the system's digests would load a library of
+    // cryptography, megabytes of memory, into the game for this alone.
+    private static string DigestOf(ReadOnlySpan<byte> bytes)
+    {
+        var hash = 14695981039346656037UL;
+        foreach (var next in bytes) hash = (hash ^ next) * 1099511628211UL;
+        return hash.ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
+    }
 
     /// <summary>Where the file is kept now; null when it could not be moved.</summary>
     private string? SetAside(string file, string reason)
