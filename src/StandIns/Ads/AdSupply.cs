@@ -27,6 +27,7 @@ public sealed class AdSupply(AdDisplay display)
 
     private readonly Dictionary<AdKind, AdOutcome> outcomes = [];
     private readonly Dictionary<AdKind, int> undestroyed = [];
+    private readonly HashSet<PlacedAd> views = [];
 
     public event Action<AdRequest>? Requested;
 
@@ -55,10 +56,13 @@ public sealed class AdSupply(AdDisplay display)
         _ => 1_000,
     }, "USD");
 
-    /// <summary>The full-screen ads or native overlays of a format that were handed out and not destroyed.</summary>
-    public int Undestroyed(AdKind kind) => undestroyed.GetValueOrDefault(kind);
+    /// <summary>
+    /// The ads of a format that were handed out and not destroyed: full-screen ads and native overlays once loaded,
+    /// banners and rectangles from their making, whether they can be seen or not.
+    /// </summary>
+    public int Undestroyed(AdKind kind) => undestroyed.GetValueOrDefault(kind) + views.Count(view => view.Kind == kind);
 
-    internal void CountIssued(AdKind kind, int change) => undestroyed[kind] = Undestroyed(kind) + change;
+    internal void CountIssued(AdKind kind, int change) => undestroyed[kind] = undestroyed.GetValueOrDefault(kind) + change;
 
     /// <summary>Runs what a destroyed ad still reports, if this network reports it.</summary>
     internal void AnswerLate(Action answer)
@@ -94,5 +98,14 @@ public sealed class AdSupply(AdDisplay display)
         else display.Open(kind, callbacks);
     });
 
-    internal PlacedAd Place(AdKind kind) => new(display, this) { Kind = kind };
+    internal PlacedAd Place(AdKind kind)
+    {
+        var ad = new PlacedAd(display, this) { Kind = kind };
+
+        // A native overlay is counted once it loads, as a full-screen ad is.
+        if (kind != AdKind.NativeOverlay) views.Add(ad);
+        return ad;
+    }
+
+    internal void Forget(PlacedAd ad) => views.Remove(ad);
 }

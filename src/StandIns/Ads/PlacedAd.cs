@@ -79,6 +79,7 @@ public sealed class PlacedAd
     internal void Destroy()
     {
         isDestroyed = true;
+        supply.Forget(this);
         TakeDown();
     }
 

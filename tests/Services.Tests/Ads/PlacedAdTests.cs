@@ -31,6 +31,32 @@ public class PlacedAdTests
         Assert.Single(host.Display.Placed);
     }
 
+    [Theory]
+    [InlineData("max", AdKind.Banner)]
+    [InlineData("admob", AdKind.Banner)]
+    [InlineData("max", AdKind.Rectangle)]
+    [InlineData("admob", AdKind.Rectangle)]
+    public void A_destroyed_banner_or_rectangle_leaves_the_screen_and_the_network_and_the_next_show_puts_up_one(
+        string network, AdKind kind)
+    {
+        using var host = new AdsHost().Started();
+        var supply = network == "max" ? host.Networks.Max.Supply : host.Networks.AdMob.Supply;
+        var rectangles = host.Resolve<IMRECAdService[]>().Single(ads => ads is AppLovinAdsWrapper == (network == "max"));
+        for (var shows = 1; shows <= 2; shows++)
+        {
+            if (kind == AdKind.Banner) host.Network(network).ShowBannerAd();
+            else Show(host, rectangles, "Bottom");
+            host.RunFor(0.5);
+            Assert.Equal(kind, host.Display.Placed.Single().Kind);
+            var made = supply.Undestroyed(kind);
+
+            if (kind == AdKind.Banner) host.Network(network).DestroyBannerAd();
+            else rectangles.DestroyMREC("Bottom");
+            Assert.Empty(host.Display.Placed);
+            Assert.Equal(made - 1, supply.Undestroyed(kind));
+        }
+    }
+
     [Fact]
     public void A_collapsible_banner_folds_away_and_unfolds_again_only_for_a_new_request_id()
     {
@@ -152,6 +178,7 @@ public class PlacedAdTests
         collapsible.DestroyCollapsibleBannerAd();
         host.RunFor(1);
         Assert.Empty(host.Heard);
+        Assert.Equal((0, 0), (supply.Undestroyed(AdKind.Banner), supply.Undestroyed(AdKind.CollapsibleBanner)));
     }
 
     [Fact]
