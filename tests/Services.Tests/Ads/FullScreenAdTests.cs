@@ -215,13 +215,15 @@ public class FullScreenAdTests
         host.RunUntil(adMob.IsAOAReady, withinSeconds: 70);
         Assert.Equal([8, 16, 32, 64, 64], Waits());
 
-        host.Clock.Now += TimeSpan.FromHours(4);
-        Assert.False(adMob.IsAOAReady());
+        // Found expired, however often it is asked, it is let go and one other asked for.
         host.Requests.Clear();
         host.Networks.SetOutcome(AdKind.AppOpen, AdOutcome.NoFill);
-        adMob.LoadAppOpenAd();
+        host.Clock.Now += TimeSpan.FromHours(4);
+        Assert.False(adMob.IsAOAReady());
+        Assert.False(adMob.IsAOAReady());
         host.RunFor(9);
         Assert.Equal([8], Waits());
+        Assert.Equal(0, host.Networks.AdMob.Supply.Undestroyed(AdKind.AppOpen));
 
         int[] Waits()
         {

@@ -36,7 +36,12 @@ public sealed partial class AdMobWrapper(
         Start().Forget();
     }
 
-    public bool IsAOAReady() => aoaAdLoadedInstance is { IsAoaAdAvailable: true } && !IsShowingAOAAd;
+    public bool IsAOAReady()
+    {
+        // One found too old makes way for another here, since loads follow only a show or a failure and none would come.
+        if (aoaAdLoadedInstance is { IsAoaAdAvailable: false }) LoadAppOpenAd();
+        return aoaAdLoadedInstance is { IsAoaAdAvailable: true } && !IsShowingAOAAd;
+    }
 
     public void ShowAOAAds(string placement)
     {
@@ -60,8 +65,13 @@ public sealed partial class AdMobWrapper(
         if (aoaAdLoadedInstance is { IsAoaAdAvailable: true })
         {
             logger.Info("AOA ads was already loaded");
+            return;
         }
-        else if (consent.CanRequestAds())
+
+        // One too old goes at once, so that whoever finds it next asks for no other while this load is under way.
+        aoaAdLoadedInstance?.AppOpenAd.Replace();
+        aoaAdLoadedInstance = null;
+        if (consent.CanRequestAds())
         {
             adMob.LoadAppOpen(AppOpenInfo.AdUnitId, (ad, error) =>
             {
@@ -98,8 +108,8 @@ public sealed partial class AdMobWrapper(
     }
 
     /// <summary>
-    /// Takes the place of the ad held before, expired or not, which is destroyed with its listeners: a network may still
-    /// report for it, and nobody must hear that.
+    /// Takes the place of any ad held before, which is destroyed with its listeners: a network may still report for it,
+    /// and nobody must hear that.
     /// </summary>
     private void Hold(IAdMobFullScreenAd loaded)
     {

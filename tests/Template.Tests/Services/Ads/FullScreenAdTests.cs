@@ -226,19 +226,34 @@ public sealed class FullScreenAdTests : AdFixture
     }
 
     [Theory]
-    [InlineData(AdOutcome.NoFill, 1)]
-    [InlineData(AdOutcome.FailsToShow, 1)]
-    [InlineData(AdOutcome.Fills, 2)]
-    public void A_return_that_brought_no_app_open_ad_holds_back_no_later_one(AdOutcome firstOutcome, int startLevel)
+    [InlineData(AdOutcome.NoFill, 1, 0)]
+    [InlineData(AdOutcome.FailsToShow, 1, 0)]
+    [InlineData(AdOutcome.Fills, 2, 0)]
+    [InlineData(AdOutcome.Fills, 1, 4)]
+    public void A_return_that_brought_no_app_open_ad_holds_back_no_later_one(
+        AdOutcome firstOutcome, int startLevel, int hoursAway)
     {
         Start($"min_pause_second_to_show_aoa_ad=0 aoa_resume_start_level={startLevel}",
             arrange: game => game.Networks.SetOutcome(AdKind.AppOpen, firstOutcome));
-        ComeBack();
+        ComeBack(TimeSpan.FromHours(hoursAway));
         Assert.Null(Display.FullScreen);
 
         Game.Networks.SetOutcome(AdKind.AppOpen, AdOutcome.Fills);
         Game.Resolve<LumaroLevelDataController>().SelectLevel(startLevel);
         Game.RunFor(10);
+        ComeBack();
+        Assert.Equal(AdKind.AppOpen, Display.FullScreen?.Kind);
+    }
+
+    [Fact]
+    public void An_app_open_ad_that_outlives_its_four_hours_in_play_is_loaded_anew_for_the_next_return()
+    {
+        Start("min_pause_second_to_show_aoa_ad=0 aoa_resume_start_level=1");
+        var loads = Game.Record<AppOpenLoadedSignal>();
+        Game.Clock.Now += TimeSpan.FromHours(4);
+        Game.RunFor(1);
+        Assert.Equal([AdPlatforms.AdMob], loads.Select(ad => ad.AdInfo!.AdPlatform));
+
         ComeBack();
         Assert.Equal(AdKind.AppOpen, Display.FullScreen?.Kind);
     }
@@ -280,9 +295,10 @@ public sealed class FullScreenAdTests : AdFixture
 
     private void Rewarded() => Ads.ShowRewardedAd("Wallet", () => outcomes.Add("paid"), () => outcomes.Add("failed"));
 
-    private void ComeBack()
+    private void ComeBack(TimeSpan away = default)
     {
         Application.Pause();
+        Game.Clock.Now += away;
         Application.Resume();
         Game.Step(2);
     }
