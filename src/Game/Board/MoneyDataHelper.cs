@@ -42,4 +42,13 @@ public sealed class MoneyDataHelper(MoneyDataBlueprint coins)
 
         return change;
     }
+
+    /// <summary>An amount as coins, the largest first, all of it: what one pass leaves is made again, so a coin may repeat.</summary>
+    public List<string> GetChangeFromTotal(int total)
+    {
+        List<string> change = [];
+        for (var rest = total; GetMoneyDataFromTotal(rest) is { Count: > 0 } pass; rest -= pass.Sum(GetMoneyValue))
+            change.AddRange(pass);
+        return [.. change.OrderByDescending(GetMoneyValue)];
+    }
 }

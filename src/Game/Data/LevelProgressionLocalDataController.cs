@@ -84,7 +84,7 @@ public sealed class LevelProgressionLocalDataController(
     /// </summary>
     public bool HasRoomForChange(string missionId, int value) =>
         FindMission(missionId) is not { } mission
-        || money.GetMoneyDataFromTotal(value - mission.ResourceRemainToComplete).Count <= board.GetAllEmptySlot().Count + 1;
+        || money.GetChangeFromTotal(value - mission.ResourceRemainToComplete).Count <= board.GetAllEmptySlot().Count + 1;
 
     /// <summary>
     /// A full board on which no two coins merge and no coin could pay a card that takes one with all of its change placed:
@@ -105,7 +105,8 @@ public sealed class LevelProgressionLocalDataController(
     /// </summary>
     public List<MoneySlotData> DoRefund(int balance)
     {
-        var change = money.GetMoneyDataFromTotal(balance);
+        // Each coin once would leave a rest with this chain, so the rest is made again and the change adds up in full.
+        var change = money.GetChangeFromTotal(balance);
         if (change.Count == 0) return [];
         List<MoneySlotData> filled =
             [.. change.Zip(board.GetAllEmptySlot(), (moneyId, slot) => board.AddMoneyToSlot(moneyId, slot.SlotIndex)!)];

@@ -58,17 +58,20 @@ public sealed class TableKeyTests : ContentCheck
         Assert.All(board.GetAllMoneySlotData().Values, slot => Assert.Equal("Coin_800", slot.MoneyId));
     }
 
-    /// <summary>Change is made with each coin once, so it comes back in full only where every coin is worth at most
-    /// three more than all the smaller ones together.</summary>
+    /// <summary>
+    /// Change for any amount that a card can be overpaid by comes back in full, and in no more coins than a board that
+    /// holds only the paying coin has slots.
+    /// </summary>
     [Fact]
-    public void Change_for_any_amount_below_the_largest_coin_comes_back_within_two()
+    public void Change_for_any_amount_below_the_largest_coin_comes_back_in_full_and_fits_an_empty_board()
     {
         var coins = Table<MoneyDataBlueprint>();
         var money = new MoneyDataHelper(coins);
-        var shortChange = Enumerable.Range(1, coins.Values.Max(coin => coin.Value) - 1)
-            .Select(amount => (Amount: amount, Lost: amount - money.GetMoneyDataFromTotal(amount).Sum(id => coins[id].Value)))
-            .Where(change => change.Lost is < 0 or > 2);
-        Assert.Empty(shortChange);
+        var wrongChange = Enumerable.Range(1, coins.Values.Max(coin => coin.Value) - 1)
+            .Select(amount => (Amount: amount, Change: money.GetChangeFromTotal(amount)))
+            .Where(change => change.Change.Sum(id => coins[id].Value) != change.Amount
+                || change.Change.Count > GameStaticValue.BoardSlots);
+        Assert.Empty(wrongChange);
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
-    public void The_shipped_chain_never_loses_value_and_gives_change_with_each_coin_once()
+    public void The_shipped_chain_never_loses_value_and_gives_change_with_each_coin_once_or_in_full()
     {
         using var game = Start();
         var (coins, money) = (game.Resolve<MoneyDataBlueprint>(), game.Resolve<MoneyDataHelper>());
@@ -80,6 +80,8 @@ public sealed class PlayerDataTests
         Assert.Equal(["Coin_25", "Coin_12", "Coin_3"], money.GetMoneyDataFromTotal(40));
         Assert.Equal(["Coin_1"], money.GetMoneyDataFromTotal(2));
         Assert.Empty(money.GetMoneyDataFromTotal(0));
+        Assert.Equal(["Coin_3", "Coin_1", "Coin_1"], money.GetChangeFromTotal(5));
+        Assert.Empty(money.GetChangeFromTotal(0));
         Assert.Equal(
             ["Coin_12", "Coin_3", "Coin_6"],
             Enumerable.Range(0, 50).Select(_ => money.RandomMoneyInRange("Coin_3", "Coin_12")).Distinct().Order());

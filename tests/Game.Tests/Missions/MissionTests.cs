@@ -11,17 +11,24 @@ namespace Pennypaws.Game.Tests.Missions;
 
 public sealed class MissionTests
 {
-    /// <summary>Change comes back within two of its worth, also for the crown that an older board may hold.</summary>
+    /// <summary>
+    /// Change comes back in full, the largest coin first: what each coin taken once leaves is made again. Also for the
+    /// crown that an older board may hold.
+    /// </summary>
     [Theory]
     [InlineData("Coin_12", 8, "Coin_3 Coin_1")]
-    [InlineData("Coin_800", 8, "Coin_400 Coin_200 Coin_100 Coin_50 Coin_25 Coin_12 Coin_3 Coin_1")]
+    [InlineData("Coin_6", 1, "Coin_3 Coin_1 Coin_1")]
+    [InlineData("Coin_25", 1, "Coin_12 Coin_6 Coin_3 Coin_1 Coin_1 Coin_1")]
+    [InlineData("Coin_800", 8, "Coin_400 Coin_200 Coin_100 Coin_50 Coin_25 Coin_12 Coin_3 Coin_1 Coin_1")]
     [InlineData("Coin_1500", 6, "Coin_800 Coin_400 Coin_200 Coin_50 Coin_25 Coin_12 Coin_6 Coin_1")]
     public void Overpaying_a_card_returns_the_change_as_coins(string coin, int cost, string change)
     {
         using var game = TestGame.Start(board: [coin], firstMissionCost: cost);
+        var coins = game.Resolve<MoneyDataBlueprint>();
         game.Drag(game.Slot(0), game.Card(0));
         game.RunFor(seconds: 1);
         Assert.Equal(change.Split(' '), game.Board);
+        Assert.Equal(coins[coin].Value - cost, game.Resolve<GameStateLocalDataController>().UpdateTotalCurrentMoney());
     }
 
     /// <summary>The paying coin's slot takes change too; a coin whose change would not all find a slot stays where it was.</summary>
@@ -55,10 +62,10 @@ public sealed class MissionTests
     /// pays with its change placed. With none left the coin pays, its slot takes the largest coin, and the rest is owed.
     /// </summary>
     [Theory]
-    [InlineData("6 12 25 50 100 200 400 800 800 800 800 800", 4, false, null)]
+    [InlineData("6 12 25 50 100 200 400 800 800 800 800 800", 4, false, "400 / 200 100 50 25 12 6 3")]
     [InlineData("12 25 50 100 200 400 400 800 800 800 800 800", 2, false, null)]
     [InlineData("6 12 25 50 100 200 400 800 800 800 800 800", 2, true, null)]
-    [InlineData("6 12 25 50 100 200 400 800 800 800 800 800", 2, false, "400 / 200 100 50 25 12 6 3 1")]
+    [InlineData("6 12 25 50 100 200 400 800 800 800 800 800", 2, false, "400 / 200 100 50 25 12 6 3 1 1")]
     [InlineData("1500 800 800 800 800 800 800 800 800 800 800 800", 90, false, "400 / 200 100 6 3 1")]
     public void A_full_board_pays_with_change_that_it_cannot_hold_only_when_the_player_has_no_other_move(
         string board, int cost, bool areOtherCardsOpen, string? change)
@@ -85,8 +92,8 @@ public sealed class MissionTests
             Assert.Equal(0, game.Card(0).CurrentProgress);
         }
 
-        // Within two of what the coin was worth over the card's cost, as all change is.
-        Assert.InRange(total - stored.UpdateTotalCurrentMoney(), change is null ? 0 : cost, change is null ? 0 : cost + 2);
+        // Exactly the card's cost leaves the board, the change that is owed counting as on it.
+        Assert.Equal(change is null ? 0 : cost, total - stored.UpdateTotalCurrentMoney());
     }
 
     /// <summary>Owed change outlasts a restart, and comes a coin at a time into slots as they free up.</summary>
@@ -103,14 +110,14 @@ public sealed class MissionTests
         next.RunUntilInControl();
         var stored = next.Resolve<GameStateLocalDataController>();
         var total = stored.UpdateTotalCurrentMoney();
-        Assert.Equal(["Coin_200", "Coin_100", "Coin_50", "Coin_25", "Coin_12", "Coin_6", "Coin_3", "Coin_1"], stored.OwedChange);
+        Assert.Equal(["Coin_200", "Coin_100", "Coin_50", "Coin_25", "Coin_12", "Coin_6", "Coin_3", "Coin_1", "Coin_1"], stored.OwedChange);
         next.AssertSettlesAs([.. coins[..^1], "Coin_400"]);
 
         // The two 400s make an 800, and the owed 200 takes the slot that the merge left.
         next.Drag(next.Slot(11), next.Slot(6));
         next.RunFor(seconds: 2);
         next.AssertSettlesAs([.. coins[..6], "Coin_800", .. coins[7..^1], "Coin_200"]);
-        Assert.Equal(["Coin_100", "Coin_50", "Coin_25", "Coin_12", "Coin_6", "Coin_3", "Coin_1"], stored.OwedChange);
+        Assert.Equal(["Coin_100", "Coin_50", "Coin_25", "Coin_12", "Coin_6", "Coin_3", "Coin_1", "Coin_1"], stored.OwedChange);
         Assert.Equal(total, stored.UpdateTotalCurrentMoney());
     }
 

@@ -117,12 +117,17 @@ internal sealed class CoinAudit
               where !coin.IsLocked && (coin.Value == amount || (isFull && coin.Value > amount))
               select Without(start, coin).Concat(Change(coin.Value - amount)).ToList();
 
+    /// <summary>Each coin once, the largest first, and what that leaves is made again, until it adds up.</summary>
     private IEnumerable<Coin> Change(int amount)
     {
-        foreach (var value in coins.Values.Select(row => row.Value).OrderDescending().Where(value => value <= amount))
+        for (var left = amount + 1; amount > 0 && amount < left;)
         {
-            amount -= value;
-            yield return new Coin(value);
+            left = amount;
+            foreach (var value in coins.Values.Select(row => row.Value).OrderDescending().Where(value => value <= amount))
+            {
+                amount -= value;
+                yield return new Coin(value);
+            }
         }
     }
 
