@@ -12,8 +12,7 @@ namespace Pennypaws.Game.Board;
 // Picking a coin up and dropping it. A card must be hit, but a slot is chosen by direction, so a flick is enough.
 public sealed partial class SlotItemView : IDragHandler
 {
-    private const string NoRoomForChange = "No room for the change!";
-    private const string ChangeComesLater = "The rest of the change comes when there is room.";
+    private const string ChangeComesLater = "More change to come!";
 
     [Inject] private readonly IScreenManager screens = null!;
     [Inject] private readonly ToastController toast = null!;
@@ -85,20 +84,11 @@ public sealed partial class SlotItemView : IDragHandler
     {
         var value = Coin.Value;
         var isChangeOwed = !card.HasRoomForChange(value);
-        if (isChangeOwed && !card.IsBoardAtDeadEnd)
-        {
-            // A coin pays only when all of its change finds a slot, so that none of what it is worth is dropped.
-            toast.ShowToast(NoRoomForChange, duration: 1.5f);
-            FlyBack();
-            return;
-        }
 
         // The coin leaves its slot before its change is placed, so that the change may take that slot.
         slotController.RemoveCoin();
         card.UpdateMission(value).Forget();
         audio.PlaySound(StaticVariable.FillMissionSound);
-
-        // With no other move left the coin pays anyway, and the change that finds no slot is owed.
         if (isChangeOwed) toast.ShowToast(ChangeComesLater, duration: 2);
     }
 

@@ -18,7 +18,7 @@ public sealed class GameStateLocalData : LumaroLocalData<GameStateLocalDataContr
     /// <summary>A finished chapter's reward that the player has yet to take.</summary>
     public bool IsChapterRewardPending { get; set; }
 
-    // Kept with the board so that change that a stuck, full board could not take is not lost; older saves owe none.
+    // Kept with the board so that change that a full board could not take is not lost; older saves owe none.
     /// <summary>Coins of change that found no slot, the next to come first.</summary>
     public List<string> OwedChange { get; set => field = value ?? []; } = [];
 }

@@ -26,9 +26,6 @@ public sealed class GameStateLocalDataController(
     /// <summary>Change that found no slot, to come onto the board a coin at a time as slots free up.</summary>
     public IReadOnlyList<string> OwedChange => data.OwedChange;
 
-    /// <summary>Two coins on the board could be merged.</summary>
-    public bool HasMerge => Slots.Any(target => Slots.Any(moved => CanMerge(target, moved)));
-
     private IEnumerable<MoneySlotData> Slots => data.CurrentMoneyData.Values;
 
     public void Initialize()

@@ -87,19 +87,6 @@ public sealed class LevelProgressionLocalDataController(
         || money.GetChangeFromTotal(value - mission.ResourceRemainToComplete).Count <= board.GetAllEmptySlot().Count + 1;
 
     /// <summary>
-    /// A full board on which no two coins merge and no coin could pay a card that takes one with all of its change placed:
-    /// the player has no move left.
-    /// </summary>
-    public bool IsBoardAtDeadEnd()
-    {
-        if (board.HasEmptySlot || board.HasMerge || CurrentMissionData.Exists(mission => mission.IsCompleted)) return false;
-        var values = board.GetAllMoneySlotData().Values.Where(slot => !slot.IsRewardAds)
-            .Select(slot => money.GetMoneyValue(slot.MoneyId!)).Distinct().ToList();
-        return !CurrentMissionData.Where(IsMissionUnlock)
-            .Any(mission => values.Exists(value => HasRoomForChange(mission.MissionId, value)));
-    }
-
-    /// <summary>
     /// Puts an amount into the lowest free slots, the largest coin first. What finds no slot is owed, and comes onto the
     /// board as slots free up.
     /// </summary>

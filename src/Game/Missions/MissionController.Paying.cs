@@ -27,11 +27,8 @@ public sealed partial class MissionController
         MissionData is not null && progression.CurrentMissionData.Contains(MissionData)
         && progression.IsMissionUnlock(MissionData) && !progression.CurrentMissionData.Exists(mission => mission.IsCompleted);
 
-    /// <summary>Whether a coin from the board could pay here with all of its change placed.</summary>
+    /// <summary>Whether all of the change of a coin from the board finds a slot here, none of it owed.</summary>
     public bool HasRoomForChange(int coinValue) => progression.HasRoomForChange(MissionData!.MissionId, coinValue);
-
-    /// <summary>The player has no move but to pay with change that the board cannot all take.</summary>
-    public bool IsBoardAtDeadEnd => progression.IsBoardAtDeadEnd();
 
     /// <summary>The payment and its change are stored before this first waits.</summary>
     public async Task UpdateMission(int coinValue)

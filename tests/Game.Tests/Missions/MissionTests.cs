@@ -31,69 +31,34 @@ public sealed class MissionTests
         Assert.Equal(coins[coin].Value - cost, game.Resolve<GameStateLocalDataController>().UpdateTotalCurrentMoney());
     }
 
-    /// <summary>The paying coin's slot takes change too; a coin whose change would not all find a slot stays where it was.</summary>
+    /// <summary>
+    /// A coin always pays, however full the board: its change takes the coin's own slot and then the free ones, the largest
+    /// coin first, and what finds no slot is owed, with a word that is read at its full size. Exactly the card's cost leaves
+    /// the player's money.
+    /// </summary>
     [Theory]
-    [InlineData("Coin_400", 3, 1, null)]
-    [InlineData("Coin_12", 9, 0, "Coin_3")]
-    [InlineData("Coin_12", 8, 1, "Coin_3 Coin_1")]
-    public void Change_takes_the_paying_coins_slot_and_a_coin_whose_change_finds_no_room_stays(
-        string coin, int cost, int freeSlots, string? change)
+    [InlineData("Coin_12", 9, 0, "3", "")]
+    [InlineData("Coin_12", 8, 1, "3 1", "")]
+    [InlineData("Coin_400", 3, 1, "200 100", "50 25 12 6 3 1")]
+    [InlineData("Coin_800", 2, 0, "400", "200 100 50 25 12 6 3 1 1")]
+    public void A_coin_always_pays_and_change_that_finds_no_slot_is_owed(
+        string coin, int cost, int freeSlots, string placed, string owed)
     {
         string[] others = [.. Enumerable.Repeat("Coin_800", GameStaticValue.BoardSlots - 1 - freeSlots)];
         using var game = TestGame.Start(board: [coin, .. others], firstMissionCost: cost);
-        game.Drag(game.Slot(0), game.Card(0));
-        var toast = game.Resolve<ToastController>();
-        Assert.Equal(change is null, toast.toastObj.ActiveSelf && toast.txtToast.Text == "No room for the change!");
-
-        if (change?.Split(' ') is [var first, .. var rest])
-        {
-            game.AssertSettlesAs([first, .. others, .. rest]);
-            Assert.Equal(cost, game.Card(0).CurrentProgress);
-        }
-        else
-        {
-            game.AssertSettlesAs([coin, .. others]);
-            Assert.Equal(0, game.Card(0).CurrentProgress);
-        }
-    }
-
-    /// <summary>
-    /// A full board takes no coin whose change it cannot hold while the player has another move: a merge, or a coin that
-    /// pays with its change placed. With none left the coin pays, its slot takes the largest coin, and the rest is owed.
-    /// </summary>
-    [Theory]
-    [InlineData("6 12 25 50 100 200 400 800 800 800 800 800", 4, false, "400 / 200 100 50 25 12 6 3")]
-    [InlineData("12 25 50 100 200 400 400 800 800 800 800 800", 2, false, null)]
-    [InlineData("6 12 25 50 100 200 400 800 800 800 800 800", 2, true, null)]
-    [InlineData("6 12 25 50 100 200 400 800 800 800 800 800", 2, false, "400 / 200 100 50 25 12 6 3 1 1")]
-    [InlineData("1500 800 800 800 800 800 800 800 800 800 800 800", 90, false, "400 / 200 100 6 3 1")]
-    public void A_full_board_pays_with_change_that_it_cannot_hold_only_when_the_player_has_no_other_move(
-        string board, int cost, bool areOtherCardsOpen, string? change)
-    {
-        string[] coins = [.. board.Split(' ').Select(value => $"Coin_{value}")];
-        using var game = TestGame.Start(board: coins, arrange: game => OneCardOpen(game, cost, areOtherCardsOpen));
         var stored = game.Resolve<GameStateLocalDataController>();
         var total = stored.UpdateTotalCurrentMoney();
-        game.Drag(game.Slot(GameStaticValue.BoardSlots - 1), game.Card(0));
+        game.Drag(game.Slot(0), game.Card(0));
         var toast = game.Resolve<ToastController>();
         var said = toast.toastObj.ActiveSelf ? toast.txtToast.Text : null;
 
-        if (change?.Split(" / ") is [var placed, var owed])
-        {
-            Assert.Equal("The rest of the change comes when there is room.", said);
-            game.AssertSettlesAs([.. coins[..^1], $"Coin_{placed}"]);
-            Assert.Equal(owed.Split(' ').Select(value => $"Coin_{value}"), stored.OwedChange);
-            Assert.Equal(cost, game.Card(0).CurrentProgress);
-        }
-        else
-        {
-            Assert.Equal("No room for the change!", said);
-            game.AssertSettlesAs(coins);
-            Assert.Equal(0, game.Card(0).CurrentProgress);
-        }
-
-        // Exactly the card's cost leaves the board, the change that is owed counting as on it.
-        Assert.Equal(change is null ? 0 : cost, total - stored.UpdateTotalCurrentMoney());
+        string[] change = [.. placed.Split(' ').Select(value => $"Coin_{value}")];
+        game.AssertSettlesAs([change[0], .. others, .. change[1..]]);
+        Assert.Equal(owed.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(value => $"Coin_{value}"), stored.OwedChange);
+        Assert.Equal(owed == "" ? null : "More change to come!", said);
+        Assert.Equal(toast.txtToast.FontSize, toast.txtToast.Layout.FontSize);
+        Assert.Equal(cost, game.Card(0).CurrentProgress);
+        Assert.Equal(cost, total - stored.UpdateTotalCurrentMoney());
     }
 
     /// <summary>Owed change outlasts a restart, and comes a coin at a time into slots as they free up.</summary>
@@ -101,7 +66,7 @@ public sealed class MissionTests
     public void Owed_change_outlasts_a_restart_and_arrives_as_slots_free_up()
     {
         string[] coins = [.. "6 12 25 50 100 200 400 800 800 800 800 800".Split(' ').Select(value => $"Coin_{value}")];
-        using var game = TestGame.Start(board: coins, arrange: game => OneCardOpen(game, cost: 2));
+        using var game = TestGame.Start(board: coins, firstMissionCost: 2);
         game.Drag(game.Slot(GameStaticValue.BoardSlots - 1), game.Card(0));
         game.RunUntilInControl();
 
@@ -119,13 +84,6 @@ public sealed class MissionTests
         next.AssertSettlesAs([.. coins[..6], "Coin_800", .. coins[7..^1], "Coin_200"]);
         Assert.Equal(["Coin_100", "Coin_50", "Coin_25", "Coin_12", "Coin_6", "Coin_3", "Coin_1", "Coin_1"], stored.OwedChange);
         Assert.Equal(total, stored.UpdateTotalCurrentMoney());
-    }
-
-    /// <summary>The first card costs so much; the others ask for more and, unless told otherwise, wait for a higher level.</summary>
-    private static void OneCardOpen(TestGame game, int cost, bool areOthersOpen = false)
-    {
-        game.SetMission(0, cost);
-        foreach (var row in new[] { 1, 2 }) game.SetMission(row, cost: cost + 20 * row, unlockAtLevel: areOthersOpen ? 1 : 99);
     }
 
     [Fact]

@@ -12,7 +12,6 @@ public sealed class ScriptedPlayer
     private const int BestCoin = 800;
     private const int CrowdedBoard = 8;
     private const float ReactionSeconds = 0.4f;
-    private const string NoRoomForChange = "No room for the change!";
 
     /// <summary>The picture that the run's progress bar ends in.</summary>
     private const string FinishFlag = "Flag";
@@ -30,9 +29,6 @@ public sealed class ScriptedPlayer
     private Runner? runner;
     private bool wasInTheStreet;
     private bool hasPaid;
-    private readonly HashSet<(int Coin, Vector2 Card)> roomless = [];
-    private (int Coin, Vector2 Card)? lastPayment;
-    private int coinsWhenPaying;
 
     public ScriptedPlayer(TestGame game)
     {
@@ -121,25 +117,12 @@ public sealed class ScriptedPlayer
     private static List<SeenMoney>? FindPair(Glance glance) => glance.Coins.Where(coin => coin.Amount < BestCoin)
         .GroupBy(coin => coin.Amount).OrderBy(same => same.Key).FirstOrDefault(same => same.Count() > 1)?.ToList();
 
-    /// <summary>
-    /// Saves up for the cheapest card, unless the board needs room, and pays with the coin that fits best. Told that there
-    /// is no room for a coin's change, it tries other coins, and then other cards, until the board changes.
-    /// </summary>
-    private (SeenMoney Coin, SeenMoney Card)? FindPayment(Glance glance)
+    /// <summary>Saves up for the cheapest card, unless the board needs room, and pays with the coin that fits best.</summary>
+    private static (SeenMoney Coin, SeenMoney Card)? FindPayment(Glance glance)
     {
-        if (glance.Coins.Count != coinsWhenPaying) roomless.Clear();
-        if (glance.Words.Contains(NoRoomForChange) && lastPayment is { } refused) roomless.Add(refused);
-        foreach (var (index, card) in glance.Cards.OrderBy(card => card.Amount).Index())
-        {
-            var coins = glance.Coins.Where(coin => !roomless.Contains((coin.Amount, card.Place)))
-                .OrderBy(coin => coin.Amount).ToList();
-            if (coins.Count == 0) continue;
-            if (index == 0 && coins.Sum(coin => coin.Amount) < card.Amount && glance.Coins.Count < CrowdedBoard) return null;
-            var coin = coins.Find(coin => coin.Amount >= card.Amount) ?? coins[^1];
-            (lastPayment, coinsWhenPaying) = ((coin.Amount, card.Place), glance.Coins.Count);
-            return (coin, card);
-        }
-
-        return null;
+        if (glance.Cards.MinBy(card => card.Amount) is not { } card) return null;
+        var coins = glance.Coins.OrderBy(coin => coin.Amount).ToList();
+        if (coins.Sum(coin => coin.Amount) < card.Amount && coins.Count < CrowdedBoard) return null;
+        return (coins.Find(coin => coin.Amount >= card.Amount) ?? coins[^1], card);
     }
 }
