@@ -4,6 +4,7 @@ using Newtonsoft.Json.Linq;
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Storage;
 using Pennypaws.Framework.PlayerData;
+using Pennypaws.Game.Data;
 using Pennypaws.Game.Screens;
 using Pennypaws.GameHarness;
 using Pennypaws.Template.Services;
@@ -158,6 +159,26 @@ public sealed class DamagedSaveTests
         game.FinishLoading();
 
         Assert.Equal(left, game.Belongings());
+        game.AssertPlayable();
+    }
+
+    [Fact]
+    public void Owed_change_that_the_tables_have_lost_is_forgotten_and_the_rest_still_comes()
+    {
+        using var data = Veteran.Home(Veteran.WithRecords((key, text) =>
+        {
+            if (key != "LD-GameStateLocalData") return text;
+            var board = JObject.Parse(text);
+            board["OwedChange"] = new JArray("Retired_", "Coin_3");
+            return board.ToString();
+        }));
+        using var game = Veteran.Resume(data);
+        game.FinishLoading();
+        game.RunUntilInControl();
+        game.RunFor(1);
+
+        Assert.Equal($"{Veteran.Fortune} Coin_3", game.Belongings());
+        Assert.Empty(game.Resolve<GameStateLocalDataController>().OwedChange);
         game.AssertPlayable();
     }
 
