@@ -71,7 +71,7 @@ public sealed partial class SlotItemManager(
 
         sinceAutoMerge += Time.Delta;
 
-        // Change that a stuck board could not take comes as soon as a slot is free, a coin at a time.
+        // Change that a full board could not take comes as soon as a slot is free, a coin at a time.
         if (IsShown && stored.TakeOwedChange() is { } owed) ShowGift(owed);
         hand.Guide(this);
     }

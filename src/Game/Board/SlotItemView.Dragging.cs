@@ -89,6 +89,8 @@ public sealed partial class SlotItemView : IDragHandler
         slotController.RemoveCoin();
         card.UpdateMission(value).Forget();
         audio.PlaySound(StaticVariable.FillMissionSound);
+
+        // The player is told that the change that found no slot follows, or the coins would seem lost.
         if (isChangeOwed) toast.ShowToast(ChangeComesLater, duration: 2);
     }
 

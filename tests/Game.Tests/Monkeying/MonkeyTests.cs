@@ -67,10 +67,10 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_audits_follow_change_that_a_stuck_board_owes_and_find_it_forgotten(bool isForgotten)
+    public void The_audits_follow_change_that_a_full_board_owes_and_find_it_forgotten(bool isForgotten)
     {
-        string[] stuck = ["Coin_50", "Coin_100", "Coin_200", "Coin_400", .. Enumerable.Repeat("Coin_800", 8)];
-        var findings = Monkey.Run(seed: 9, minutes: 5, isForgotten ? ForgetOwedChange : null, stuck);
+        string[] full = ["Coin_50", "Coin_100", "Coin_200", "Coin_400", .. Enumerable.Repeat("Coin_800", 8)];
+        var findings = Monkey.Run(seed: 9, minutes: 5, isForgotten ? ForgetOwedChange : null, full);
 
         // The same run, with change forgotten at a merge, shows that change was owed by then.
         if (isForgotten) Assert.StartsWith("The board went from", findings.Fault?.Message);
