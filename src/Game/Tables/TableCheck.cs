@@ -57,14 +57,14 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
         foreach (var (level, gift) in gifts.Values.SelectMany(level => level.MoneyDonateRates, (row, gift) => (row.UserLevel, gift)))
             Gives(gifts, $"'{gift.MoneyId}' of UserLevel {level}", nameof(gift.MoneyId), gift.MoneyId, coins, chain);
 
+        // The trigger and the bands bound the best coin on the board, which may be one kept for old boards.
         var offers = Table<VisitorDonateMoneyAdsBlueprint>();
-        (string, string)[] offered =
-        [
+        Parameters(offers, coins,
             (nameof(offers.MoneyIdTriggerSpawn), offers.MoneyIdTriggerSpawn),
             (nameof(offers.MoneyIdRangeMin1), offers.MoneyIdRangeMin1), (nameof(offers.MoneyIdRangeMax1), offers.MoneyIdRangeMax1),
-            (nameof(offers.MoneyIdRangeMin2), offers.MoneyIdRangeMin2), (nameof(offers.MoneyIdRangeMax2), offers.MoneyIdRangeMax2),
-            (nameof(offers.MoneyIdRandomMin2), offers.MoneyIdRandomMin2), (nameof(offers.MoneyIdRandomMax2), offers.MoneyIdRandomMax2),
-        ];
+            (nameof(offers.MoneyIdRangeMin2), offers.MoneyIdRangeMin2), (nameof(offers.MoneyIdRangeMax2), offers.MoneyIdRangeMax2));
+        (string, string)[] offered =
+            [(nameof(offers.MoneyIdRandomMin2), offers.MoneyIdRandomMin2), (nameof(offers.MoneyIdRandomMax2), offers.MoneyIdRandomMax2)];
         foreach (var (name, id) in offered) Gives(offers, $"'{name}'", "Value", id, coins, chain);
         Shows(coins, coins.Keys);
 

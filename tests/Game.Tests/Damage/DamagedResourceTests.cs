@@ -69,7 +69,9 @@ public sealed class DamagedResourceTests
     [InlineData("LevelExp", "\n3,", "\n333,", "has no row '3'")]
     [InlineData("LumaroItem", "\nSkin_Tiger,", "\nSkin_Lion,", "has no row 'Skin_Tiger'")]
     [InlineData("VisitorDonateRate", "1,Coin_1,", "1,Coin_2,", "row 'Coin_2' of UserLevel 1, column MoneyId, names 'Coin_2', which")]
-    [InlineData("VisitorDonateMoneyAds", "Max2,Coin_800", "Max2,Coin_1500", "row 'MoneyIdRangeMax2', column Value, names 'Coin_1500', which lies after the end of the chain")]
+    [InlineData("VisitorDonateMoneyAds", "RandomMax2,Coin_400", "RandomMax2,Coin_1500", "row 'MoneyIdRandomMax2', column Value, names 'Coin_1500', which lies after the end of the chain")]
+    [InlineData("VisitorDonateMoneyAds", "RangeMax2,Coin_1500", "RangeMax2,Coin_1600", "row 'MoneyIdRangeMax2', column Value, names 'Coin_1600', which is no row of MoneyData.csv")]
+    [InlineData("MoneyData", "400,Coin_800", "400,", null)]
     [InlineData("LumaroShop", "Butler,SoftCurrency,Coin", "Butler,SoftCurrency,Gem", "row 'Skin_Butler', column CurrencyID, names 'Gem', which is no row of LumaroCurrency.csv")]
     [InlineData("LumaroDailyReward", "\n1,,Coin,", "\n1,,Gem,", "row 'Gem' of Day 1, column RewardId, names 'Gem', which is no row of LumaroCurrency.csv or LumaroItem.csv")]
     [InlineData("CurrencyMiscParam", "CompletedReward,300", "CompletedReward,-300", "row 'ChapterCompletedReward', column Value, is -300, which cannot be below 0")]
@@ -77,13 +79,17 @@ public sealed class DamagedResourceTests
     [InlineData("LumaroShop", "Butler,SoftCurrency,Coin,200", "Butler,SoftCurrency,Coin,-200", "row 'Skin_Butler', column Price, is -200")]
     [InlineData("LumaroDailyReward", "\n1,,Coin,50", "\n1,,Coin,-50", "row 'Coin' of Day 1, column RewardValue, is -50")]
     [InlineData("VisitorTime", "\n1,3.2", "\n1,-3.2", "row '1', column DelayNextVisitor, is -3.2, which cannot be below 0")]
-    public void A_slip_in_tuning_a_table_is_reported_at_the_start(string table, string shipped, string tuned, string fault)
+    public void A_slip_in_tuning_a_table_is_reported_at_the_start_and_a_sound_change_is_not(
+        string table, string shipped, string tuned, string? fault)
     {
         using var resources = CopyOfResources();
         var file = $"BlueprintData/{table}.csv";
-        resources.Write(file, File.ReadAllText(resources[file]).Replace(shipped, tuned));
+        var text = File.ReadAllText(resources[file]);
+        Assert.Contains(shipped, text);
+        resources.Write(file, text.Replace(shipped, tuned));
 
-        Assert.Contains($"{table}.csv {fault}", Start(resources, table));
+        if (fault is null) Assert.Null(Start(resources, table));
+        else Assert.Contains($"{table}.csv {fault}", Start(resources, table));
     }
 
     /// <summary>The message of a start that failed and left the save alone, or null after playing on with no loss.</summary>

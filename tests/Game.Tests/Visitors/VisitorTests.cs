@@ -1,3 +1,4 @@
+using Pennypaws.Framework.Scopes;
 using Pennypaws.Game.Board;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Levels;
@@ -96,6 +97,21 @@ public sealed class VisitorTests
         var slots = game.Resolve<GameStateLocalDataController>().GetAllMoneySlotData().Values;
         game.RunUntil(() => slots.Any(slot => slot.IsRewardAds), withinSeconds: 70);
         Assert.Equal("Coin_50", slots.Single(slot => slot.IsRewardAds).MoneyId);
+    }
+
+    /// <summary>No merge makes a 1500 any more, but an old board may still be crowned by one.</summary>
+    [Fact]
+    public void A_board_crowned_by_a_retired_coin_still_gets_locked_coins_of_the_second_band()
+    {
+        using var game = TestGame.Start(board: ["Coin_1500"],
+            arrange: game => game.Resolve<CharacterLocalDataController>().CharacterLevelData.Level = 2);
+        var donations = DIExtensions.GetCurrentContainer().Instantiate<DonationPicker>();
+        for (var visitor = 0; visitor <= game.Resolve<VisitorDonateMoneyAdsBlueprint>().SpawnAt2; visitor++)
+            donations.CountVisitor();
+
+        var (coin, isLocked) = donations.Pick();
+        Assert.True(isLocked);
+        Assert.InRange(game.Resolve<MoneyDataBlueprint>()[coin].Value, 100, 400);
     }
 
     /// <summary>The player may dawdle at any step, and may have a coin from elsewhere.</summary>
