@@ -39,6 +39,8 @@ public abstract class GenericBlueprintReaderByRow<TKey, TRecord> : BlueprintByRo
 {
     public bool IsReadWhole { get; private set; }
 
+    public string? ReadFault { get; private set; }
+
     public new TRecord this[TKey key] => GetDataById(key);
 
     public virtual TRecord GetDataById(TKey id) =>
@@ -48,10 +50,10 @@ public abstract class GenericBlueprintReaderByRow<TKey, TRecord> : BlueprintByRo
 
     public virtual Task DeserializeFromCsv(string rawCsv)
     {
-        IsReadWhole = false;
+        (IsReadWhole, ReadFault) = (false, null);
         CleanUp();
         var csv = CsvText.Parse(rawCsv);
-        foreach (var row in csv.Rows) Add(row);
+        csv.ReadRows(Add, fault => ReadFault = fault);
 
         // A text without the key column leaves the table empty without throwing.
         IsReadWhole = csv.Header.Contains(Reader.RequireKey);

@@ -4,20 +4,22 @@ namespace Pennypaws.Framework.DataTables;
 public abstract class GenericBlueprintReaderByCol : IGenericBlueprintReader
 {
     private bool isReadWhole;
+    private string? readFault;
 
-    // Not public, which would make it a parameter.
+    // Not public, which would make them parameters.
     bool IGenericBlueprintReader.IsReadWhole => isReadWhole;
+    string? IGenericBlueprintReader.ReadFault => readFault;
 
     public virtual Task DeserializeFromCsv(string rawCsv)
     {
-        isReadWhole = false;
+        (isReadWhole, readFault) = (false, null);
         var members = GetType().GetAllFieldAndProperties().ToDictionary(member => member.MemberName);
         var unread = members.Keys.ToHashSet();
-        foreach (var row in CsvText.Parse(rawCsv).Rows)
+        CsvText.Parse(rawCsv).ReadRows(row =>
         {
             if (members.TryGetValue(row[0], out var member)) member.SetValue(this, row.GetField(member.MemberType, 1));
             unread.Remove(row[0]);
-        }
+        }, fault => readFault = fault);
 
         isReadWhole = unread.Count == 0;
         if (!isReadWhole) Log.Warning($"{GetType().Name} has no row for {string.Join(", ", unread)}.");

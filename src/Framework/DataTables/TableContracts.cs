@@ -6,6 +6,9 @@ public interface IGenericBlueprintReader
     /// <summary>False before the table is read, and when its file was missing or only some of it could be read.</summary>
     bool IsReadWhole { get; }
 
+    /// <summary>Where reading its text stopped, such as "row 5, column Value, holds '0,8', which cannot be read".</summary>
+    string? ReadFault { get; }
+
     Task DeserializeFromCsv(string rawCsv);
 }
 

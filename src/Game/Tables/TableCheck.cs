@@ -24,7 +24,7 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
         foreach (var table in tables)
         {
             if (!Unread.Contains(table.GetType()))
-                Require(table, table.IsReadWhole, "is missing, incomplete or malformed; the log says more");
+                Require(table, table.IsReadWhole, table.ReadFault ?? "is missing, incomplete or malformed; the log says more");
             else if (!table.IsReadWhole)
                 Log.Warning($"{FileOf(table)}.csv is missing, incomplete or malformed. Nothing in the game reads it.");
         }

@@ -40,13 +40,19 @@ public sealed class TableReaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Level,Prize,Boss\n1", typeof(FieldDontExistInBlueprint), "+Levels - Title- ", 0)]
-    [InlineData(Header + "a,1\nb,two", typeof(InvalidDataException), "+Levels - Level- ", 1)]
-    [InlineData(Header + "a,1\nb,1", typeof(ArgumentException), "same key", 1)]
-    public void A_bad_row_stops_the_table_and_leaves_what_came_before(string csv, Type error, string message, int kept)
+    [InlineData("Level,Prize,Boss\n1", typeof(FieldDontExistInBlueprint), "+Levels - Title- ", 0, "has no column Title")]
+    [InlineData(Header + "a,1\nb,two", typeof(InvalidDataException), "+Levels - Level- ", 1,
+        "row 3, column Level, holds 'two', which cannot be read")]
+    [InlineData(Header + "a,1\n,,fish,x", typeof(InvalidDataException), "- Amount- ", 1,
+        "row 3, column Amount, holds 'x', which cannot be read")]
+    [InlineData(Header + "a,1\nb,1", typeof(ArgumentException), "same key", 1, "row 3, column Level, holds '1', which an earlier row holds too")]
+    [InlineData(Header + "\"Alley,\nwet\",1\nb,x", typeof(InvalidDataException), "+Levels - Level- ", 1,
+        "row 4, column Level, holds 'x', which cannot be read")]
+    public void A_bad_row_stops_the_table_leaves_what_came_before_and_is_named(
+        string csv, Type error, string message, int kept, string fault)
     {
         Assert.Contains(message, Assert.Throws(error, () => levels.DeserializeFromCsv(csv).Wait()).Message);
-        Assert.Equal((kept, false), (levels.Count, levels.IsReadWhole));
+        Assert.Equal((kept, false, fault), (levels.Count, levels.IsReadWhole, levels.ReadFault));
     }
 
     [Fact]

@@ -50,7 +50,8 @@ public partial class BlueprintReaderManager(
             }
             catch (Exception exception)
             {
-                logger.Exception(new InvalidDataException($"The table {table.GetType().Name} could not be read.", exception));
+                var where = table.ReadFault is { } fault ? $": {fault}" : "";
+                logger.Exception(new InvalidDataException($"The table {table.GetType().Name} could not be read{where}.", exception));
             }
         }
     }
