@@ -20,13 +20,21 @@ public sealed record CsvText(string[] Header, IReadOnlyList<CsvRow> Rows)
     }
 
     /// <summary>
-    /// Hands each row to <paramref name="read"/>, in order. A failure stops the reading; <paramref name="stopped"/> first
-    /// hears where, such as "row 5, column Value, holds '0,8', which cannot be read".
+    /// Hands each row to <paramref name="read"/>, in order. A row with a cell that is not empty past the header's last
+    /// column stops the reading, as a failure of <paramref name="read"/> does; <paramref name="stopped"/> first hears
+    /// where, such as "row 5, column Value, holds '0,8', which cannot be read".
     /// </summary>
     public void ReadRows(Action<CsvRow> read, Action<string> stopped)
     {
         foreach (var row in Rows)
         {
+            // Such a cell is most often half of a number or a list split at a ',', which would otherwise pass unseen.
+            if (row.Overflow() is { } overflow)
+            {
+                stopped(overflow);
+                throw new InvalidDataException(overflow);
+            }
+
             try
             {
                 read(row);
@@ -67,6 +75,15 @@ public sealed class CsvRow(string[] header, string[] cells, int line)
             lastCell = (column, index);
             return index >= 0 ? Cell(index) : throw new IndexOutOfRangeException($"There is no column '{column}'.");
         }
+    }
+
+    /// <summary>What is wrong with a row that has more cells than its header, not counting empty ones at its end.</summary>
+    internal string? Overflow()
+    {
+        var length = Array.FindLastIndex(cells, cell => cell != "") + 1;
+        return length > header.Length
+            ? $"row {line} has {length} cells where its header has {header.Length}; a cell that holds a ',' must be in quotes"
+            : null;
     }
 
     /// <summary>The cell that a failure to read this row came from, in words.</summary>

@@ -46,8 +46,8 @@ public sealed class TableReaderTests : IDisposable
     [InlineData(Header + "a,1\n,,fish,x", typeof(InvalidDataException), "- Amount- ", 1,
         "row 3, column Amount, holds 'x', which cannot be read")]
     [InlineData(Header + "a,1\nb,1", typeof(ArgumentException), "same key", 1, "row 3, column Level, holds '1', which an earlier row holds too")]
-    [InlineData(Header + "\"Alley,\nwet\",1\nb,x", typeof(InvalidDataException), "+Levels - Level- ", 1,
-        "row 4, column Level, holds 'x', which cannot be read")]
+    [InlineData(Header + "\"Alley,\nwet\",1,,,,,,\nb,2,c,5\nc,3,c,1,Rat,2,5", typeof(InvalidDataException), "row 5 has 7", 2,
+        "row 5 has 7 cells where its header has 6; a cell that holds a ',' must be in quotes")]
     public void A_bad_row_stops_the_table_leaves_what_came_before_and_is_named(
         string csv, Type error, string message, int kept, string fault)
     {

@@ -79,9 +79,13 @@ public sealed class DamagedResourceTests
     [InlineData("LumaroShop", "Butler,SoftCurrency,Coin,200", "Butler,SoftCurrency,Coin,-200", "row 'Skin_Butler', column Price, is -200")]
     [InlineData("LumaroDailyReward", "\n1,,Coin,50", "\n1,,Coin,-50", "row 'Coin' of Day 1, column RewardValue, is -50")]
     [InlineData("VisitorTime", "\n1,3.2", "\n1,-3.2", "row '1', column DelayNextVisitor, is -3.2, which cannot be below 0")]
+    [InlineData("MiscParam", "TargetTimeToMerge,0.8", "TargetTimeToMerge,0,8", "row 5 has 3 cells where its header has 2; a cell that holds a ',' must be in quotes")]
+    [InlineData("MoneyData", "#E8935A,0.92", "#E8935A,0,92", "row 2 has 7 cells where its header has 6")]
+    [InlineData("LumaroShop", "Butler,SoftCurrency,Coin,200", "Butler,SoftCurrency,Coin,1,200", "row 3 has 5 cells where its header has 4")]
     [InlineData("MiscParam", "TargetTimeToMerge,0.8", "TargetTimeToMerge,\"0,8\"", "row 5, column Value, holds '0,8', which cannot be read")]
     [InlineData("MoneyData", "#E8935A,0.92", "#E8935A,\"0,92\"", "row 2, column Scale, holds '0,92', which cannot be read")]
     [InlineData("LevelData", "Dry Box,20,", "Dry Box,2O,", "row 3, column ResourceNeedToComplete, holds '2O', which cannot be read")]
+    [InlineData("MiscParam", "TargetTimeToMerge,0.8", "TargetTimeToMerge,0.8,,", null)]
     public void A_slip_in_tuning_a_table_is_reported_at_the_start_and_a_sound_change_is_not(
         string table, string shipped, string tuned, string? fault)
     {
