@@ -6,7 +6,10 @@ public interface IGenericBlueprintReader
     /// <summary>False before the table is read, and when its file was missing or only some of it could be read.</summary>
     bool IsReadWhole { get; }
 
-    /// <summary>Where reading its text stopped, such as "row 5, column Value, holds '0,8', which cannot be read".</summary>
+    /// <summary>
+    /// Where reading its text stopped, such as "row 5, column Value, holds '0,8', which cannot be read", kept so that the
+    /// start can name the cell to a designer and not only the file.
+    /// </summary>
     string? ReadFault { get; }
 
     Task DeserializeFromCsv(string rawCsv);
