@@ -9,10 +9,14 @@ public sealed class AudioMixer
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
+    /// <summary>How many frames the output runs behind the sounds: the limiter hears that far ahead.</summary>
+    public const int Delay = Limiter.LookAhead;
+
     private static readonly PerHost<AudioMixer> Shared = new(() => new AudioMixer());
 
     private readonly List<Voice> voices = [];
     private readonly Lock gate = new();
+    private readonly Limiter limiter = new();
     private bool isAppPaused;
 
     private AudioMixer() => FrameLoop.Add(FramePhase.Layout, EndFrame);
@@ -33,7 +37,7 @@ public sealed class AudioMixer
     /// </summary>
     public bool HasOutput { get; set; }
 
-    /// <summary>Fills a buffer with the next samples, left and right in turn.</summary>
+    /// <summary>Fills a buffer with the next samples, left and right in turn, <see cref="Delay"/> frames late.</summary>
     public void Mix(Span<float> stereo)
     {
         stereo.Clear();
@@ -43,9 +47,8 @@ public sealed class AudioMixer
             foreach (var voice in voices)
                 voice.Mix(stereo, voice.Source.Channel == AudioChannel.Music ? MusicVolume : SoundVolume, isHeld);
             voices.RemoveAll(static voice => voice.IsOver);
+            limiter.Process(stereo);
         }
-
-        foreach (ref var sample in stereo) sample = Limit(sample);
     }
 
     internal Voice Start(AudioClip clip, AudioSource source, bool isLooping, float volumeScale)
@@ -54,15 +57,6 @@ public sealed class AudioMixer
         lock (gate) voices.Add(voice);
         Started?.Invoke(clip);
         return voice;
-    }
-
-    /// <summary>Rounds off the peaks where many sounds coincide, instead of cutting them.</summary>
-    private static float Limit(float sample)
-    {
-        const float knee = 0.75f;
-        const float room = 0.24f;
-        var excess = MathF.Abs(sample) - knee;
-        return excess <= 0 ? sample : MathF.CopySign(knee + room * MathF.Tanh(excess / room), sample);
     }
 
     private void EndFrame()

@@ -16,7 +16,9 @@ public sealed class MixerTests : IDisposable
         AudioMixer.Current.MusicVolume = 0.5f;
         var music = Source(new AudioSource { Clip = Hum, Loop = true, Channel = AudioChannel.Music });
         music.Play();
-        Assert.All(Listen(seconds: 0.3f), sample => Assert.Equal(0.25f, sample));
+        var heard = Listen(seconds: 0.3f);
+        Assert.All(heard[..(AudioMixer.Delay * 2)], sample => Assert.Equal(0, sample));
+        Assert.All(heard[(AudioMixer.Delay * 2)..], sample => Assert.Equal(0.25f, sample));
 
         music.Stop();
         var tail = Listen(seconds: 0.05f);
@@ -34,6 +36,38 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void A_crowd_of_sounds_is_turned_down_whole_and_alike_in_any_size_of_buffer()
+    {
+        var coin = Tone(1319, peak: 0.3f, seconds: 0.4f, halfLife: 0.06f);
+        var bell = Tone(523, peak: 0.45f, seconds: 0.6f, halfLife: 0.12f);
+        var tune = Tone(98, peak: 0.5f, seconds: 1, halfLife: 100);
+        float[][] crowd = [.. Enumerable.Repeat(coin, 10), bell, bell, bell, tune];
+
+        float[] Heard(int framesPerBuffer)
+        {
+            using var ownHost = new HeadlessHost();
+            var source = Source(new AudioSource());
+            foreach (var samples in crowd) source.PlayOneShot(new AudioClip("Crowd", samples));
+            var heard = new float[AudioMixer.SampleRate * AudioMixer.Channels];
+            for (var at = 0; at < heard.Length; at += framesPerBuffer * AudioMixer.Channels)
+                AudioMixer.Current.Mix(heard.AsSpan(at, Math.Min(framesPerBuffer * AudioMixer.Channels, heard.Length - at)));
+            return heard;
+        }
+
+        var (played, heard) = (new float[AudioMixer.SampleRate], Heard(framesPerBuffer: 1000));
+        foreach (var samples in crowd) for (var i = 0; i < samples.Length; i++) played[i] += samples[i];
+        var left = heard.Where((_, i) => i % 2 == 0).Skip(AudioMixer.Delay).ToArray();
+
+        Assert.InRange(played.Max(), 3, 5);
+        Assert.InRange(heard.Max(MathF.Abs), 0.9f, 0.99f);
+        var residual = Reshaping.Residual(played, left);
+        Assert.True(residual <= -30, $"Besides a change of level, the limiter adds sound {-residual:F1} dB down.");
+        var afterwards = AudioMixer.SampleRate * 4 / 5;
+        Assert.All(left[afterwards..].Zip(played[afterwards..]), pair => Assert.Equal(pair.Second, pair.First, 1e-3f));
+        Assert.Equal(heard, Heard(framesPerBuffer: 64));
+    }
+
+    [Fact]
     public void Without_an_output_sounds_and_fades_still_end()
     {
         var (once, loop) = (Source(new AudioSource { Clip = Hum }), Source(new AudioSource { Clip = Hum, Loop = true }));
@@ -48,6 +82,10 @@ public sealed class MixerTests : IDisposable
     }
 
     private static AudioSource Source(AudioSource source) => Stage.Active.Add(new Node().Add(source));
+
+    private static float[] Tone(float pitch, float peak, float seconds, float halfLife) =>
+        [.. Enumerable.Range(0, (int)(seconds * AudioMixer.SampleRate)).Select(i => (float)i / AudioMixer.SampleRate)
+            .Select(t => peak * float.SinPi(2 * pitch * t) * float.Exp2(-t / halfLife) * MathX.SmoothStep(0, 0.03f, seconds - t))];
 
     private static float[] Listen(float seconds)
     {

@@ -21,6 +21,32 @@ public sealed class SoundTests
         Assert.All([samples[0], samples[^1]], edge => Assert.InRange(edge, -0.001f, 0.001f));
     }
 
+    [Fact]
+    public void The_coins_of_a_payment_over_the_music_are_turned_down_without_being_reshaped()
+    {
+        using var host = new HeadlessHost();
+        string[] crowd = [.. Enumerable.Repeat("CoinDrop", 10), "MergeSound", "MergeSound", "MergeSound", "TouchSfx"];
+        var music = SoundBank.Clip("BGM");
+        Stage.Active.Add(new Node().Add(new AudioSource { Clip = music, Loop = true, Channel = AudioChannel.Music })).Play();
+        var source = Stage.Active.Add(new Node().Add(new AudioSource()));
+        foreach (var key in crowd) source.PlayOneShot(SoundBank.Clip(key));
+        var output = new float[AudioMixer.SampleRate * AudioMixer.Channels];
+        AudioMixer.Current.Mix(output);
+
+        var played = music.Samples[..AudioMixer.SampleRate].ToArray();
+        foreach (var key in crowd)
+        {
+            var samples = SoundBank.Clip(key).Samples;
+            for (var i = 0; i < samples.Length; i++) played[i] += samples[i];
+        }
+
+        var heard = output.Where((_, i) => i % 2 == 0).Skip(AudioMixer.Delay).ToArray();
+        var residual = Reshaping.Residual(played, heard);
+        Assert.InRange(played.Max(MathF.Abs), 3, 4);
+        Assert.InRange(output.Max(MathF.Abs), 0.9f, 0.99f);
+        Assert.True(residual <= -30, $"Besides a change of level, the limiter adds sound {-residual:F1} dB down.");
+    }
+
     [Theory]
     [MemberData(nameof(Music))]
     public void Music_plays_half_a_minute_and_comes_round_without_a_seam(string key)
@@ -28,7 +54,7 @@ public sealed class SoundTests
         using var host = new HeadlessHost();
         var clip = SoundBank.Clip(key);
         Stage.Active.Add(new Node().Add(new AudioSource { Clip = clip, Loop = true })).Play();
-        var output = new float[(clip.Samples.Length + 100) * AudioMixer.Channels];
+        var output = new float[(clip.Samples.Length + AudioMixer.Delay + 100) * AudioMixer.Channels];
         AudioMixer.Current.Mix(output);
 
         var aroundSeam = output[^204..^196];
