@@ -84,13 +84,26 @@ internal sealed class Mixdown(float length, bool loops = false)
         return this;
     }
 
-    /// <summary>The samples, brought to a peak level.</summary>
+    /// <summary>
+    /// The samples, brought to a peak level. A sound that falls silent before its end is cut 10 ms after, with a fade,
+    /// since a source that plays it is busy to the last sample.
+    /// </summary>
     public float[] Master(float peak)
     {
+        const float silence = 0.001f;
         const int fadeSamples = Wave.Rate / 25;
+        const int tailSamples = Wave.Rate / 100;
         var gain = peak / samples.Max(MathF.Abs);
-        for (var i = 0; i < samples.Length; i++)
-            samples[i] *= loops ? gain : gain * MathX.SmoothStep(1, fadeSamples, samples.Length - i);
-        return samples;
+        if (loops)
+        {
+            for (var i = 0; i < samples.Length; i++) samples[i] *= gain;
+            return samples;
+        }
+
+        var heard = Array.FindLastIndex(samples, sample => MathF.Abs(sample) * gain >= silence) + 1;
+        var (kept, fade) = heard + tailSamples < samples.Length ? (heard + tailSamples, tailSamples) : (samples.Length, fadeSamples);
+        var mastered = samples[..kept];
+        for (var i = 0; i < kept; i++) mastered[i] *= gain * MathX.SmoothStep(1, fade, kept - i);
+        return mastered;
     }
 }

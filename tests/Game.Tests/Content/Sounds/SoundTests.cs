@@ -12,13 +12,15 @@ public sealed class SoundTests
 
     [Theory]
     [MemberData(nameof(Effects))]
-    public void An_effect_is_audible_leaves_headroom_and_begins_and_ends_in_silence(string key)
+    public void An_effect_is_audible_leaves_headroom_and_begins_and_ends_in_silence_that_it_does_not_hold(string key)
     {
         var samples = SoundBank.Clip(key).Samples.ToArray();
+        var silence = samples.Length - 1 - Array.FindLastIndex(samples, sample => MathF.Abs(sample) >= 0.001f);
 
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.6f);
         Assert.InRange(samples.Average(), -0.01f, 0.01f);
         Assert.All([samples[0], samples[^1]], edge => Assert.InRange(edge, -0.001f, 0.001f));
+        Assert.InRange(silence * 1000 / AudioMixer.SampleRate, 0, 40);
     }
 
     [Fact]
