@@ -11,7 +11,10 @@ namespace Pennypaws.StandIns.Analytics;
 public sealed class Journal(string name)
 {
     private readonly JsonText lineText = new();
-    private bool hasFailed;
+
+    // The lines lost since writing last failed, and when it began to.
+    private int lostLines;
+    private DateTime failingSince;
 
     public long MaxBytes { get; set; } = 512 * 1024;
     public string FilePath => field ??= Path.Combine(Application.DataFolder, "analytics", $"{name}.jsonl");
@@ -55,6 +58,7 @@ public sealed class Journal(string name)
                 if (!exists || length + characters <= MaxBytes)
                 {
                     RandomAccess.Write(file, bytes, length);
+                    GoesOn();
                     return;
                 }
             }
@@ -71,14 +75,24 @@ public sealed class Journal(string name)
                 mode = FileMode.Open;
             }
 
-            using var next = File.OpenHandle(FilePath, mode, FileAccess.Write, FileShare.Read);
-            RandomAccess.Write(next, bytes, RandomAccess.GetLength(next));
+            using (var next = File.OpenHandle(FilePath, mode, FileAccess.Write, FileShare.Read))
+                RandomAccess.Write(next, bytes, RandomAccess.GetLength(next));
+            GoesOn();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // The game must go on without its statistics.
-            if (!hasFailed) Log.Warning($"Analytics cannot be written to {FilePath}: {exception.Message}");
-            hasFailed = true;
+            // The game must go on without its statistics, and the log is told once for each time that writing stops.
+            if (lostLines++ > 0) return;
+            failingSince = Calendar.Now;
+            Log.Warning($"Analytics cannot be written to {FilePath}: {exception.Message}");
         }
+    }
+
+    private void GoesOn()
+    {
+        if (lostLines == 0) return;
+        var lost = lostLines == 1 ? "1 line was" : $"{lostLines} lines were";
+        Log.Warning($"Analytics are written to {FilePath} again; {lost} lost since {failingSince:HH:mm:ss}.");
+        lostLines = 0;
     }
 }

@@ -114,4 +114,33 @@ public class AnalyticsCoreTests
         Assert.Equal("tap_100", File.ReadLines(aside).Select(JObject.Parse).Last()["name"]!.ToString());
         Assert.DoesNotContain(host.Log.Entries, entry => entry.Severity >= LogSeverity.Warning);
     }
+
+    [Fact]
+    public void Each_time_the_journal_cannot_be_written_is_told_with_the_lines_it_cost()
+    {
+        var clock = new ManualClock { Now = new DateTimeOffset(2030, 6, 12, 9, 30, 0, TimeSpan.Zero) };
+        using var host = new AnalyticsHost(new HeadlessOptions { Clock = clock }).Launched();
+        var folder = Path.GetDirectoryName(host.Firebase.FilePath)!;
+        for (var stop = 1; stop <= 2; stop++)
+        {
+            // A file where the journals' folder goes keeps them all from being written.
+            Directory.Delete(folder, recursive: true);
+            File.WriteAllText(folder, "");
+            clock.Now += TimeSpan.FromMinutes(stop);
+            for (var i = 0; i < stop + 1; i++) host.Analytics.Track(new CustomEvent { EventName = $"lost_{i}" });
+            File.Delete(folder);
+            host.Analytics.Track(new CustomEvent { EventName = "written" });
+        }
+
+        Assert.Equal(
+            [
+                $"Analytics cannot be written to {host.Firebase.FilePath}",
+                $"Analytics are written to {host.Firebase.FilePath} again; 2 lines were lost since 09:31:00.",
+                $"Analytics cannot be written to {host.Firebase.FilePath}",
+                $"Analytics are written to {host.Firebase.FilePath} again; 3 lines were lost since 09:33:00.",
+            ],
+            host.Log.Entries.Where(entry => entry.Message.Contains(host.Firebase.FilePath))
+                .Select(entry => entry.Message.Split(": ")[0]));
+        Assert.Equal(["written"], host.Firebase.EventNames());
+    }
 }
