@@ -15,6 +15,7 @@ public sealed class CommandLineTests : IDisposable
         folder.Write("list.json", "[1, 2]");
         folder.Write("empty.json", "");
         folder.Write("trailed.json", """{ "a": 1 } x""");
+        folder.Write("twice.json", "{ \"a\": 1 }\n{}");
         folder.Write("huge.json", $$"""{ "a": "{{new string('x', 1 << 20)}}" }""");
     }
 
@@ -40,7 +41,8 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--remote-config .", "/.' cannot be used: it is a folder")]
     [InlineData("--remote-config list.json", "list.json' cannot be used: it is not a JSON object (line 1, position 1)")]
     [InlineData("--remote-config empty.json", "empty.json' cannot be used: it is empty, or not a plain file")]
-    [InlineData("--remote-config trailed.json", "trailed.json' cannot be used: it is not a JSON object (line 1, position 11)")]
+    [InlineData("--remote-config trailed.json", "trailed.json' cannot be used: it holds a JSON object, but something follows it after line 1, position 10")]
+    [InlineData("--remote-config twice.json", "twice.json' cannot be used: it holds a JSON object, but something follows it after line 1, position 10")]
     [InlineData("--remote-config huge.json", "huge.json' cannot be used: it is larger than 1024 KB")]
     [InlineData("--loud --proud", "--loud")]
     public void A_bad_option_is_one_line_that_names_what_is_wrong_and_no_game(string line, string complaint)

@@ -31,6 +31,7 @@ public static class JsonFile
     /// <summary>The object in the file. One that is unfit, or holds anything but one object, is an error.</summary>
     /// <exception cref="IOException">The file is unfit, or cannot be read.</exception>
     /// <exception cref="JsonReaderException">It holds something other than one object.</exception>
+    /// <exception cref="SomethingFollowsException">It holds one object, and something after it.</exception>
     public static JObject ReadObject(string file, long mostBytes)
     {
         if (Unfit(file, mostBytes) is { } problem) throw new IOException(problem);
@@ -38,6 +39,20 @@ public static class JsonFile
         // A stored text that looks like a date must come back as the same text.
         using var reader = new JsonTextReader(File.OpenText(file)) { DateParseHandling = DateParseHandling.None };
         var values = JObject.Load(reader);
-        return reader.Read() ? throw new JsonReaderException("Something follows the object.") : values;
+        var (line, position) = (reader.LineNumber, reader.LinePosition);
+        try
+        {
+            if (!reader.Read()) return values;
+        }
+        catch (JsonReaderException)
+        {
+            // Whatever follows, JSON or not, is told as such.
+        }
+
+        throw new SomethingFollowsException(line, position);
     }
 }
+
+/// <summary>A file holds a whole JSON object, which ends at the given place, and something after it.</summary>
+public sealed class SomethingFollowsException(int line, int position)
+    : JsonReaderException($"Something follows the object, after line {line}, position {position}.", "", line, position, null);

@@ -68,6 +68,10 @@ public sealed class StandInRemoteConfig : IFirebaseRemoteConfigClient
         {
             return "it may not be read";
         }
+        catch (SomethingFollowsException exception)
+        {
+            return $"it holds a JSON object, but something follows it after line {exception.LineNumber}, position {exception.LinePosition}";
+        }
         catch (JsonReaderException exception)
         {
             var place = exception.LineNumber > 0 ? $" (line {exception.LineNumber}, position {exception.LinePosition})" : "";
