@@ -1,6 +1,8 @@
+using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Calendar = Pennypaws.Engine.Timing.Calendar;
 
 namespace Pennypaws.Engine.Storage;
 
@@ -13,6 +15,9 @@ namespace Pennypaws.Engine.Storage;
 internal sealed class SaveFile(string path)
 {
     public const string FollowsName = "save.follows";
+
+    /// <summary>How many of the cut-off saves that stopped writes leave beside the save are kept.</summary>
+    public const int CutOffCopiesKept = 3;
 
     // Without a mark at the start, and with a stand-in for a broken character, as the system's plain UTF-8 writes.
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
@@ -45,12 +50,14 @@ internal sealed class SaveFile(string path)
 
     public JObject Read()
     {
+        // Taken before a damaged save is set aside, for the file beside it may follow that very one.
+        var followed = DigestOf(File.Exists(path) ? path : PreviousPath);
         var current = ReadOrSetAside(path);
         onDisk = DigestOf(File.Exists(path) ? path : PreviousPath);
 
         // A file beside the save that follows it was written whole, and only its move into place failed. It is moved
         // now, for the next save begins by writing over it; any other is set aside.
-        if (ReadNewer() is { } newer)
+        if (ReadNewer(followed) is { } newer)
         {
             Log.Warning($"{Path.GetFileName(path)} was not replaced by the last save; going on from the newer one beside it.");
             try
@@ -88,9 +95,9 @@ internal sealed class SaveFile(string path)
         try
         {
             if (!mayWrite) throw new IOException("An unreadable save could not be set aside.");
-            InTheWay(TemporaryPath);
+            ClearTemporary();
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using (var stream = new FileStream(TemporaryPath, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+            using (var stream = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0))
             {
                 stream.Write(Indented(values));
                 stream.Flush(flushToDisk: true);
@@ -140,27 +147,118 @@ internal sealed class SaveFile(string path)
     }
 
     /// <summary>
-    /// The object in the file beside the save when it follows the save that is there (or the previous one, where the
-    /// save is missing); null otherwise. One that holds anything else is set aside.
+    /// The save is written only into a new plain file of its own: a link there would be written through, and a pipe
+    /// would hold the game for ever. Whatever has the name, short of a folder, is removed unopened, for the save that
+    /// the start found there has been read or set aside, and one that a failed write left is older than the game.
     /// </summary>
-    private JObject? ReadNewer()
+    private void ClearTemporary()
+    {
+        var info = new FileInfo(TemporaryPath);
+        if (info.LinkTarget is { } target)
+            Log.Warning($"{info.Name} is a link to {target}, and is removed so that the save is not written through it.");
+        else InTheWay(TemporaryPath);
+        info.Delete();
+    }
+
+    /// <summary>
+    /// The object in the file beside the save when it follows the save that was there (or the previous one, where the
+    /// save is missing); null otherwise. One that holds anything else is set aside, and the player told of one that
+    /// holds a save that cannot be shown to be older than theirs.
+    /// </summary>
+    private JObject? ReadNewer(string followed)
     {
         try
         {
-            // A device reports no length, and one that is never empty would be read for ever; an empty file holds nothing.
+            // A link was not written by the game, a device or a pipe reports no length, and one that is never empty
+            // would be read for ever; an empty file holds nothing. The next save removes them all unopened.
             var info = new FileInfo(TemporaryPath);
-            var target = info.Exists ? info.ResolveLinkTarget(returnFinalTarget: true) ?? info : null;
-            if (target is not FileInfo { Length: > 0 }) return null;
+            if (!info.Exists || info.LinkTarget is not null || info.Length == 0) return null;
             var values = Load(TemporaryPath);
-            if (values[FollowsName] is JValue { Value: string follows } && follows == onDisk) return Unmarked(values);
-            SetAside(TemporaryPath, $"it does not follow {Path.GetFileName(path)}");
+            if (values[FollowsName] is JValue { Value: string follows } && (follows == followed || follows == onDisk))
+                return Unmarked(values);
+
+            var isOlder = IsOlder(DigestOf(TemporaryPath));
+            var aside = SetAside(TemporaryPath, $"it does not follow {Path.GetFileName(path)}");
+            if (aside is not null && !isOlder && values.Properties().Any(value => value.Name != FollowsName))
+            {
+                Log.Error($"{Path.GetFileName(TemporaryPath)} may be newer than {Path.GetFileName(path)} but does not "
+                    + $"follow it, so the game goes on without it; it is kept as {aside}.");
+                SaveLosses.Report(new SaveLoss(null, Path.GetFileName(aside), Path.GetDirectoryName(aside)!, Beside: true));
+            }
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {
-            if (File.Exists(TemporaryPath)) SetAside(TemporaryPath, exception.Message);
+            if (File.Exists(TemporaryPath) && SetAside(TemporaryPath, exception.Message) is { } aside && IsCutOff(aside))
+                ForgetCutOffCopies();
         }
 
         return null;
+    }
+
+    /// <summary>Whether the save or the one before it is the file with this digest, or follows it.</summary>
+    private bool IsOlder(string digest) =>
+        new[] { path, PreviousPath }.Any(file => DigestOf(file) == digest || FollowsOf(file) == digest);
+
+    /// <summary>The digest that a save names as the one it follows; null where it names none, or cannot be read.</summary>
+    private static string? FollowsOf(string file)
+    {
+        try
+        {
+            return IsPlain(file) && Load(file)[FollowsName] is JValue { Value: string follows } ? follows : null;
+        }
+        catch (Exception exception) when (exception is JsonException || IsFileError(exception))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A write that was stopped leaves the start of a save, which the game goes on without: it is kept, in case, but
+    /// only the latest few of those are, for a game killed as it saves would gather them without end.
+    /// </summary>
+    private void ForgetCutOffCopies()
+    {
+        var cutOff = Aside(TemporaryPath).Where(copy => IsCutOff(copy.File)).OrderByDescending(copy => copy.Number);
+        foreach (var (file, _) in cutOff.Skip(CutOffCopiesKept))
+        {
+            try
+            {
+                File.Delete(file);
+            }
+            catch (Exception exception) when (IsFileError(exception))
+            {
+                Log.Warning($"{Path.GetFileName(file)}, an old cut-off save, cannot be removed: {exception.Message}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether the file holds the beginning of a JSON object with nothing wrong in it but its end: what a write that
+    /// was stopped leaves. A whole object, or one that is wrong before its end, is not.
+    /// </summary>
+    private static bool IsCutOff(string file)
+    {
+        try
+        {
+            if (!IsPlain(file)) return false;
+            var text = File.ReadAllText(file, Utf8);
+            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+            try
+            {
+                JObject.Load(reader);
+                return false;
+            }
+            catch (JsonReaderException exception)
+            {
+                var lines = text.Split('\n');
+                return text.TrimStart().StartsWith('{') && exception.LineNumber == lines.Length
+                    && exception.LinePosition >= lines[^1].Length;
+            }
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return false;
+        }
     }
 
     private JObject? ReadOrSetAside(string file)
@@ -187,12 +285,12 @@ internal sealed class SaveFile(string path)
         return values;
     }
 
-    /// <summary>The digest of a file's bytes; the empty text when there is no such file, or none that can be read.</summary>
+    /// <summary>The digest of a file's bytes; the empty text when there is no plain file, or none that can be read.</summary>
     private static string DigestOf(string file)
     {
         try
         {
-            return File.Exists(file) ? DigestOf(File.ReadAllBytes(file)) : "";
+            return IsPlain(file) ? DigestOf(File.ReadAllBytes(file)) : "";
         }
         catch (Exception exception) when (IsFileError(exception))
         {
@@ -206,14 +304,33 @@ internal sealed class SaveFile(string path)
     {
         var hash = 14695981039346656037UL;
         foreach (var next in bytes) hash = (hash ^ next) * 1099511628211UL;
-        return hash.ToString("x16", System.Globalization.CultureInfo.InvariantCulture);
+        return hash.ToString("x16", CultureInfo.InvariantCulture);
+    }
+
+    // A plain file with something in it, or a link to one: a device or a pipe reports no length, so this one can be
+    // read to its end.
+    private static bool IsPlain(string file) =>
+        new FileInfo(file) is { Exists: true } info && (info.ResolveLinkTarget(returnFinalTarget: true) ?? info) is FileInfo
+        {
+            Exists: true, Length: > 0,
+        };
+
+    /// <summary>The copies of a file that were set aside, with their numbers.</summary>
+    private static IEnumerable<(string File, int Number)> Aside(string file)
+    {
+        var prefix = Path.GetFileName(file) + ".damaged-";
+        foreach (var copy in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(file)!, prefix + "*"))
+        {
+            if (int.TryParse(Path.GetFileName(copy).AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number))
+                yield return (copy, number);
+        }
     }
 
     /// <summary>Where the file is kept now; null when it could not be moved.</summary>
     private string? SetAside(string file, string reason)
     {
-        var aside =
-            Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
+        // Numbered after the latest, so that the gaps left by forgotten copies are not filled and the order stays.
+        var aside = $"{file}.damaged-{Aside(file).Select(copy => copy.Number).DefaultIfEmpty(0).Max() + 1}";
         try
         {
             File.Move(file, aside);

@@ -15,14 +15,21 @@ public sealed class SaveLossNotice(IScreenManager screenManager) : IInitializabl
     // About as many characters as a line of the notice holds.
     private const int LineLength = 40;
 
-    public static string Content(IReadOnlyList<SaveLoss> losses) => losses[0] switch
+    public static string Content(IReadOnlyList<SaveLoss> losses)
     {
-        { Record: null, KeptAs: var file, Folder: var folder } =>
-            $"Your save could not be read, so a new game begins. It is kept as {file} in:\n{Broken(folder)}",
-        { Folder: var folder } =>
-            $"Part of your save could not be read and begins anew. What it held is kept in {Preferences.FileName} as "
-            + $"{string.Join(", ", losses.Select(loss => loss.KeptAs))}, in:\n{Broken(folder)}",
-    };
+        List<string> told = [];
+        if (losses.FirstOrDefault(loss => loss is { Record: null, Beside: false }) is { } save)
+            told.Add($"Your save could not be read, so a new game begins. It is kept as {save.KeptAs}");
+        if (losses.Where(loss => loss.Beside).Select(loss => loss.KeptAs).ToList() is { Count: > 0 } beside)
+            told.Add($"A save found beside yours may hold newer play, but the game cannot tell, so it goes on from yours. The other is kept as {string.Join(", ", beside)}");
+        if (losses.Where(loss => loss.Record is not null).Select(loss => loss.KeptAs).ToList() is { Count: > 0 } records)
+        {
+            told.Add($"Part of your save could not be read and begins anew. What it held is kept in {Preferences.FileName} as "
+                + $"{string.Join(", ", records)},");
+        }
+
+        return $"{string.Join(".\n", told)} in:\n{Broken(losses[0].Folder)}";
+    }
 
     /// <summary>A path is one long word to the text, which would shrink the whole notice to fit it: it is broken after its separators.</summary>
     private static string Broken(string folder)

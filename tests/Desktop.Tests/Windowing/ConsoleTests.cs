@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Pennypaws.Desktop.Tests.Windowing;
 
 /// <summary>What the real program says on the console, and with which exit code, when something is wrong.</summary>
@@ -60,6 +62,42 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
             $"Pennypaws: save.json could not be read, so a new game begins; it is kept as {folder["data/save.json.damaged-1"]}.",
             Assert.Single(console.TrimEnd().Split('\n')));
         Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
+    public void A_save_beside_the_file_that_may_be_newer_is_named_at_the_end_with_where_it_is_kept()
+    {
+        folder.Write("data/save.json", """{ "LD-CharacterLocalData": "{}" }""");
+        folder.Write("data/save.json.tmp", """{ "LD-CharacterLocalData": "{}", "LD-GameStateLocalData": "{}" }""");
+        using var game = new GameProcess(display, folder["data"], ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
+        game.WaitForLog("Tutorial step 0");
+        game.Signal("TERM");
+
+        var (exitCode, console) = game.Ending();
+        Assert.Equal(
+            "Pennypaws: save.json.tmp may be newer than save.json but does not follow it, so the game goes on without it; "
+            + $"it is kept as {folder["data/save.json.tmp.damaged-1"]}.",
+            Assert.Single(console.TrimEnd().Split('\n')));
+        Assert.Equal(0, exitCode);
+    }
+
+    [Theory]
+    [InlineData("a pipe")]
+    [InlineData("a link to /dev/null")]
+    public void What_stands_where_the_save_is_written_is_removed_unopened_and_a_signal_still_ends_the_game(string obstacle)
+    {
+        var beside = folder["data/save.json.tmp"];
+        Directory.CreateDirectory(folder["data"]);
+        if (obstacle == "a pipe") Process.Start("mkfifo", [beside]).WaitForExit();
+        else File.CreateSymbolicLink(beside, "/dev/null");
+        using var game = new GameProcess(display, folder["data"], ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
+        game.WaitForLog("Tutorial step 0");
+        game.Signal("TERM");
+
+        Assert.Equal((0, ""), game.Ending());
+        Assert.Null(new FileInfo(folder["data/save.json"]).LinkTarget);
+        Assert.Contains("LD-CharacterLocalData", File.ReadAllText(folder["data/save.json"]));
+        Assert.False(Path.Exists(beside));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json.Linq;
 using Pennypaws.Engine.Storage;
 
@@ -78,11 +80,12 @@ public sealed class PreferencesTests : IDisposable
     }
 
     [Fact]
-    public void A_full_disk_is_named_and_does_not_hold_up_the_next_start()
+    public void A_full_disk_is_named_and_the_save_goes_on_once_there_is_room()
     {
-        Assert.SkipUnless(File.Exists("/dev/full"), "There is no device that is always full.");
+        using var disk = SmallDisk.On(folder.Path);
+        Assert.SkipUnless(disk is not null, "Only the system's administrator on Linux can make a disk that fills up.");
         SaveCounts(1);
-        var full = File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        disk.Fill();
 
         using var host = Launch();
         Assert.Equal(1, Preferences.GetInt("count"));
@@ -90,37 +93,79 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(Preferences.Save());
         Assert.Equal(SaveProblem.NoRoom, Preferences.Failure?.Problem);
         host.Log.ExpectError("could not be saved");
-        full.Delete();
+
+        disk.Empty();
+        Assert.True(Preferences.Save());
+        Assert.Equal(2, (int)JObject.Parse(File.ReadAllText(SavePath))["count"]!);
     }
 
     [Theory]
-    [InlineData("newer", 2)]
-    [InlineData("newer, and the save missing", 2)]
-    [InlineData("cut off", 1)]
-    [InlineData("empty", 1)]
-    [InlineData("followed by more", 1)]
-    [InlineData("an empty object", 1)]
-    [InlineData("older", 1)]
-    [InlineData("of another game", 1)]
-    [InlineData("of an older build", 1)]
-    public void A_save_left_beside_the_file_wins_only_when_it_follows_the_file_and_any_other_is_kept(string state, int count)
+    [InlineData("a link to a file of the player's", "before the start")]
+    [InlineData("a link to a file of the player's", "as the game runs")]
+    [InlineData("a link to /dev/null", "before the start")]
+    [InlineData("a link to /dev/null", "as the game runs")]
+    [InlineData("a dangling link", "as the game runs")]
+    public void The_save_is_written_into_a_file_of_its_own_and_never_through_a_link(string link, string when)
+    {
+        SaveCounts(1);
+        var save = JObject.Parse(File.ReadAllText(SavePath));
+        save["count"] = 7;
+        folder.Write("elsewhere.json", save.ToString());
+        var target = link switch
+        {
+            "a link to /dev/null" => "/dev/null",
+            "a dangling link" => folder["nowhere"],
+            _ => folder["elsewhere.json"],
+        };
+        void MakeLink() => File.CreateSymbolicLink(SavePath + ".tmp", target);
+
+        if (when == "before the start") MakeLink();
+        using var host = Launch();
+        Assert.Equal(1, Preferences.GetInt("count"));
+        if (when == "as the game runs") MakeLink();
+        Preferences.SetInt("count", 2);
+        Assert.True(Preferences.Save());
+
+        Assert.Null(new FileInfo(SavePath).LinkTarget);
+        Assert.Equal(2, (int)JObject.Parse(File.ReadAllText(SavePath))["count"]!);
+        Assert.Equal(save.ToString(), File.ReadAllText(folder["elsewhere.json"]));
+        Assert.False(Path.Exists(SavePath + ".tmp"));
+        Assert.True(host.Log.Contains("save.json.tmp is a link to "));
+    }
+
+    [Theory]
+    [InlineData("newer", 2, false)]
+    [InlineData("newer, and the save missing", 2, false)]
+    [InlineData("newer, and the save damaged", 2, false)]
+    [InlineData("cut off", 1, false)]
+    [InlineData("empty", 1, false)]
+    [InlineData("followed by more", 1, false)]
+    [InlineData("an empty object", 1, false)]
+    [InlineData("older", 1, false)]
+    [InlineData("the one before the save", 1, false)]
+    [InlineData("from another folder", 1, true)]
+    [InlineData("of an older build", 1, true)]
+    public void A_save_left_beside_the_file_wins_only_when_it_follows_the_file_and_any_other_is_kept(string state, int count, bool told)
     {
         SaveCounts(1, 2);
         var (first, second) = (File.ReadAllText(SavePath + ".previous"), File.ReadAllText(SavePath));
         var (save, beside) = state switch
         {
             "newer" or "newer, and the save missing" => (first, second),
+            "newer, and the save damaged" => (first[..^3], second.Replace(Follows(second), Digest(first[..^3]))),
             "cut off" => (first, second[..^3]),
             "followed by more" => (first, second + "{}"),
             "an empty object" => (first, "{}"),
             "older" => (first, first),
-            "of another game" => (first, second.Replace("\"count\": 2", "\"count\": 5").Replace(Follows(second), Follows(first))),
+            "the one before the save" => (first.Replace("\"save.follows\": \"\"", $"\"save.follows\": \"{Digest(second)}\""), second),
+            "from another folder" => (first, second.Replace("\"count\": 2", "\"count\": 5").Replace(Follows(second), Follows(first))),
             "of an older build" => (first, second.Replace($"\"{Follows(second)}\"", "null")),
             _ => (first, ""),
         };
         File.WriteAllText(SavePath, save);
         File.WriteAllText(SavePath + ".tmp", beside);
         if (state == "newer, and the save missing") File.Move(SavePath, SavePath + ".previous", overwrite: true);
+        else if (state == "newer, and the save damaged") File.WriteAllText(SavePath + ".previous", first);
         else File.Delete(SavePath + ".previous");
 
         // The next save writes over what waits beside the file, so a newer one is moved into place first.
@@ -130,6 +175,13 @@ public sealed class PreferencesTests : IDisposable
             Assert.False(Preferences.Has("save.follows"));
             Assert.Equal(count, (int)JObject.Parse(File.ReadAllText(SavePath))["count"]!);
             Assert.Equal(count == 2 || beside.Length > 0, host.Log.Contains(count == 2 ? "newer one beside it" : "kept as save.json.tmp.damaged-1"));
+            if (told)
+            {
+                host.Log.ExpectError(
+                    $"save.json.tmp may be newer than save.json but does not follow it, so the game goes on without it; it is kept as {SavePath}.tmp.damaged-1.");
+            }
+
+            Assert.Equal(told ? [new SaveLoss(null, "save.json.tmp.damaged-1", folder.Path, Beside: true)] : [], SaveLosses.Take());
 
             Preferences.SetInt("count", 3);
             Assert.True(Preferences.Save());
@@ -141,6 +193,51 @@ public sealed class PreferencesTests : IDisposable
         using (Launch()) Assert.Equal(3, Preferences.GetInt("count"));
 
         static string Follows(string save) => (string)JObject.Parse(save)["save.follows"]!;
+    }
+
+    [Fact]
+    public void A_save_left_beside_a_save_that_was_taken_away_as_the_game_ran_is_told()
+    {
+        SaveCounts(1, 2);
+        using (var host = Launch())
+        {
+            Assert.Equal(2, Preferences.GetInt("count"));
+            File.Delete(SavePath);
+            Directory.CreateDirectory(SavePath);
+            Preferences.SetInt("count", 3);
+            Assert.False(Preferences.Save());
+            host.Log.ExpectError("could not be saved");
+            host.Engine.Kill();
+        }
+
+        Directory.Delete(SavePath);
+
+        using (var host = Launch())
+        {
+            Assert.Equal(1, Preferences.GetInt("count"));
+            host.Log.ExpectError("save.json.tmp may be newer than save.json but does not follow it");
+            Assert.Equal([new SaveLoss(null, "save.json.tmp.damaged-1", folder.Path, Beside: true)], SaveLosses.Take());
+        }
+
+        Assert.Equal(3, (int)JObject.Parse(File.ReadAllText(SavePath + ".tmp.damaged-1"))["count"]!);
+    }
+
+    [Fact]
+    public void Only_the_latest_few_cut_off_saves_are_kept_and_every_other_save_that_was_set_aside_is()
+    {
+        SaveCounts(1);
+        var whole = File.ReadAllText(SavePath);
+        string[] besides = [whole, "{ \"count\": 2", whole + "{}", .. Enumerable.Range(3, 5).Select(count => $"{{ \"count\": {count}")];
+        foreach (var beside in besides)
+        {
+            File.WriteAllText(SavePath + ".tmp", beside);
+            using var host = Launch();
+            Assert.Equal(1, Preferences.GetInt("count"));
+        }
+
+        var kept = Directory.GetFiles(folder.Path, "save.json.tmp.damaged-*").Order()
+            .ToDictionary(file => int.Parse(file[(file.LastIndexOf('-') + 1)..], CultureInfo.InvariantCulture), File.ReadAllText);
+        Assert.Equal(new Dictionary<int, string> { [1] = besides[0], [3] = besides[2], [6] = besides[5], [7] = besides[6], [8] = besides[7] }, kept);
     }
 
     [Fact]
@@ -184,6 +281,14 @@ public sealed class PreferencesTests : IDisposable
                 new IOException("read-only", 30), new IOException("odd"),
             }.Select(exception => SaveFailure.Of(exception, "save.json", since).Problem));
         Assert.Equal("odd", SaveFailure.Of(new IOException("odd."), "save.json", since).Cause);
+    }
+
+    /// <summary>What a save names, in its first member, as the file that it follows.</summary>
+    private static string Digest(string text)
+    {
+        var hash = 14695981039346656037UL;
+        foreach (var next in Encoding.UTF8.GetBytes(text)) hash = (hash ^ next) * 1099511628211UL;
+        return hash.ToString("x16", CultureInfo.InvariantCulture);
     }
 
     private static string? ReadOrNull(string file) => File.Exists(file) ? File.ReadAllText(file) : null;

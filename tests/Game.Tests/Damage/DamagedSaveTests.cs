@@ -13,6 +13,9 @@ namespace Pennypaws.Game.Tests.Damage;
 
 public sealed class DamagedSaveTests
 {
+    // What each save names as the one that it follows, which the builds before it did not write.
+    private const string SaveFileFollows = "save.follows";
+
     private static readonly Dictionary<string, Func<string, string>> Wrecks = new()
     {
         ["cut off"] = text => text[..(text.Length / 2)],
@@ -79,6 +82,32 @@ public sealed class DamagedSaveTests
         next.FinishLoading();
         next.RunFor(2);
         Assert.IsNotType<NotificationPopupPresenter>(next.TopScreen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_of_an_older_build_left_beside_the_file_is_kept_and_the_player_told_where(bool andARecordLost)
+    {
+        var save = andARecordLost ? Veteran.WithRecords((key, text) => key == "LD-CharacterLocalData" ? 42 : text) : Veteran.Save;
+        using var data = Veteran.Home(save);
+        var older = JObject.Parse(Veteran.Save);
+        older.Remove(SaveFileFollows);
+        File.WriteAllText(data.SavePath() + ".tmp", older.ToString());
+        using var game = Veteran.Resume(data);
+        game.FinishLoading();
+
+        var kept = data.SavePath() + ".tmp.damaged-1";
+        game.Log.ExpectError($"save.json.tmp may be newer than save.json but does not follow it, so the game goes on without it; it is kept as {kept}.");
+        if (andARecordLost) game.Log.ExpectError("Failed to load data LD-CharacterLocalData");
+        var beside = "A save found beside yours may hold newer play, but the game cannot tell, so it goes on from yours. The other is kept as save.json.tmp.damaged-1";
+        Assert.Equal(
+            andARecordLost
+                ? $"{beside}.Part of your save could not be read and begins anew. What it held is kept in save.json as LD-CharacterLocalData.damaged-1, in:{data.Path}"
+                : $"{beside} in:{data.Path}",
+            game.CloseSaveLossNotice().Replace("\n", ""));
+        Assert.True(File.Exists(kept));
+        game.AssertPlayable();
     }
 
     [Theory]
@@ -187,12 +216,15 @@ public sealed class DamagedSaveTests
     [InlineData("a folder in its place", "Could not save: a folder named save.json is in the way.")]
     public void A_save_that_cannot_be_written_says_why_and_the_newest_whole_one_comes_back(string obstacle, string notice)
     {
-        using var data = Veteran.Home();
+        using var data = new TempFolder();
+        using var disk = obstacle == "a full disk" ? SmallDisk.On(data.Path) : null;
+        data.Write(Preferences.FileName, Veteran.Save);
         Action clear;
         if (obstacle == "a full disk")
         {
-            Assert.SkipUnless(File.Exists("/dev/full"), "There is no device that is always full.");
-            clear = File.CreateSymbolicLink(data.SavePath() + ".tmp", "/dev/full").Delete;
+            Assert.SkipUnless(disk is not null, "Only the system's administrator on Linux can make a disk that fills up.");
+            disk.Fill();
+            clear = disk.Empty;
         }
         else
         {
