@@ -95,8 +95,8 @@ internal sealed class SaveFile(string path)
         try
         {
             if (!mayWrite) throw new IOException("An unreadable save could not be set aside.");
-            ClearTemporary();
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            ClearTemporary();
             using (var stream = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0))
             {
                 stream.Write(Indented(values));
