@@ -45,6 +45,9 @@ internal sealed class BenchCommand(string[] parts, int? number, WindowSize size)
         BenchScenes.Bare(meter);
         figures.Add(("bareFrameMs", meter["bare"].MedianMs, null, "a window with nothing in it, median"));
 
+        // First, since the chapter shares caches with every game that the process has run before it.
+        if (parts.Contains("chapters")) BenchScenes.NewGame(meter);
+
         if (parts.Contains("screens"))
         {
             BenchScenes.Screens(meter);
@@ -62,7 +65,9 @@ internal sealed class BenchCommand(string[] parts, int? number, WindowSize size)
             figures.Add(("idleBytes", meter["idle"].MedianBytes, 0, "allocated in a frame with no touch, median"));
             figures.Add(("idleMeanBytes", meter["idle"].MeanBytes, 128, "the same, mean"));
             figures.Add(("storyFrameMs", meter["story"].MedianMs, null, "a whole frame of a sequence, median"));
-            figures.Add(("storyLongestMs", meter["story"].LongestMs, 50, "the longest frame of any chapter's sequences"));
+            figures.Add(("storyLongestMs", meter["story", "start"].LongestMs, 50, "the longest frame of any chapter's sequences"));
+            figures.Add(("chapterStartMs", meter["new game", "start"].LongestMs, 50,
+                "the longest frame from a chapter's spawn to its first sequence, new game and next"));
         }
 
         if (parts.Contains("run"))

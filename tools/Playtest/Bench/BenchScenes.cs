@@ -17,6 +17,18 @@ internal static class BenchScenes
         meter.Measure(host, "bare", () => host.Step(300));
     }
 
+    /// <summary>
+    /// A new player's first chapter, before any other game in the process has filled the caches that it shares with the
+    /// program.
+    /// </summary>
+    public static void NewGame(FrameMeter meter)
+    {
+        using var game = TestGame.Launch();
+        var starts = new ChapterStarts(game);
+        meter.Measure(game, () => starts.Starting is { } chapter ? $"new game, start {chapter}" : null,
+            () => game.RunUntil(() => starts.Finished > 0, withinSeconds: 60));
+    }
+
     /// <summary>Opens each screen. Only the first use of its code and pictures in a process shows how long that takes.</summary>
     public static void Screens(FrameMeter meter)
     {
@@ -32,6 +44,7 @@ internal static class BenchScenes
     public static void Chapters(FrameMeter meter, int? only)
     {
         using var game = TestGame.Start(board: [], hasVisitors: true, arrange: UnlockMissions);
+        var starts = new ChapterStarts(game);
         foreach (var (chapter, record) in game.Resolve<LevelDataBlueprint>())
         {
             void Finish() => PayUntil(game, missionsDone: 0);
@@ -39,7 +52,8 @@ internal static class BenchScenes
             if (chapter == (only ?? chapter))
             {
                 Linger(game, meter, chapter);
-                meter.Measure(game, () => game.IsInControl ? null : $"story {chapter}", Finish);
+                meter.Measure(game, () => starts.Starting is { } next ? $"start {next}"
+                    : game.IsInControl ? null : $"story {chapter}", Finish);
             }
 
             Finish();
