@@ -1,13 +1,21 @@
 namespace Pennypaws.Engine.Audio;
 
-/// <summary>One playing of a clip. The game sets it on the main thread; the mixer may read it on another.</summary>
+/// <summary>
+/// One playing of a clip, which begins when the clip's samples are ready. The game sets it on the main thread; the mixer
+/// may read it on another.
+/// </summary>
 internal sealed class Voice(AudioClip clip, AudioSource source, bool isLooping, float volumeScale)
 {
     // Every change of loudness takes 10 ms, since a jump would click.
     private const float GainStep = 1 / (0.01f * AudioMixer.SampleRate);
 
+    // A one-shot whose samples come later than this is let go, since what it went with on screen is over by then.
+    private const float LatestStart = 0.3f;
+
     private double position;
     private float? gain;
+    private bool hasBegun;
+    private float waited;
 
     public AudioSource Source => source;
     public bool IsStopping { get; set; }
@@ -15,6 +23,8 @@ internal sealed class Voice(AudioClip clip, AudioSource source, bool isLooping, 
 
     public void Mix(Span<float> stereo, float channelVolume, bool isHeld)
     {
+        if (!HasBegun((float)stereo.Length / AudioMixer.Channels / AudioMixer.SampleRate, isHeld)) return;
+
         var samples = clip.Samples;
         var isSilenced = IsStopping || isHeld || source.IsPaused;
         var target = isSilenced ? 0 : source.AudibleVolume * volumeScale * channelVolume;
@@ -35,8 +45,25 @@ internal sealed class Voice(AudioClip clip, AudioSource source, bool isLooping, 
     /// <summary>Lets time pass when nobody listens.</summary>
     public void Skip(float seconds, bool isHeld)
     {
+        if (!HasBegun(seconds, isHeld)) return;
         if (!isHeld && !source.IsPaused) position += seconds * AudioMixer.SampleRate;
         IsOver = IsStopping || !KeepInClip();
+    }
+
+    /// <summary>Whether the clip can be played from here on; until then the voice waits, and counts the time it waits.</summary>
+    private bool HasBegun(float seconds, bool isHeld)
+    {
+        if (hasBegun) return true;
+        if (clip.IsReady)
+        {
+            hasBegun = true;
+            IsOver = IsStopping || (!isLooping && waited > LatestStart);
+            return !IsOver;
+        }
+
+        if (IsStopping || clip.HasFailed) IsOver = true;
+        else if (!isHeld && !source.IsPaused) waited += seconds;
+        return false;
     }
 
     private bool KeepInClip()

@@ -81,6 +81,42 @@ public sealed class MixerTests : IDisposable
         Assert.False(loop.IsPlaying);
     }
 
+    [Fact]
+    public void A_sound_whose_samples_are_not_made_yet_lets_frames_go_on_and_starts_when_they_come()
+    {
+        var making = new TaskCompletionSource<float[]>();
+        var clip = new AudioClip("Late hum", making.Task);
+        var source = Source(new AudioSource());
+        source.PlayOneShot(clip);
+        host.RunFor(0.1);
+        Assert.All(Listen(seconds: 0.1f), sample => Assert.Equal(0, sample));
+        Assert.True(source.IsPlaying);
+
+        making.SetResult(Hum.Samples.ToArray());
+        var heard = Listen(seconds: 0.15f)[(AudioMixer.Delay * AudioMixer.Channels)..];
+        Assert.All(heard[..(Hum.Samples.Length * AudioMixer.Channels)], sample => Assert.Equal(0.5f, sample));
+        Assert.All(heard[(Hum.Samples.Length * AudioMixer.Channels)..], sample => Assert.Equal(0, sample));
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void A_one_shot_whose_samples_come_too_late_is_let_go_but_a_loop_still_begins()
+    {
+        var making = new TaskCompletionSource<float[]>();
+        var clip = new AudioClip("Late hum", making.Task);
+        var (once, loop) = (Source(new AudioSource()), Source(new AudioSource { Clip = clip, Loop = true }));
+        var stopped = Source(new AudioSource());
+        once.PlayOneShot(clip);
+        loop.Play();
+        stopped.PlayOneShot(clip);
+        stopped.Stop();
+        Listen(seconds: 1);
+
+        making.SetResult(Hum.Samples.ToArray());
+        Assert.All(Listen(seconds: 0.2f)[(AudioMixer.Delay * AudioMixer.Channels)..], sample => Assert.Equal(0.5f, sample));
+        Assert.Equal((false, true), (once.IsPlaying, loop.IsPlaying));
+    }
+
     private static AudioSource Source(AudioSource source) => Stage.Active.Add(new Node().Add(source));
 
     private static float[] Tone(float pitch, float peak, float seconds, float halfLife) =>
