@@ -23,8 +23,8 @@ public static class ChapterContent
 
     public static void Register()
     {
-        // A copy that is built and thrown away leaves every mesh and sound of the chapter in its cache, and tells the
-        // renderer which pictures to draw before the chapter is on stage.
+        // A copy that is built and thrown away leaves every mesh of the chapter in its cache, sets its sounds being made,
+        // and tells the renderer which pictures to draw before the chapter is on stage.
         foreach (var chapter in All) Catalogue.AddTemplate(chapter.Key, chapter.Build).PreparedBy(() => Renderer.Foretell(chapter.Build()));
     }
 }

@@ -6,10 +6,13 @@ using static Pennypaws.Content.Sounds.Wave;
 
 namespace Pennypaws.Content.Sounds;
 
-/// <summary>Every sound by its catalogue key. Each is synthesised once, on a worker, when it is first loaded.</summary>
+/// <summary>
+/// Every sound by its catalogue key. Each is synthesised once, on a worker, when it is first loaded or asked for; the
+/// thread that asks never waits for it.
+/// </summary>
 public static class SoundBank
 {
-    private static readonly Dictionary<string, Lazy<float[]>> Samples = new Dictionary<string, Func<float[]>>
+    private static readonly Dictionary<string, Synthesis> Samples = new Dictionary<string, Func<float[]>>
     {
         ["BGM"] = Music.Street,
         ["BgMiniGameRunSound"] = Music.Run,
@@ -69,18 +72,30 @@ public static class SoundBank
             .Tune(Bubble, "E4 . C4 G3", 0.1f).Master(0.4f),
         ["CountDownPlayGameSound"] = () => new Mixdown(3.9f).Tune(Marimba, "G5 G5 G5", 1)
             .Tune(Bell, "C6 E6 G6", 0.02f, at: 3, gain: 0.6f).Master(0.42f),
-    }.ToDictionary(sound => sound.Key, sound => new Lazy<float[]>(sound.Value));
+    }.ToDictionary(sound => sound.Key, sound => new Synthesis(sound.Key, sound.Value));
 
     public static IEnumerable<string> Keys => Samples.Keys;
 
+    /// <summary>Raised on the thread that is about to synthesise a sound, with its key.</summary>
+    internal static event Action<string>? Synthesising;
+
     private static float[] Swish => Hiss(0.3f, t => 500 + 2200 * float.SinPi(t), sharpness: 2, attack: 0.12f);
 
-    public static AudioClip Clip(string key) => new(key, Samples[key].Value);
+    /// <summary>The sound at once, though its samples may come later: a source that plays it begins when they do.</summary>
+    public static AudioClip Clip(string key) => new(key, Samples[key].Started);
 
     public static void Register()
     {
         Catalogue.AddTemplate(AudioService.AudioSourceKey, () => new Node().Add<AudioSource>());
-        foreach (var (key, samples) in Samples) Catalogue.Add(key, () => Clip(key)).PreparedBy(() => _ = samples.Value);
+        foreach (var (key, samples) in Samples) Catalogue.Add(key, () => Loaded(key)).PreparedBy(samples.MakeHere);
+    }
+
+    /// <summary>A clip for a load, which fails as its synthesis did.</summary>
+    private static AudioClip Loaded(string key)
+    {
+        var clip = Clip(key);
+        if (clip.Ready.IsFaulted) clip.Ready.GetAwaiter().GetResult();
+        return clip;
     }
 
     private static float[] Click() => new Mixdown(0.16f).Tune(Bubble, "E5", 0.1f).Add(WoodBlock, gain: 0.25f).Master(0.3f);
@@ -101,4 +116,37 @@ public static class SoundBank
         .Add(Glide(0.7f, t => 294 - 32 * MathX.SmoothStep(0, 0.5f, t) + 5 * Sine(4 * t), 0.3f, brightness: 0.7f),
             at: 0.82f, gain: 0.5f)
         .Room(0.15f).Master(0.44f);
+
+    /// <summary>Lets every sound be synthesised anew, as in a process that has made none.</summary>
+    internal static void Forget()
+    {
+        foreach (var samples in Samples.Values) samples.Forget();
+    }
+
+    /// <summary>One sound's samples, made once by whichever comes first: a worker that prepares it, or the thread pool.</summary>
+    private sealed class Synthesis(string key, Func<float[]> make)
+    {
+        private Task<float[]>? making;
+
+        /// <summary>Begun on the thread pool if nobody has begun it; it never runs on the caller's thread.</summary>
+        public Task<float[]> Started => Volatile.Read(ref making) ?? Begin(runsHere: false);
+
+        /// <summary>For a worker: makes the samples on its own thread, or waits for whoever is making them.</summary>
+        public void MakeHere() => (Volatile.Read(ref making) ?? Begin(runsHere: true)).Wait();
+
+        public void Forget() => making = null;
+
+        private Task<float[]> Begin(bool runsHere)
+        {
+            var task = new Task<float[]>(() =>
+            {
+                Synthesising?.Invoke(key);
+                return make();
+            }, TaskCreationOptions.PreferFairness);
+            if (Interlocked.CompareExchange(ref making, task, null) is { } first) return first;
+            if (runsHere) task.RunSynchronously(TaskScheduler.Default);
+            else task.Start(TaskScheduler.Default);
+            return task;
+        }
+    }
 }

@@ -112,6 +112,8 @@ public sealed class AudioService : IAudioService, IInitializable, IDisposable
         oneShots.Add(source);
         source.Play(isAverage ? volumeScale / oneShots.Count(other => other.Clip == clip) : volumeScale);
 
+        // The clip has its length once its samples are in, and begins to play then.
+        await Wait.Until(() => clip.Ready.IsCompleted);
         await Wait.Seconds(clip.Length);
         oneShots.Remove(source);
         Release(source);

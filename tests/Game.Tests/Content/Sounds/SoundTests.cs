@@ -14,7 +14,7 @@ public sealed class SoundTests
     [MemberData(nameof(Effects))]
     public void An_effect_is_audible_leaves_headroom_and_begins_and_ends_in_silence_that_it_does_not_hold(string key)
     {
-        var samples = SoundBank.Clip(key).Samples.ToArray();
+        var samples = Made(key).Samples.ToArray();
         var silence = samples.Length - 1 - Array.FindLastIndex(samples, sample => MathF.Abs(sample) >= 0.001f);
 
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.6f);
@@ -28,17 +28,17 @@ public sealed class SoundTests
     {
         using var host = new HeadlessHost();
         string[] crowd = [.. Enumerable.Repeat("CoinDrop", 10), "MergeSound", "MergeSound", "MergeSound", "TouchSfx"];
-        var music = SoundBank.Clip("BGM");
+        var music = Made("BGM");
         Stage.Active.Add(new Node().Add(new AudioSource { Clip = music, Loop = true, Channel = AudioChannel.Music })).Play();
         var source = Stage.Active.Add(new Node().Add(new AudioSource()));
-        foreach (var key in crowd) source.PlayOneShot(SoundBank.Clip(key));
+        foreach (var key in crowd) source.PlayOneShot(Made(key));
         var output = new float[AudioMixer.SampleRate * AudioMixer.Channels];
         AudioMixer.Current.Mix(output);
 
         var played = music.Samples[..AudioMixer.SampleRate].ToArray();
         foreach (var key in crowd)
         {
-            var samples = SoundBank.Clip(key).Samples;
+            var samples = Made(key).Samples;
             for (var i = 0; i < samples.Length; i++) played[i] += samples[i];
         }
 
@@ -54,7 +54,7 @@ public sealed class SoundTests
     public void Music_plays_half_a_minute_and_comes_round_without_a_seam(string key)
     {
         using var host = new HeadlessHost();
-        var clip = SoundBank.Clip(key);
+        var clip = Made(key);
         Stage.Active.Add(new Node().Add(new AudioSource { Clip = clip, Loop = true })).Play();
         var output = new float[(clip.Samples.Length + AudioMixer.Delay + 100) * AudioMixer.Channels];
         AudioMixer.Current.Mix(output);
@@ -62,5 +62,12 @@ public sealed class SoundTests
         var aroundSeam = output[^204..^196];
         Assert.True(clip.Length >= 30);
         Assert.All(aroundSeam.Zip(aroundSeam.Skip(1)), pair => Assert.InRange(pair.First - pair.Second, -0.01f, 0.01f));
+    }
+
+    private static AudioClip Made(string key)
+    {
+        var clip = SoundBank.Clip(key);
+        clip.Ready.Wait();
+        return clip;
     }
 }
