@@ -25,7 +25,7 @@ internal static class BenchScenes
     {
         using var game = TestGame.Launch();
         var starts = new ChapterStarts(game);
-        meter.Measure(game, () => starts.Starting is { } chapter ? $"new game, start {chapter}" : null,
+        meter.Measure(game, () => starts.Starting() is { } chapter ? $"new game, start {chapter}" : null,
             () => game.RunUntil(() => starts.Finished > 0, withinSeconds: 60));
     }
 
@@ -44,7 +44,6 @@ internal static class BenchScenes
     public static void Chapters(FrameMeter meter, int? only)
     {
         using var game = TestGame.Start(board: [], hasVisitors: true, arrange: UnlockMissions);
-        var starts = new ChapterStarts(game);
         foreach (var (chapter, record) in game.Resolve<LevelDataBlueprint>())
         {
             void Finish() => PayUntil(game, missionsDone: 0);
@@ -52,7 +51,8 @@ internal static class BenchScenes
             if (chapter == (only ?? chapter))
             {
                 Linger(game, meter, chapter);
-                meter.Measure(game, () => starts.Starting is { } next ? $"start {next}"
+                var starts = new ChapterStarts(game);
+                meter.Measure(game, () => starts.Starting() is { } next ? $"start {next}"
                     : game.IsInControl ? null : $"story {chapter}", Finish);
             }
 
