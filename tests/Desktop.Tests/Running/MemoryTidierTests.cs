@@ -29,9 +29,12 @@ public sealed class MemoryTidierTests
     }
 
     [Fact]
-    public void A_collection_that_never_reports_its_end_is_waited_for_no_longer_than_a_minute()
+    public void A_collection_that_never_reports_its_end_is_waited_for_600_frames_and_no_more()
     {
-        Frames(60 * 60);
+        // The frame that asks for it, then 599 that wait.
+        Frames(600);
+        Assert.Equal((1, 0), (heap.Collections, handedBack));
+        Frames(1);
         Assert.Equal((1, 1), (heap.Collections, handedBack));
 
         // What it could not free is the new mark.
