@@ -11,7 +11,11 @@ namespace Pennypaws.Desktop.Pictures;
 /// frames in between. Only the frame's thread calls it.
 /// </summary>
 /// <param name="draw">Draws a picture; told whether a frame waits for it, so that it may take every processor.</param>
-internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw) : IDisposable
+/// <param name="lookingNow">
+/// Told as a frame is about to look whether it must draw a picture itself, so that a test can let the background finish
+/// at that moment.
+/// </param>
+internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw, Action? lookingNow = null) : IDisposable
     where TKey : notnull
 {
     private readonly Dictionary<TKey, Drawing> drawings = [];
@@ -23,7 +27,7 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw) : ID
     {
         if (!drawings.TryGetValue(key, out var drawing))
         {
-            drawings[key] = drawing = new Drawing(isWaitedFor => draw(key, isWaitedFor));
+            drawings[key] = drawing = new Drawing(isWaitedFor => draw(key, isWaitedFor), lookingNow);
             if (!isNeededNow) Queue(drawing);
         }
 
@@ -93,8 +97,11 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw) : ID
     }
 
     /// <summary>A picture, drawn by the background or at a frame's pace, whichever finishes first.</summary>
-    private sealed class Drawing(Func<bool, SKBitmap[]> draw)
+    private sealed class Drawing(Func<bool, SKBitmap[]> draw, Action? lookingNow)
     {
+        // Stands for the levels of a picture whose frame failed to draw it, so that none that come later are kept.
+        private static readonly SKBitmap[] Forsaken = [];
+
         private SKBitmap[]? levels;
         private Task? atOnce;
 
@@ -105,18 +112,29 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw) : ID
 
         public void StartNow()
         {
+            lookingNow?.Invoke();
             if (atOnce is null && !IsDone) Volatile.Write(ref atOnce, Task.Run(() => Offer(draw(true))));
         }
 
         /// <summary>
         /// Its levels, once they are drawn, by the background or else at a frame's pace. A failure to draw them at a
-        /// frame's pace is thrown here.
+        /// frame's pace is thrown here, unless the background has drawn them by then.
         /// </summary>
         public SKBitmap[] Finish()
         {
-            if (Volatile.Read(ref levels) is { } done) return done;
+            // This leaves the picture done or the frame's own drawing under way, whenever the background finishes.
             StartNow();
-            atOnce!.GetAwaiter().GetResult();
+            if (IsDone) return levels!;
+            try
+            {
+                atOnce!.GetAwaiter().GetResult();
+            }
+            catch
+            {
+                // Nobody takes it after this, so what the background is still drawing is freed when it comes.
+                if (Interlocked.CompareExchange(ref levels, Forsaken, null) is null) throw;
+            }
+
             return levels!;
         }
 

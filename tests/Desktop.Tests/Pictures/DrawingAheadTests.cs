@@ -52,6 +52,99 @@ public sealed class DrawingAheadTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_the_background_finishes_as_the_frame_looks_is_handed_over_and_not_drawn_again()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var movedOn = new ManualResetEventSlim();
+        var calls = new ConcurrentQueue<(int Key, bool IsWaitedFor)>();
+        var ahead = new DrawingAhead<int>(
+            (key, isWaitedFor) =>
+            {
+                calls.Enqueue((key, isWaitedFor));
+                if (key == 1 && !isWaitedFor) gate.Wait();
+                if (key == 2) movedOn.Set();
+                return Draw(key);
+            },
+            // Once the background has gone on to the next picture, it has finished the one that the frame looks for.
+            lookingNow: () =>
+            {
+                gate.Set();
+                Assert.True(movedOn.Wait(Patience));
+            });
+
+        ahead.Foresee(1, isNeededNow: false);
+        ahead.Foresee(2, isNeededNow: false);
+        Assert.True(ahead.TryTake(1, out var levels));
+        ahead.Dispose();
+
+        Assert.Equal([(1, false), (2, false)], calls);
+        var (first, second) = (drawn.Take(), drawn.Take());
+        Assert.Same(first.Levels, levels);
+        Assert.NotEqual(0, levels[0].Handle);
+        Assert.Equal(0, second.Levels[0].Handle);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_picture_that_the_frame_fails_to_draw_is_the_backgrounds_if_it_came_first_and_else_freed_when_it_comes(
+        bool backgroundFirst)
+    {
+        using var started = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        using var movedOn = new ManualResetEventSlim();
+        // The frame draws the picture that the background is part-way through, and fails, after or before the background
+        // has finished it.
+        var ahead = new DrawingAhead<int>((key, isWaitedFor) =>
+        {
+            if (isWaitedFor)
+            {
+                if (backgroundFirst)
+                {
+                    gate.Set();
+                    Assert.True(movedOn.Wait(Patience));
+                }
+
+                throw new OutOfMemoryException("No room.");
+            }
+
+            if (key == 1)
+            {
+                started.Set();
+                gate.Wait();
+            }
+            else
+            {
+                movedOn.Set();
+            }
+
+            return Draw(key);
+        });
+
+        ahead.Foresee(1, isNeededNow: false);
+        ahead.Foresee(2, isNeededNow: false);
+        Assert.True(started.Wait(Patience));
+        SKBitmap[]? levels = null;
+        var failure = Record.Exception(() => ahead.TryTake(1, out levels));
+        gate.Set();
+        ahead.Dispose();
+
+        var background = drawn.Take();
+        Assert.Equal(1, background.Key);
+        if (backgroundFirst)
+        {
+            Assert.Null(failure);
+            Assert.Same(background.Levels, levels);
+            Assert.NotEqual(0, background.Levels[0].Handle);
+        }
+        else
+        {
+            Assert.IsType<OutOfMemoryException>(failure);
+            Assert.Equal(0, background.Levels[0].Handle);
+        }
+    }
+
+    [Fact]
     public void Everything_queued_is_drawn_and_a_failure_is_logged_and_left_to_the_frame()
     {
         var failures = 0;
