@@ -34,6 +34,8 @@ public partial class LumaroLoadingScreenPresenter(
     private Node objectPoolContainer = null!;
     private bool isClosedFirstOpen;
 
+    protected IGameAssets GameAssets => gameAssets;
+
     protected LoadingProgress Progress => field ??= new(share => View.Progress = Math.Max(View.Progress, share));
 
     private SignalSubscriptions Subscriptions => field ??= new(SignalBus);
