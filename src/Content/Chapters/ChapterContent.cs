@@ -6,6 +6,7 @@ using Pennypaws.Content.Chapters.Market;
 using Pennypaws.Content.Chapters.Park;
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Rendering;
+using Pennypaws.Engine.Timelines;
 
 namespace Pennypaws.Content.Chapters;
 
@@ -24,7 +25,14 @@ public static class ChapterContent
     public static void Register()
     {
         // A copy that is built and thrown away leaves every mesh of the chapter in its cache, sets its sounds being made,
-        // and tells the renderer which pictures to draw before the chapter is on stage.
-        foreach (var chapter in All) Catalogue.AddTemplate(chapter.Key, chapter.Build).PreparedBy(() => Renderer.Foretell(chapter.Build()));
+        // tells the renderer which pictures to draw before the chapter is on stage, and readies the code that plays its
+        // sequences.
+        foreach (var chapter in All) Catalogue.AddTemplate(chapter.Key, chapter.Build).PreparedBy(() => Prepare(chapter.Build()));
+    }
+
+    private static void Prepare(SceneObject copy)
+    {
+        Renderer.Foretell(copy);
+        Director.Rehearse(copy);
     }
 }

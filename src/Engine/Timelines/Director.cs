@@ -88,6 +88,18 @@ public sealed class Director(Timeline? timeline = null) : Component
         Stopped?.Invoke(this);
     }
 
+    /// <summary>
+    /// Makes, on any thread, what a playing of each timeline in a subtree that nobody plays would make, and throws it
+    /// away unrun, so that the first playing of such a timeline does not load and compile the code that makes it.
+    /// </summary>
+    public static void Rehearse(SceneObject coming)
+    {
+        foreach (var director in coming.Node.SelfAndDescendants().SelectMany(node => node.Components).OfType<Director>())
+        {
+            if (director.Timeline is { } timeline) Playback.Rehearse(timeline);
+        }
+    }
+
     protected internal override void Start()
     {
         if (PlaysOnWake) Play();

@@ -15,6 +15,11 @@ internal sealed class Playback
     private bool isAbandoned;
 
     public Playback(Timeline timeline)
+        : this(timeline, starts: true)
+    {
+    }
+
+    private Playback(Timeline timeline, bool starts)
     {
         Duration = timeline.Duration;
         var all = new List<Edge>();
@@ -28,12 +33,16 @@ internal sealed class Playback
         }
 
         edges = [.. all.OrderBy(edge => edge.Step).ThenBy(edge => edge.Step > ToStep(edge.Input.Clip.Start) ? 0 : 1)];
+        if (!starts) return;
         foreach (var edge in edges.Where(edge => !edge.IsEnd)) Log.Guard(edge.Input.Behaviour.OnTimelineStart);
     }
 
     public double Duration { get; }
     public double Time { get; private set; }
     public bool IsOver { get; private set; }
+
+    /// <summary>Lays out a playing that never runs, so that the first real one finds the runtime's work done.</summary>
+    public static void Rehearse(Timeline timeline) => _ = new Playback(timeline, starts: false);
 
     public void AdvanceTo(double time)
     {

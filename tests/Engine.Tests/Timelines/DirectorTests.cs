@@ -108,6 +108,21 @@ public sealed class DirectorTests : IDisposable
         Assert.Equal(["cue", "stopped", "cue", "stopped"], seen);
     }
 
+    [Fact]
+    public void A_rehearsal_runs_no_clip_and_leaves_the_timeline_to_play_as_ever()
+    {
+        var timeline = new Timeline()
+            .Cue(0, () => seen.Add("cue"))
+            .Scale(node, at: 1, seconds: 1, to: 2, Ease.Linear, from: 0);
+        var copy = new Node().Holding(new Node().Add(new Director(timeline)));
+
+        Director.Rehearse(copy);
+        Assert.Equal((Vector3.One, 0), (node.LocalScale, seen.Count));
+
+        Direct(timeline).Play();
+        Assert.Equal((Vector3.Zero, "cue"), (node.LocalScale, seen.Single()));
+    }
+
     private Director Direct(Timeline timeline)
     {
         var director = node.Add(new Director(timeline));
