@@ -102,7 +102,8 @@ internal sealed class Playback
         return new TimelineFrame(time, clip.Duration, delta, isFirst, edge.Track.Binding);
     }
 
-    private readonly record struct Edge(Track Track, TrackMixer Mixer, MixerInput Input, bool IsEnd)
+    // A class, so that the lists and tuples that hold edges run code compiled ahead of time, not compiled at a first playing.
+    private sealed record Edge(Track Track, TrackMixer Mixer, MixerInput Input, bool IsEnd)
     {
         public long Step => ToStep(IsEnd ? Input.Clip.End : Input.Clip.Start);
     }
