@@ -74,9 +74,12 @@ public sealed class LumaroDailyRewardController(
     }
 
     /// <summary>The stored week may be damaged, or from a table of another length.</summary>
-    private void FitWeekToTable() => data.RewardStatus =
-    [
-        .. Enumerable.Range(0, table.Count).Select(Week.ElementAtOrDefault)
-            .Select(day => Enum.IsDefined(day) ? day : RewardStatus.Locked),
-    ];
+    private void FitWeekToTable()
+    {
+        // A loop, where a query over the days would compile its code in the frame that first shows the gameplay screen.
+        var week = new List<RewardStatus>(table.Count);
+        for (var day = 0; day < table.Count; day++)
+            week.Add(day < Week.Count && Enum.IsDefined(Week[day]) ? Week[day] : RewardStatus.Locked);
+        data.RewardStatus = week;
+    }
 }
