@@ -307,13 +307,8 @@ internal sealed class SaveFile(string path)
         return hash.ToString("x16", CultureInfo.InvariantCulture);
     }
 
-    // A plain file with something in it, or a link to one: a device or a pipe reports no length, so this one can be
-    // read to its end.
-    private static bool IsPlain(string file) =>
-        new FileInfo(file) is { Exists: true } info && (info.ResolveLinkTarget(returnFinalTarget: true) ?? info) is FileInfo
-        {
-            Exists: true, Length: > 0,
-        };
+    // A plain file with something in it, or a link to one, which can be read to its end; the save has no size limit.
+    private static bool IsPlain(string file) => JsonFile.Unfit(file, long.MaxValue) is null;
 
     /// <summary>The copies of a file that were set aside, with their numbers.</summary>
     private static IEnumerable<(string File, int Number)> Aside(string file)
