@@ -20,6 +20,7 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw, Acti
 {
     private readonly Dictionary<TKey, Drawing> drawings = [];
     private readonly BlockingCollection<Drawing> backlog = new(new ConcurrentQueue<Drawing>());
+    private readonly ConcurrentQueue<Drawing> drawnInBackground = new();
     private Thread? background;
 
     /// <summary>Starts drawing a picture, unless it has been started.</summary>
@@ -27,7 +28,7 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw, Acti
     {
         if (!drawings.TryGetValue(key, out var drawing))
         {
-            drawings[key] = drawing = new Drawing(isWaitedFor => draw(key, isWaitedFor), lookingNow);
+            drawings[key] = drawing = new Drawing(key, isWaitedFor => draw(key, isWaitedFor), lookingNow);
             if (!isNeededNow) Queue(drawing);
         }
 
@@ -43,6 +44,21 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw, Acti
     {
         levels = drawings.Remove(key, out var drawing) ? drawing.Finish() : null;
         return levels is not null;
+    }
+
+    /// <summary>Hands over, without waiting, the next picture that the background has finished and nobody has taken.</summary>
+    public bool TryTakeDrawn([NotNullWhen(true)] out TKey? key, [NotNullWhen(true)] out SKBitmap[]? levels)
+    {
+        while (drawnInBackground.TryDequeue(out var drawing))
+        {
+            if (drawings.GetValueOrDefault(drawing.Key) != drawing) continue;
+            drawings.Remove(drawing.Key);
+            (key, levels) = (drawing.Key, drawing.Finish());
+            return true;
+        }
+
+        (key, levels) = (default, null);
+        return false;
     }
 
     /// <summary>Frees the pictures that are drawn and have not been foreseen since the last sweep.</summary>
@@ -93,11 +109,14 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw, Acti
     private void WorkThroughBacklog()
     {
         NativeTuning.LetThisThreadGiveWay();
-        foreach (var drawing in backlog.GetConsumingEnumerable()) drawing.DrawInBackground();
+        foreach (var drawing in backlog.GetConsumingEnumerable())
+        {
+            if (drawing.DrawInBackground()) drawnInBackground.Enqueue(drawing);
+        }
     }
 
     /// <summary>A picture, drawn by the background or at a frame's pace, whichever finishes first.</summary>
-    private sealed class Drawing(Func<bool, SKBitmap[]> draw, Action? lookingNow)
+    private sealed class Drawing(TKey key, Func<bool, SKBitmap[]> draw, Action? lookingNow)
     {
         // Stands for the levels of a picture whose frame failed to draw it, so that none that come later are kept.
         private static readonly SKBitmap[] Forsaken = [];
@@ -107,6 +126,8 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw, Acti
 
         /// <summary>Whether it has been foreseen since the last sweep.</summary>
         public bool IsWanted { get; set; }
+
+        public TKey Key => key;
 
         public bool IsDone => Volatile.Read(ref levels) is not null;
 
@@ -138,17 +159,21 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw, Acti
             return levels!;
         }
 
-        /// <summary>Draws it, unless a frame has asked for it meanwhile. A failure is logged and left to the frame.</summary>
-        public void DrawInBackground()
+        /// <summary>
+        /// Draws it, unless a frame has asked for it meanwhile, and tells whether it did. A failure is logged and left to
+        /// the frame.
+        /// </summary>
+        public bool DrawInBackground()
         {
-            if (Volatile.Read(ref atOnce) is not null || IsDone) return;
+            if (Volatile.Read(ref atOnce) is not null || IsDone) return false;
             try
             {
-                Offer(draw(false));
+                return Offer(draw(false));
             }
             catch (Exception exception)
             {
                 Log.Error($"A picture could not be drawn ahead, and waits for the frame that shows it: {exception.Message}");
+                return false;
             }
         }
 
@@ -167,9 +192,11 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw, Acti
         }
 
         // The first to finish is kept.
-        private void Offer(SKBitmap[] drawn)
+        private bool Offer(SKBitmap[] drawn)
         {
-            if (Interlocked.CompareExchange(ref levels, drawn, null) is not null) Dispose(drawn);
+            if (Interlocked.CompareExchange(ref levels, drawn, null) is null) return true;
+            Dispose(drawn);
+            return false;
         }
     }
 }

@@ -23,7 +23,8 @@ internal sealed class TextureStore : IDisposable
     private readonly Func<RenderTarget, Region?> pictureOf;
 
     // Pictures for the world that are being drawn, or wait for a thread to draw them, before anyone has asked for them.
-    private readonly DrawingAhead<(Texture Texture, int Detail)> drawings = new((key, isWaitedFor) => DrawForWorld(key.Texture, key.Detail, isWaitedFor));
+    private readonly DrawingAhead<(Texture Texture, int Detail, bool Repeats)> drawings =
+        new((key, isWaitedFor) => DrawForWorld(key.Texture, key.Detail, isWaitedFor));
 
     private int freeings;
     private int seenFreeings;
@@ -34,7 +35,8 @@ internal sealed class TextureStore : IDisposable
         (this.gl, this.pictureOf) = (gl, pictureOf);
         (white, clear) = (Plain(SKColors.White), Plain(SKColors.Transparent));
         atlas = new Atlas(gl);
-        worldTextures = new(key => RasteriseForWorld(key.Texture, key.Detail, key.Repeats));
+        // A whole game shows some hundred pictures of the world.
+        worldTextures = new(key => RasteriseForWorld(key.Texture, key.Detail, key.Repeats), capacity: 128);
     }
 
     /// <summary>How many real pixels show one pixel of the virtual screen.</summary>
@@ -67,13 +69,24 @@ internal sealed class TextureStore : IDisposable
     /// <summary>
     /// Starts drawing a picture for the world that is not ready yet, on another thread. What is needed in this frame is
     /// drawn at once, side by side with the rest; what a scene may bring in later is drawn one at a time, on a thread that
-    /// gives way to the frames in between, and waits off the graphics card until it is seen.
+    /// gives way to the frames in between, and goes onto the graphics card in a frame of its own (<see cref="UploadAhead"/>).
     /// </summary>
     public void Foresee(Texture? texture, bool repeats, bool isNeededNow)
     {
         if (texture is null or RenderTarget) return;
-        var detail = WorldDetail;
-        if (!worldTextures.Keep((texture, detail, repeats))) drawings.Foresee((texture, detail), isNeededNow);
+        var key = (texture, WorldDetail, repeats);
+        if (!worldTextures.Keep(key)) drawings.Foresee(key, isNeededNow);
+    }
+
+    /// <summary>
+    /// Puts one picture that has been drawn ahead on the graphics card, so that the frame which first shows a scene does
+    /// not copy all of its pictures there at once. Tells which it was, if any.
+    /// </summary>
+    public Texture? UploadAhead()
+    {
+        if (!drawings.TryTakeDrawn(out var key, out var levels)) return null;
+        worldTextures.Add(key, Upload(key.Repeats, levels));
+        return key.Texture;
     }
 
     /// <summary>
@@ -127,7 +140,12 @@ internal sealed class TextureStore : IDisposable
 
     private GpuTexture RasteriseForWorld(Texture texture, int detail, bool repeats)
     {
-        if (!drawings.TryTake((texture, detail), out var levels)) levels = DrawForWorld(texture, detail, isWaitedFor: true);
+        var key = (texture, detail, repeats);
+        return Upload(repeats, drawings.TryTake(key, out var levels) ? levels : DrawForWorld(texture, detail, isWaitedFor: true));
+    }
+
+    private GpuTexture Upload(bool repeats, SKBitmap[] levels)
+    {
         var result = Upload(levels[0]);
         result.WriteMipmaps(levels);
         if (repeats) result.SetWrap(GLEnum.Repeat);

@@ -67,6 +67,7 @@ public sealed class FrameRenderer : IDisposable
         quadPainter.AddScreenful(overlay, fit.Area with { Top = open.Bottom }, Color.White, isOpaque: true);
         quadPainter.FlushOnScreen();
         foresight.AfterFrame();
+        textures.UploadAhead();
         textures.AfterFrame();
     }
 

@@ -163,6 +163,50 @@ public sealed class DrawingAheadTests : IDisposable
         Assert.False(ahead.TryTake(5, out _));
     }
 
+    [Fact]
+    public void What_the_background_finishes_is_handed_over_once_but_not_what_a_frame_took_or_a_sweep_freed()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var ahead = new DrawingAhead<int>((key, _) =>
+        {
+            if (key == 1) gate.Wait();
+            return Draw(key);
+        });
+
+        // The frame takes the second while the background is held up by the first, and needs the fourth at once.
+        foreach (var key in new[] { 1, 2, 3 }) ahead.Foresee(key, isNeededNow: false);
+        Assert.True(ahead.TryTake(2, out _));
+        ahead.Foresee(4, isNeededNow: true);
+        Assert.True(ahead.TryTake(4, out _));
+        gate.Set();
+        Assert.Equal([1, 3], [TakeDrawn(ahead).Key, TakeDrawn(ahead).Key]);
+        Assert.False(ahead.TryTakeDrawn(out _, out _));
+        Assert.Equal([1, 2, 3, 4], new[] { Finished(), Finished(), Finished(), Finished() }.Order());
+
+        ahead.Foresee(5, isNeededNow: false);
+        ahead.Foresee(6, isNeededNow: false);
+        Assert.Equal([5, 6], [Finished(), Finished()]);
+        ahead.Sweep();
+        ahead.Foresee(6, isNeededNow: false);
+        ahead.Sweep();
+        var (kept, levels) = TakeDrawn(ahead);
+        Assert.Equal(6, kept);
+        Assert.NotEqual(0, levels[0].Handle);
+        Assert.False(ahead.TryTakeDrawn(out _, out _));
+    }
+
+    private static (int Key, SKBitmap[] Levels) TakeDrawn(DrawingAhead<int> ahead)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (waited.Elapsed < Patience)
+        {
+            if (ahead.TryTakeDrawn(out var key, out var levels)) return (key, levels);
+            Thread.Sleep(1);
+        }
+
+        throw new TimeoutException("Nothing drawn in the background was handed over.");
+    }
+
     private SKBitmap[] Draw(int key)
     {
         SKBitmap[] levels = [new SKBitmap(key, 1)];
