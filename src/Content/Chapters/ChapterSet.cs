@@ -42,7 +42,7 @@ public sealed class ChapterSet
         Level.audioSource = Level.Node.Add<AudioSource>();
         Level.characterView.AudioSource!.Clip = SoundBank.Clip("CatSound");
         Add([Camera, Iris.Build(), Level.characterView, .. Level.spawnPoints, .. Level.rewardAdsItemHolders]);
-        Level.ReadySequence = Direct("Ready", new CutScene(this).Act("Wave").Sound("CatSound").Then(0.9f).Settle(seconds: 0));
+        Level.ReadySequence = Direct("Ready", new CutScene(this).Act("Wave").Mew().Then(0.9f).Settle(seconds: 0));
     }
 
     public Lighting Lighting

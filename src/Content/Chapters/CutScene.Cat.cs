@@ -20,6 +20,12 @@ public sealed partial class CutScene
     /// <summary>The same for another cat that shares the stage.</summary>
     public CutScene Act(CharacterView actor, string act) => Also((timeline, now) => timeline.Play(actor.Animator, now, act));
 
+    /// <summary>
+    /// The cat mews with its own voice, in place of a mew it is making: left to mew on its own as well, it would mew twice
+    /// at once when a sequence starts with the cat's first tick.
+    /// </summary>
+    public CutScene Mew() => Also((timeline, now) => timeline.Cue(now, () => Cat.AudioSource!.Play()));
+
     /// <summary>0 faces the camera, 90 the left of the screen and -90 its right.</summary>
     public CutScene Face(float yaw, float seconds = 0.22f)
     {

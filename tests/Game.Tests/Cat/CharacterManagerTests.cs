@@ -1,4 +1,5 @@
 using Pennypaws.Content.Scenes;
+using Pennypaws.Engine.Audio;
 using Pennypaws.Engine.Rendering;
 using Pennypaws.Engine.UI;
 using Pennypaws.Game.Cat;
@@ -56,6 +57,28 @@ public sealed class CharacterManagerTests : IDisposable
         group.Alpha = 1;
         game.Step();
         Assert.Single(Camera.All, camera => camera.Target is not null);
+    }
+
+    [Fact]
+    public void A_resumed_chapter_greets_the_player_with_a_single_mew()
+    {
+        // The ready sequence's mew falls on the cat's first tick, which mews too; twice over, it is twice as loud.
+        var loudest = 0f;
+        using var next = game.Restart(newOptions: new GameOptions { Arrange = Listen });
+        next.RunFor(3);
+
+        Assert.InRange(loudest, 0.3f, 0.5f);
+
+        void Listen(TestGame resumed)
+        {
+            AudioMixer.Current.HasOutput = true;
+            var frame = new float[(int)MathF.Round(resumed.FrameSeconds * AudioMixer.SampleRate) * AudioMixer.Channels];
+            resumed.Stepped += () =>
+            {
+                AudioMixer.Current.Mix(frame);
+                loudest = MathF.Max(loudest, frame.Max(MathF.Abs));
+            };
+        }
     }
 
     [Theory]

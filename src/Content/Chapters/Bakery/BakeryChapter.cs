@@ -40,7 +40,7 @@ internal static class BakeryChapter
             .Frame(new(0, 2.5f, 0), zoom: 0.9f, seconds: 1, pitch: 10).Act("Cheer").Confetti().Sound("CatFun").Then(0.6f)
             .FlyIn(balloon, from: new(-5, -1, 1), seconds: 3).Then(0.9f)
             .Act("Look").Emote("Star").Then(1)
-            .Frame(CutScene.Centre, zoom: 1.1f, seconds: 1).Act("Wave").Hearts().Sound("CatSound").Then(1.1f));
+            .Frame(CutScene.Centre, zoom: 1.1f, seconds: 1).Act("Wave").Hearts().Mew().Then(1.1f));
     }
 
     private static void Milk(CutScene cut)

@@ -50,7 +50,7 @@ internal static class ParkChapter
             .Frame(new(-0.2f, 2, 7), zoom: 0.95f, seconds: 1.2f).Face(170).JumpTo(new(0, 0.35f, 7.2f), 0.9f, height: 2).Then(0.9f)
             .Bounce(swan).Sound("Thud").Face(0).Act("Look").Emote("Fish", 1.2f).Then(1.1f)
             .Relight(light => light with { SkyTop = Color.Hex("A89AEA"), SkyBottom = Color.Hex("FFD0A0") }, seconds: 1.4f)
-            .Act("Wave").Sound("CatSound").Burst(new(0, 0.3f, 5), Flurry).Then(1.5f));
+            .Act("Wave").Mew().Burst(new(0, 0.3f, 5), Flurry).Then(1.5f));
     }
 
     private static void OnTheLawn(ChapterSet set)
