@@ -4,6 +4,7 @@ namespace Pennypaws.Engine.Audio;
 public sealed class AudioSource : Component
 {
     private readonly List<Voice> voices = [];
+    private Voice? played;
     private float fade = 1;
     private float fadePerSecond;
 
@@ -25,7 +26,7 @@ public sealed class AudioSource : Component
     {
         Stop();
         (fade, fadePerSecond) = fadeInSeconds > 0 ? (0, 1 / fadeInSeconds) : (1, 0);
-        if (Clip is not null) Begin(Clip, Loop, volumeScale);
+        if (Clip is not null) played = Begin(Clip, Loop, volumeScale);
     }
 
     public void PlayOneShot(AudioClip clip, float volumeScale = 1)
@@ -45,22 +46,26 @@ public sealed class AudioSource : Component
     {
         foreach (var voice in voices) voice.IsStopping = true;
         voices.Clear();
+        played = null;
         IsPaused = false;
     }
 
     protected internal override void Update()
     {
-        if (fadePerSecond == 0) return;
+        // A clip whose samples are still being made begins later than asked, and its fade-in with it.
+        if (fadePerSecond == 0 || (fadePerSecond > 0 && played is { IsWaiting: true })) return;
         fade = MathX.Clamp01(fade + fadePerSecond * Time.UnscaledDelta);
         if (fade == 0 && fadePerSecond < 0) Stop();
     }
 
     protected internal override void OnDisable() => Stop();
 
-    private void Begin(AudioClip clip, bool isLooping, float volumeScale)
+    private Voice? Begin(AudioClip clip, bool isLooping, float volumeScale)
     {
-        if (!IsRunning) return;
+        if (!IsRunning) return null;
         voices.RemoveAll(static voice => voice.IsOver);
-        voices.Add(AudioMixer.Current.Start(clip, this, isLooping, volumeScale));
+        var voice = AudioMixer.Current.Start(clip, this, isLooping, volumeScale);
+        voices.Add(voice);
+        return voice;
     }
 }

@@ -21,6 +21,9 @@ internal sealed class Voice(AudioClip clip, AudioSource source, bool isLooping, 
     public bool IsStopping { get; set; }
     public bool IsOver { get; private set; }
 
+    /// <summary>Whether it still waits for its clip's samples, and will play once they come.</summary>
+    public bool IsWaiting => !Volatile.Read(ref hasBegun) && !IsOver;
+
     public void Mix(Span<float> stereo, float channelVolume, bool isHeld)
     {
         if (!HasBegun((float)stereo.Length / AudioMixer.Channels / AudioMixer.SampleRate, isHeld)) return;
@@ -56,8 +59,8 @@ internal sealed class Voice(AudioClip clip, AudioSource source, bool isLooping, 
         if (hasBegun) return true;
         if (clip.IsReady)
         {
-            hasBegun = true;
             IsOver = IsStopping || (!isLooping && waited > LatestStart);
+            Volatile.Write(ref hasBegun, true);
             return !IsOver;
         }
 

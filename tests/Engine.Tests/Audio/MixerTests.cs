@@ -117,6 +117,28 @@ public sealed class MixerTests : IDisposable
         Assert.Equal((false, true), (once.IsPlaying, loop.IsPlaying));
     }
 
+    [Fact]
+    public void A_loop_whose_samples_come_late_fades_in_from_when_it_begins()
+    {
+        var making = new TaskCompletionSource<float[]>();
+        var music = Source(new AudioSource { Clip = new AudioClip("Late hum", making.Task), Loop = true });
+        music.Play(fadeInSeconds: 1);
+        host.RunFor(1.5);
+
+        making.SetResult(Hum.Samples.ToArray());
+        List<float> heard = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            heard.AddRange(Listen(host.FrameSeconds).Where((_, i) => i % 2 == 0));
+            host.Step();
+        }
+
+        var begun = heard.FindIndex(sample => sample != 0);
+        Assert.All(heard.Zip(heard.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 0, 0.002f));
+        Assert.InRange(heard[begun + AudioMixer.SampleRate / 2], 0.2f, 0.3f);
+        Assert.Equal(0.5f, heard[^1]);
+    }
+
     private static AudioSource Source(AudioSource source) => Stage.Active.Add(new Node().Add(source));
 
     private static float[] Tone(float pitch, float peak, float seconds, float halfLife) =>
