@@ -68,6 +68,23 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
+    public void The_level_falls_evenly_over_three_milliseconds_ahead_of_a_peak_and_is_down_when_it_comes()
+    {
+        // A step from half scale to twice full scale, which the level must halve for.
+        const int stepAt = AudioMixer.SampleRate / 10;
+        float[] played = [.. Enumerable.Repeat(0.5f, stepAt), .. Enumerable.Repeat(1.96f, stepAt)];
+        Source(new AudioSource()).PlayOneShot(new AudioClip("Step", played));
+        var heard = Listen(seconds: 0.2f).Where((_, i) => i % 2 == 0).Skip(AudioMixer.Delay).ToArray();
+
+        var level = heard.Zip(played, (output, input) => output / input).ToArray();
+        var falling = level[..stepAt].Count(gain => gain is < 0.999f and > 0.501f);
+        var steepest = level.Zip(level.Skip(1), (before, after) => before - after).Max();
+        Assert.True(falling >= AudioMixer.SampleRate * 0.0025f, $"The level fell in {falling} frames.");
+        Assert.InRange(steepest, 0, 0.5f / 100);
+        Assert.Equal(0.98f, heard[stepAt..].Max(), 1e-4f);
+    }
+
+    [Fact]
     public void Without_an_output_sounds_and_fades_still_end()
     {
         var (once, loop) = (Source(new AudioSource { Clip = Hum }), Source(new AudioSource { Clip = Hum, Loop = true }));
