@@ -146,9 +146,11 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw, Acti
             // This leaves the picture done or the frame's own drawing under way, whenever the background finishes.
             StartNow();
             if (IsDone) return levels!;
+            // Only what the drawing raises is caught, so that a fault of this code is never taken for a picture that failed.
+            var drawing = atOnce!.GetAwaiter();
             try
             {
-                atOnce!.GetAwaiter().GetResult();
+                drawing.GetResult();
             }
             catch
             {
