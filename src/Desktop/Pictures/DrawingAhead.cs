@@ -61,6 +61,9 @@ internal sealed class DrawingAhead<TKey>(Func<TKey, bool, SKBitmap[]> draw, Acti
         return false;
     }
 
+    /// <summary>How many pictures the background has finished that nobody has taken yet.</summary>
+    public int DrawnCount => drawnInBackground.Count(drawing => drawings.GetValueOrDefault(drawing.Key) == drawing);
+
     /// <summary>Frees the pictures that are drawn and have not been foreseen since the last sweep.</summary>
     public void Sweep()
     {

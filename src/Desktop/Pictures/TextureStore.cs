@@ -89,6 +89,9 @@ internal sealed class TextureStore : IDisposable
         return key.Texture;
     }
 
+    /// <summary>How many pictures drawn ahead wait to go onto the graphics card.</summary>
+    public int DrawnAhead => drawings.DrawnCount;
+
     /// <summary>
     /// Drawing pictures leaves each thread that helped with free blocks of the C heap, which it keeps. Once two frames in a
     /// row have drawn nothing new, their pages go back to the system.
