@@ -78,7 +78,8 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
     [Theory]
     [InlineData("DISPLAY=", "data", "No display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "data", "OpenGL 3.3")]
-    [InlineData("LANG=C", "file/data", "cannot be written")]
+    [InlineData("LANG=C", "file/data/saves", "/file' is a file.")]
+    [InlineData("LANG=C", "file", "/file' cannot be made, for it is a file.")]
     public void What_keeps_the_game_from_starting_is_said_in_one_line(string variable, string dataFolder, string reason)
     {
         folder.Write("file", "");
