@@ -43,7 +43,7 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
         using var game = new GameProcess(display, folder.Path, [],
             "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={folder["sound"]}");
         game.WaitForLog("First picture");
-        Assert.Contains("414x736", display.Do("getwindowgeometry %1"));
+        Assert.Contains("432x768", display.Do("getwindowgeometry %1"));
         Patience.Until(() => new FileInfo(folder["sound"]) is { Exists: true, Length: > 50_000 }, () => "No sound was played.");
 
         using var second = new GameProcess(display, folder.Path);
