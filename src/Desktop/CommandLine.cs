@@ -41,6 +41,12 @@ public static class CommandLine
         {
             Description = $"Where the save and the log are kept, in place of {DataFolder.Default}.",
             HelpName = "DIR",
+            CustomParser = result =>
+            {
+                var path = result.Tokens[0].Value;
+                if (path.Length == 0) result.AddError("--data-dir needs a folder, and '' names none.");
+                return path;
+            },
         };
         var size = WindowSize.Option("The window's size, in place of one that fits the display.");
         var seed = new Option<int?>("--seed")

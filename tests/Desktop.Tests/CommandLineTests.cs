@@ -44,6 +44,7 @@ public sealed class CommandLineTests : IDisposable
     [InlineData("--remote-config trailed.json", "trailed.json' cannot be used: it holds a JSON object, but something follows it after line 1, position 10")]
     [InlineData("--remote-config twice.json", "twice.json' cannot be used: it holds a JSON object, but something follows it after line 1, position 10")]
     [InlineData("--remote-config huge.json", "huge.json' cannot be used: it is larger than 1024 KB")]
+    [InlineData("--data-dir ''", "--data-dir needs a folder, and '' names none")]
     [InlineData("--loud --proud", "--loud")]
     public void A_bad_option_is_one_line_that_names_what_is_wrong_and_no_game(string line, string complaint)
     {
@@ -66,9 +67,9 @@ public sealed class CommandLineTests : IDisposable
         Assert.EndsWith($"{name}' cannot be used: {complaint}. See --help.", errors.ToString().TrimEnd());
     }
 
-    // Files are named as they would be from the folder that holds them.
+    // Files are named as they would be from the folder that holds them, and '' is an empty word, as in a shell.
     private int Run(string line) => CommandLine.Run(
-        [.. line.Split(' ').Select(word => word.EndsWith(".json") || word == "." ? folder[word] : word)],
+        [.. line.Split(' ').Select(word => word.EndsWith(".json") || word == "." ? folder[word] : word == "''" ? "" : word)],
         Play, output, errors);
 
     private int Play(PlayOptions options)

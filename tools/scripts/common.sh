@@ -40,9 +40,11 @@ build() {
   quietly build "$root/$1" --configuration "$CONFIGURATION"
 }
 
-# Compiles a project to machine code in a folder. Its packages differ from the everyday build's, so it has its own workspace.
+# Compiles a project to machine code in a folder, in a workspace named by the third argument. Its packages differ from the
+# everyday build's, so it has its own; and one for each runtime, for a library built for this processor is taken as it is
+# by a build for another, which then refuses it.
 publish() {
-  quietly publish "$root/$1" --output "$2" --artifacts-path "$root/artifacts/precompiling" -p:PublishReadyToRun=true "${@:3}"
+  quietly publish "$root/$1" --output "$2" --artifacts-path "$root/artifacts/precompiling/$3" -p:PublishReadyToRun=true "${@:4}"
 }
 
 # Brings a project's machine code for this computer up to date, in artifacts/precompiled, and asks the SDK only if a source
@@ -54,8 +56,8 @@ precompile() {
 
   echo "Building Pennypaws..." >&2
   rm -rf "$folder" && mkdir -p "$folder" && touch "$folder/begun"
-  (publish "$1" "$folder" --use-current-runtime --no-self-contained) 2>/dev/null ||
-    publish "$1" "$folder" -p:PublishReadyToRun=false
+  (publish "$1" "$folder" current --use-current-runtime --no-self-contained) 2>/dev/null ||
+    publish "$1" "$folder" portable -p:PublishReadyToRun=false
   mv "$folder/begun" "$folder/built"
 }
 

@@ -26,8 +26,27 @@ public sealed class DataFolder : IDisposable
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             claim?.Dispose();
-            throw new CannotPlayException($"The data folder '{path}' cannot be written: {exception.Message}");
+
+            // The system says only that part of the path is missing, where a file stands in the way.
+            throw new CannotPlayException(FileInTheWay(path) switch
+            {
+                null => $"The data folder '{path}' cannot be written: {exception.Message}",
+                var file when file == path => $"The data folder '{path}' cannot be made, for it is a file.",
+                var file => $"The data folder '{path}' cannot be made, for '{file}' is a file.",
+            });
         }
+    }
+
+    /// <summary>The path, or the nearest of the folders it lies in, where it is a file.</summary>
+    private static string? FileInTheWay(string path)
+    {
+        for (var place = System.IO.Path.TrimEndingDirectorySeparator(path); !string.IsNullOrEmpty(place);
+             place = System.IO.Path.GetDirectoryName(place))
+        {
+            if (File.Exists(place)) return place;
+        }
+
+        return null;
     }
 
     /// <summary>Under XDG_DATA_HOME on Linux, Application Support on macOS and the local AppData on Windows.</summary>

@@ -53,13 +53,13 @@ internal static class DesktopGame
         // Not disposed on an exception: a game that has crashed must not write what it holds over the save.
         var host = new EngineHost(setup with { Seed = options.Seed });
         Log.Info($"Pennypaws {Application.Version}, seed {options.Seed}, drawn by {window.RendererName}");
-        if (window.Fitting is { } fitting) Log.Info(fitting);
         if (CultureInfo.CurrentCulture.Name is { Length: > 0 } locale) Phone.Current.Locale = locale;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Photo.TakeWith(renderer.TakePhoto);
         LocalGame.Launch(options.Launch);
 
         window.Show();
+        if (window.Fitting is { } fitting) Log.Info(fitting);
         using (new Speaker(AudioMixer.Current)) RunFrames(host, window, renderer, signals);
         var exitCode = End(host);
         return (exitCode, host.UnsavedAtQuit);

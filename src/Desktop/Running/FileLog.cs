@@ -94,10 +94,15 @@ public sealed partial class FileLog(string folder, TextWriter console, int bytes
     {
         var text = entry.Exception?.ToString() ?? entry.Message;
         var severity = SeverityNames[(int)entry.Severity];
-        var length = TimeFormat.Length + severity.Length + text.Length + 5;
+        var length = LineLength(severity, text);
         if (chars.Length < length) chars = new char[Math.Max(length, 2 * chars.Length)];
+        return Lay(chars, severity, text);
+    }
 
-        var line = chars.AsSpan();
+    private static int LineLength(string severity, string text) => TimeFormat.Length + severity.Length + text.Length + 5;
+
+    private static int Lay(Span<char> line, string severity, string text)
+    {
         DateTime.Now.TryFormat(line, out var written, TimeFormat, CultureInfo.InvariantCulture);
         var at = written;
         " [".CopyTo(line[at..]);
@@ -111,8 +116,9 @@ public sealed partial class FileLog(string folder, TextWriter console, int bytes
     private FileStream WithRoomFor(int bytes)
     {
         file ??= Open();
-        var end = file.Position + bytes;
-        if (file.Position == 0 || end <= Math.Max(bytesPerFile, nextTurnAt)) return file;
+        var size = file.Position;
+        var end = size + bytes;
+        if (size == 0 || end <= Math.Max(bytesPerFile, nextTurnAt)) return file;
         Dispose();
         try
         {
@@ -122,11 +128,27 @@ public sealed partial class FileLog(string folder, TextWriter console, int bytes
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             // Another program may hold the file so that it cannot move, as Windows allows. The entries go on into it, and it
-            // is set aside once it has grown by another eighth after that program lets go.
-            nextTurnAt = end + bytesPerFile / 8;
+            // is set aside once it has grown by another eighth after that program lets go. One held for long, or an old copy
+            // that cannot be replaced at all, would grow without end: at twice the size it is begun anew, saying what went.
+            if (end > 2L * bytesPerFile) return BegunAnew(size, exception);
+            nextTurnAt = Math.Min(end + bytesPerFile / 8, 2L * bytesPerFile);
         }
 
         return file = Open();
+    }
+
+    /// <summary>Empties the file, and begins it with how much went and why.</summary>
+    private FileStream BegunAnew(long dropped, Exception cause)
+    {
+        nextTurnAt = 0;
+        file = Open(FileMode.Create);
+        var text = string.Create(CultureInfo.InvariantCulture,
+            $"The {dropped:N0} bytes before this line were dropped, for the full log could not be set aside as "
+            + $"pennypaws.old.log: {cause.Message}");
+        var warning = SeverityNames[(int)LogSeverity.Warning];
+        var line = new char[LineLength(warning, text)];
+        file.Write(Encoding.UTF8.GetBytes(line, 0, Lay(line, warning, text)));
+        return file;
     }
 
     // The framework's loggers write "Tag: [Level]   [Logger] [Method] text".
@@ -134,10 +156,10 @@ public sealed partial class FileLog(string folder, TextWriter console, int bytes
     private static partial Regex LoggerLine();
 
     // Unbuffered, so that the last lines before a crash are there to read.
-    private FileStream Open()
+    private FileStream Open(FileMode mode = FileMode.Append)
     {
         Directory.CreateDirectory(folder);
-        return new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        return new FileStream(FilePath, mode, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
     }
 
     private sealed class Trouble(string origin, string text)

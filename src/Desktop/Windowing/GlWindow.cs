@@ -10,7 +10,6 @@ namespace Pennypaws.Desktop.Windowing;
 public sealed unsafe class GlWindow : IDisposable
 {
     private const int IconSide = 128;
-    private const int ComfortableHeight = 960;
 
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "Software", "Basic Render"];
 
@@ -34,8 +33,12 @@ public sealed unsafe class GlWindow : IDisposable
 
     public GL Gl { get; }
 
-    /// <summary>What became of a size that was asked for and did not fit the display.</summary>
-    public string? Fitting { get; private init; }
+    /// <summary>What became of a size that was asked for and did not fit the display, once the window is shown.</summary>
+    public string? Fitting { get; private set; }
+
+    private WindowSize? Asked { get; init; }
+    private SDL_Rect? Usable { get; init; }
+    private float ContentScale { get; init; }
 
     public string RendererName => Gl.GetStringS(StringName.Renderer);
     public bool DrawsInSoftware => SoftwareRenderers.Any(RendererName.Contains);
@@ -66,17 +69,16 @@ public sealed unsafe class GlWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
         StartVideo();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var room = DisplayRoom();
-        if (size is not { } asked) return new GlWindow(flags, SizeForDisplay(room));
 
         // A window larger than the display would hide its edges and the game's buttons with them. One that nobody sees
-        // has no edges to hide.
-        var fitted = room is { } space && SDL_GetCurrentVideoDriver() is not "offscreen" ? asked.Within(space) : asked;
-        return new GlWindow(flags, fitted)
+        // has no edges to hide. Until it is shown, nothing says whether a window manager frames it: it fits as if none did.
+        var usable = SDL_GetCurrentVideoDriver() is "offscreen" ? null : UsableArea();
+        var contentScale = SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay());
+        return new GlWindow(flags, WindowSize.ForDisplay(size, usable?.Size(), default, contentScale))
         {
-            Fitting = fitted == asked
-                ? null
-                : $"A window of {asked} does not fit in the {room} that the display has, so it is {fitted}.",
+            Asked = size,
+            Usable = usable,
+            ContentScale = contentScale,
         };
     }
 
@@ -99,6 +101,7 @@ public sealed unsafe class GlWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, WindowSize.Smallest, WindowSize.Smallest);
         SDL_ShowWindow(window);
+        MakeRoomForFrame();
         SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
     }
 
@@ -118,18 +121,44 @@ public sealed unsafe class GlWindow : IDisposable
             throw new CannotPlayException($"No display was found ({SDL_GetError()}).");
     }
 
-    private static WindowSize SizeForDisplay(WindowSize? room)
+    /// <summary>
+    /// Fits the window again with the frame that a window manager has drawn around it, which it tells only once the window is
+    /// shown. Without a window manager there is no frame, and the window has the whole of the usable area.
+    /// </summary>
+    private void MakeRoomForFrame()
     {
-        var height = ComfortableHeight * MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        if (room is { } space) height = MathF.Min(height, MathF.Min(space.Height, space.Width * 16f / 9));
-        var unit = (int)height / 16;
-        return new WindowSize(9 * unit, 16 * unit);
+        if (Usable is not { } usable) return;
+        int top, left, bottom, right;
+        if (!SDL_GetWindowBordersSize(window, &top, &left, &bottom, &right)) (top, left, bottom, right) = (0, 0, 0, 0);
+        var frame = new WindowSize(left + right, top + bottom);
+        var fitted = WindowSize.ForDisplay(Asked, usable.Size(), frame, ContentScale);
+        int width, height;
+        SDL_GetWindowSize(window, &width, &height);
+        if (fitted != new WindowSize(width, height))
+        {
+            // Centred with its frame, which SDL would leave out.
+            SDL_SetWindowSize(window, fitted.Width, fitted.Height);
+            SDL_SetWindowPosition(window, usable.x + left + (usable.w - fitted.Width - frame.Width) / 2,
+                usable.y + top + (usable.h - fitted.Height - frame.Height) / 2);
+            SDL_SyncWindow(window);
+        }
+
+        if (Asked is { } asked && fitted != asked)
+        {
+            var room = new WindowSize(usable.w - frame.Width, usable.h - frame.Height);
+            Fitting = $"A window of {asked} does not fit in the {room} that the display has for it, so it is {fitted}.";
+        }
     }
 
-    /// <summary>What the display leaves to a window, with a margin for its title bar; null if it does not say.</summary>
-    private static WindowSize? DisplayRoom()
+    /// <summary>What the display leaves to windows, its panels and docks aside; null if it does not say.</summary>
+    private static SDL_Rect? UsableArea()
     {
-        SDL_Rect room;
-        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) ? new WindowSize(room.w, (int)(room.h * 0.92f)) : null;
+        SDL_Rect area;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? area : null;
     }
+}
+
+file static class Rectangles
+{
+    public static WindowSize Size(this SDL_Rect rectangle) => new(rectangle.w, rectangle.h);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Pennypaws.Desktop.Running;
 using Pennypaws.Engine.Storage;
 
@@ -21,14 +23,15 @@ public sealed class FileLogTests
     }
 
     [Fact]
-    public void A_full_log_that_cannot_be_set_aside_grows_and_loses_no_entry_until_it_can()
+    public void A_full_log_that_cannot_be_set_aside_for_a_while_grows_and_loses_no_entry_until_it_can()
     {
         using var folder = new TempFolder();
         folder.Write("pennypaws.old.log/holder", "what keeps the full log from moving");
         var console = new StringWriter();
         using var log = new FileLog(folder.Path, console, bytesPerFile: 500);
-        for (var i = 0; i < 100; i++) log.Write(new LogEntry(LogSeverity.Info, $"entry {i}"));
-        Assert.Equal(Enumerable.Range(0, 100).Select(i => $"entry {i}"), Texts(folder["pennypaws.log"]));
+        for (var i = 0; i < 20; i++) log.Write(new LogEntry(LogSeverity.Info, $"entry {i}"));
+        Assert.Equal(Enumerable.Range(0, 20).Select(i => $"entry {i}"), Texts(folder["pennypaws.log"]));
+        Assert.True(new FileInfo(folder["pennypaws.log"]).Length > 500);
 
         Directory.Delete(folder["pennypaws.old.log"], recursive: true);
         for (var i = 100; i < 200; i++) log.Write(new LogEntry(LogSeverity.Info, $"entry {i}"));
@@ -38,6 +41,27 @@ public sealed class FileLogTests
 
         log.TellErrors();
         Assert.Empty(console.ToString());
+    }
+
+    [Fact]
+    public void A_full_log_that_can_never_be_set_aside_is_begun_anew_at_twice_its_size_saying_how_much_went()
+    {
+        using var folder = new TempFolder();
+        folder.Write("pennypaws.old.log/holder", "what keeps the full log from moving");
+        using var log = new FileLog(folder.Path, TextWriter.Null, bytesPerFile: 500);
+        for (var i = 0; i < 1000; i++) log.Write(new LogEntry(LogSeverity.Info, $"entry {i}"));
+
+        var path = folder["pennypaws.log"];
+        Assert.InRange(new FileInfo(path).Length, 1, 1000);
+        var notice = Assert.Single(File.ReadLines(path), line => line.Contains("[Warning]", StringComparison.Ordinal));
+        Assert.Equal(notice, File.ReadLines(path).First());
+        var dropped = Regex.Match(notice, @"The ([\d,]+) bytes before this line were dropped, for the full log could not be set "
+            + @"aside as pennypaws\.old\.log: .+");
+        Assert.True(dropped.Success, notice);
+        Assert.InRange(int.Parse(dropped.Groups[1].Value, NumberStyles.AllowThousands, CultureInfo.InvariantCulture), 900, 1000);
+
+        var kept = Texts(path).Skip(1).ToList();
+        Assert.Equal(Enumerable.Range(1000 - kept.Count, kept.Count).Select(i => $"entry {i}"), kept);
     }
 
     [Fact]

@@ -119,8 +119,10 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
     {
         using var game = new GameProcess(display, folder["data"], ["--size", "3000x2000"], "SDL_AUDIO_DRIVER=none");
         game.WaitForLog("First picture");
-        Assert.Contains("A window of 3000x2000 does not fit in the 1280x736 that the display has, so it is 1104x736.", game.Log);
-        Assert.Contains("1104x736", display.Do("getwindowgeometry %1"));
+        // The window manager's frame takes 2x25 of the display's 1280x800.
+        Assert.Contains("A window of 3000x2000 does not fit in the 1278x775 that the display has for it, so it is 1162x775.",
+            game.Log);
+        Assert.Contains("1162x775", display.Do("getwindowgeometry %1"));
 
         game.Signal("TERM");
         Assert.Equal((0, ""), game.Ending());

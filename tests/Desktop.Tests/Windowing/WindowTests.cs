@@ -43,7 +43,7 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
         using var game = new GameProcess(display, folder.Path, [],
             "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={folder["sound"]}");
         game.WaitForLog("First picture");
-        Assert.Contains("414x736", display.Do("getwindowgeometry %1"));
+        Assert.Contains("432x768", display.Do("getwindowgeometry %1"));
         Patience.Until(() => new FileInfo(folder["sound"]) is { Exists: true, Length: > 50_000 }, () => "No sound was played.");
 
         using var second = new GameProcess(display, folder.Path);
@@ -78,7 +78,8 @@ public sealed class WindowTests : IClassFixture<VirtualDisplay>, IDisposable
     [Theory]
     [InlineData("DISPLAY=", "data", "No display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE=2.1", "data", "OpenGL 3.3")]
-    [InlineData("LANG=C", "file/data", "cannot be written")]
+    [InlineData("LANG=C", "file/data/saves", "/file' is a file.")]
+    [InlineData("LANG=C", "file", "/file' cannot be made, for it is a file.")]
     public void What_keeps_the_game_from_starting_is_said_in_one_line(string variable, string dataFolder, string reason)
     {
         folder.Write("file", "");
