@@ -209,12 +209,9 @@ public sealed class DamagedSaveTests
 
         Assert.Equal($"{Veteran.Fortune} Coin_3", game.Belongings());
         Assert.Empty(game.Resolve<GameStateLocalDataController>().OwedChange);
-        var dropped = Assert.Single(game.Log.Entries, entry => entry.Message.Contains("dropped"));
-        Assert.Equal(LogSeverity.Warning, dropped.Severity);
-        Assert.EndsWith(
+        game.Log.ExpectWarning(
             "Coins that the tables lack are dropped from the saved board, their worth unknown: "
-            + "Retired_ (slot 5), Retired_ (owed change).",
-            dropped.Message);
+            + "Retired_ (slot 5), Retired_ (owed change).");
         game.AssertPlayable();
     }
 

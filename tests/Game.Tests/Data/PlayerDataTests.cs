@@ -54,12 +54,9 @@ public sealed class PlayerDataTests
         using var game = Start(("GameStateLocalData", new JObject { ["CurrentMoneyData"] = board }.ToString()));
 
         Assert.Equal(Enumerable.Repeat("Coin_1", 12), game.StoredSlots);
-        var dropped = Assert.Single(game.Log.Entries, entry => entry.Message.Contains("dropped"));
-        Assert.Equal(LogSeverity.Warning, dropped.Severity);
-        Assert.EndsWith(
+        game.Log.ExpectWarning(
             "Coins saved past the board's 12 slots find no free one and are dropped, worth 26 in all: "
-            + "Coin_1 (slot 24), Coin_25 (slot 26).",
-            dropped.Message);
+            + "Coin_1 (slot 24), Coin_25 (slot 26).");
     }
 
     [Fact]
