@@ -33,6 +33,14 @@ public sealed class RecordedLog : ILogSink
         return matches.Count;
     }
 
+    /// <summary>Fails unless exactly one entry holds this text, and that one is a warning.</summary>
+    public void ExpectWarning(string text)
+    {
+        var matches = entries.Where(entry => entry.ToString().Contains(text)).ToList();
+        if (matches is not [{ Severity: LogSeverity.Warning }])
+            throw new InvalidOperationException($"Not one warning but {matches.Count} entries hold '{text}'.{Describe(matches)}");
+    }
+
     public void ForgetAllButErrors()
     {
         var errors = UnexpectedErrors;
@@ -40,5 +48,7 @@ public sealed class RecordedLog : ILogSink
         foreach (var error in errors) entries.Enqueue(error);
     }
 
-    public string DescribeErrors() => string.Concat(UnexpectedErrors.Take(5).Select(entry => $"\n{entry}"));
+    public string DescribeErrors() => Describe(UnexpectedErrors);
+
+    private static string Describe(IEnumerable<LogEntry> some) => string.Concat(some.Take(5).Select(entry => $"\n{entry}"));
 }

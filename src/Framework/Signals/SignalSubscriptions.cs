@@ -11,6 +11,9 @@ public sealed class SignalSubscriptions(SignalBus signalBus)
         unsubscribe += () => signalBus.TryUnsubscribe(callback);
     }
 
+    /// <summary>Ends one of them before the others.</summary>
+    public void Remove<T>(Action<T> callback) => signalBus.TryUnsubscribe(callback);
+
     public void Clear()
     {
         unsubscribe?.Invoke();

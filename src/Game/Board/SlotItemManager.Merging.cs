@@ -17,6 +17,7 @@ public sealed partial class SlotItemManager
     /// <summary>Coins that are still on their way count too.</summary>
     public bool HasMergeablePair => FindPair(mustBeAtRest: false) is not null;
 
+    // Two top coins never merge, and found first each time they would keep every other pair from merging on its own.
     /// <summary>The first two coins that would merge; pairs from the top of the chain are passed over.</summary>
     public (SlotController First, SlotController Second)? FindPair(bool mustBeAtRest = true)
     {

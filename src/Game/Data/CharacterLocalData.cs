@@ -18,6 +18,7 @@ public sealed class CharacterLocalData : LumaroLocalData<CharacterLocalDataContr
 
 public sealed class CharacterLevelData
 {
+    // The experience table begins at level 1, so a save's level below it, or one wrapped past the largest number, has no row.
     public int Level { get; set => field = Math.Max(1, value); } = 1;
 
     /// <summary>What was gathered since the level began.</summary>

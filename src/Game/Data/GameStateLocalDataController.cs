@@ -1,4 +1,5 @@
 using Pennypaws.Framework.DataTables;
+using Pennypaws.Framework.Logging;
 using Pennypaws.Framework.PlayerData;
 using Pennypaws.Framework.Scopes;
 using Pennypaws.Framework.Signals;
@@ -10,9 +11,13 @@ namespace Pennypaws.Game.Data;
 
 /// <summary>The rules of the stored board: placing coins, merging them and adding them up.</summary>
 public sealed class GameStateLocalDataController(
-    GameStateLocalData data, MoneyDataBlueprint coins, MiscParamBlueprint miscParam, SignalBus signalBus)
-    : ILumaroControllerData, IInitializable
+    GameStateLocalData data,
+    MoneyDataBlueprint coins,
+    MiscParamBlueprint miscParam,
+    SignalBus signalBus,
+    ILoggerManager loggerManager) : ILumaroControllerData, IInitializable
 {
+    private readonly ILogger logger = loggerManager.GetLogger(nameof(GameStateLocalDataController));
     private bool areTablesLoaded;
 
     public Action<float>? OnTotalMoneyChangeAction { get; set; }
@@ -30,7 +35,7 @@ public sealed class GameStateLocalDataController(
 
     public void Initialize()
     {
-        // The tables and the player data load side by side, and the board needs both.
+        // The tables and the player data load side by side, and the board needs both; once it has them, no tap changes it.
         signalBus.Subscribe<LoadBlueprintDataSucceedSignal>(OnLoadBlueprintDataSucceedHandler);
         signalBus.Subscribe<UserDataLoadedSignal>(FitBoardToTables);
         signalBus.Subscribe<OnCompleteMissionSignal>(OnCompletedMissionHandler);
@@ -67,6 +72,7 @@ public sealed class GameStateLocalDataController(
         return slot;
     }
 
+    // A coin is no match for its own slot, which would light as it is held, and two empty slots have no coin to look up.
     public bool CanMerge(MoneySlotData targetSlot, MoneySlotData movedSlot) =>
         targetSlot != movedSlot && !targetSlot.IsEmpty && targetSlot.MoneyId == movedSlot.MoneyId
         && !targetSlot.IsRewardAds && !movedSlot.IsRewardAds && coins.ContainsKey(coins[targetSlot.MoneyId].MergeUpTo);
@@ -114,18 +120,46 @@ public sealed class GameStateLocalDataController(
 
     /// <summary>
     /// Gives the board one entry for each slot of the screen, also when the save is older than the tables, and forgets
-    /// owed coins that the tables do not have.
+    /// coins that the tables do not have, or that find no slot, and says so.
     /// </summary>
     private void FitBoardToTables()
     {
         if (!areTablesLoaded) return;
+
+        // Each entry needs its slot on the screen and each coin its row, or showing, adding up and merging them fail.
         var stored = data.CurrentMoneyData;
+        List<string> unknown =
+        [
+            .. stored.Where(entry => entry.Value is { IsEmpty: false } && !HoldsCoin(entry.Value))
+                .Select(entry => $"{entry.Value.MoneyId} (slot {entry.Key})"),
+            .. data.OwedChange.Where(moneyId => !coins.ContainsKey(moneyId)).Select(moneyId => $"{moneyId} (owed change)"),
+        ];
         data.CurrentMoneyData = Enumerable.Range(0, miscParam.TotalSlotMoney)
             .ToDictionary(index => index, index => stored.Remove(index, out var slot) && HoldsCoin(slot) ? slot : new());
         foreach (var (index, slot) in data.CurrentMoneyData) slot.SlotIndex = index;
-        foreach (var (homeless, free) in stored.Values.Where(HoldsCoin).Zip(GetAllEmptySlot()))
-            (free.MoneyId, free.IsRewardAds) = (homeless.MoneyId, homeless.IsRewardAds);
+        var (homeless, free) = (stored.Where(entry => HoldsCoin(entry.Value)).ToList(), GetAllEmptySlot());
+        foreach (var (entry, slot) in homeless.Zip(free))
+            (slot.MoneyId, slot.IsRewardAds) = (entry.Value.MoneyId, entry.Value.IsRewardAds);
         data.OwedChange.RemoveAll(moneyId => !coins.ContainsKey(moneyId));
+
+        TellDropped(unknown, [.. homeless.Skip(free.Count)]);
+    }
+
+    private void TellDropped(List<string> unknown, List<KeyValuePair<int, MoneySlotData>> roomless)
+    {
+        if (unknown.Count > 0)
+        {
+            var named = string.Join(", ", unknown);
+            logger.Warning($"Coins that the tables lack are dropped from the saved board, their worth unknown: {named}.");
+        }
+
+        if (roomless.Count > 0)
+        {
+            var worth = roomless.Sum(entry => coins[entry.Value.MoneyId!].Value);
+            var named = string.Join(", ", roomless.Select(entry => $"{entry.Value.MoneyId} (slot {entry.Key})"));
+            logger.Warning($"Coins saved past the board's {miscParam.TotalSlotMoney} slots find no free one and are dropped, "
+                + $"worth {worth} in all: {named}.");
+        }
     }
 
     private bool HoldsCoin(MoneySlotData? slot) => slot is { IsEmpty: false } && coins.ContainsKey(slot.MoneyId);

@@ -14,6 +14,7 @@ public sealed class LevelProgressionLocalData : LumaroLocalData<LevelProgression
 
     public override void Init() => Refresh();
 
+    // An entry that names no mission has no row to look up, and a mission saved twice would have to be paid twice.
     public override void OnDataLoaded() => CurrentMissionData =
         [.. CurrentMissionData.Where(mission => mission.MissionId is not null).DistinctBy(mission => mission.MissionId)];
 
@@ -32,6 +33,7 @@ public enum MissionStatus { Lock, Unlock }
 public sealed class MissionData(string missionId, int resourceRemainToComplete, MissionStatus missionStatus)
 {
     public string MissionId => missionId;
+    // A save's remainder below 0 would give back more change than the coin that pays the mission is worth.
     public int ResourceRemainToComplete { get; set; } = Math.Max(0, resourceRemainToComplete);
     public MissionStatus MissionStatus { get; set; } = missionStatus;
 

@@ -29,6 +29,18 @@ public sealed class BoardTests
         Assert.Equal($"${game.Board.Sum(coin => int.Parse(coin[5..]))}", GameplayScreenView.Instance.totalCoin.Text);
     }
 
+    [Theory]
+    [InlineData(0, "1 3")]
+    [InlineData(4, "")]
+    public void A_held_coin_lights_the_coins_that_it_would_merge_with(int held, string lit)
+    {
+        using var game = TestGame.Start(Coins("1 1 3 1 800 800"));
+        game.Hold(held, over: game.Slot(11));
+        game.RunFor(0.5);
+        var slots = GameplayScreenView.Instance.slotControllers.Index();
+        Assert.Equal(lit, string.Join(' ', slots.Where(slot => slot.Item.highlight.Color.A > 0.5f).Select(slot => slot.Index)));
+    }
+
     [Fact]
     public void A_coin_can_be_dropped_on_one_that_is_still_merging()
     {

@@ -199,6 +199,7 @@ public sealed class DamagedSaveTests
             if (key != "LD-GameStateLocalData") return text;
             var board = JObject.Parse(text);
             board["OwedChange"] = new JArray("Retired_", "Coin_3");
+            board["CurrentMoneyData"]!["5"]!["MoneyId"] = "Retired_";
             return board.ToString();
         }));
         using var game = Veteran.Resume(data);
@@ -208,6 +209,9 @@ public sealed class DamagedSaveTests
 
         Assert.Equal($"{Veteran.Fortune} Coin_3", game.Belongings());
         Assert.Empty(game.Resolve<GameStateLocalDataController>().OwedChange);
+        game.Log.ExpectWarning(
+            "Coins that the tables lack are dropped from the saved board, their worth unknown: "
+            + "Retired_ (slot 5), Retired_ (owed change).");
         game.AssertPlayable();
     }
 

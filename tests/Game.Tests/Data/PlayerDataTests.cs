@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Pennypaws.Engine.Storage;
 using Pennypaws.Framework.DataTables;
 using Pennypaws.Framework.PlayerData;
@@ -42,6 +43,20 @@ public sealed class PlayerDataTests
         var progression = game.Resolve<LevelProgressionLocalDataController>();
         Assert.Equal(2, progression.AddNewMissionDataIfPossible().Count);
         Assert.Equal((2, 0), (progression.CurrentMissionData[0].ResourceRemainToComplete, progression.GetCompletedMissionCount));
+    }
+
+    [Fact]
+    public void Coins_saved_past_a_full_board_are_told_with_their_worth_as_they_go()
+    {
+        // Every other slot of a board twice the size, so that the first half fills this one's gaps and the rest is left.
+        var board = new JObject(Enumerable.Range(0, 14).Select(index =>
+            new JProperty($"{index * 2}", new JObject { ["MoneyId"] = index < 13 ? "Coin_1" : "Coin_25" })));
+        using var game = Start(("GameStateLocalData", new JObject { ["CurrentMoneyData"] = board }.ToString()));
+
+        Assert.Equal(Enumerable.Repeat("Coin_1", 12), game.StoredSlots);
+        game.Log.ExpectWarning(
+            "Coins saved past the board's 12 slots find no free one and are dropped, worth 26 in all: "
+            + "Coin_1 (slot 24), Coin_25 (slot 26).");
     }
 
     [Fact]

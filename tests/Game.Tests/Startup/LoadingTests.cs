@@ -1,7 +1,10 @@
 using Pennypaws.Engine.Assets;
 using Pennypaws.Engine.Device;
+using Pennypaws.Framework;
 using Pennypaws.Framework.AppEvents;
+using Pennypaws.Framework.DataTables;
 using Pennypaws.Framework.PlayerData;
+using Pennypaws.Framework.Signals;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Startup;
 using Pennypaws.GameHarness;
@@ -51,6 +54,24 @@ public sealed class LoadingTests
         steps.ForEach(step => step.SetResult());
         host.Step();
         Assert.Equal([1 / 2f, 4 / 6f, 5 / 6f], shares);
+    }
+
+    [Fact]
+    public void A_step_that_a_signal_completes_takes_no_later_signal_into_account()
+    {
+        using var host = new HeadlessHost();
+        var bus = TestScopes.Root(builder => builder.RegisterScopeServices()).Resolve<SignalBus>();
+        List<float> shares = [];
+        var progress = new LoadingProgress(shares.Add);
+        progress.TrackProgress<ReadBlueprintProgressSignal>(new SignalSubscriptions(bus));
+        var finishing = new TaskCompletionSource();
+        progress.TrackProgress(finishing.Task).Forget();
+
+        bus.Fire(new ReadBlueprintProgressSignal { MaxBlueprint = 2, CurrentProgress = 2 });
+        bus.Fire(new ReadBlueprintProgressSignal { MaxBlueprint = 2, CurrentProgress = 0 });
+        finishing.SetResult();
+        host.Step();
+        Assert.Equal([1 / 3f, 2 / 3f], shares);
     }
 
     [Fact]

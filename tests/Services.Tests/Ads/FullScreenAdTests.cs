@@ -232,6 +232,31 @@ public class FullScreenAdTests
         }
     }
 
+    [Theory]
+    [InlineData(AdOutcome.Fills)]
+    [InlineData(AdOutcome.NoFill)]
+    public void An_app_open_load_that_consent_holds_back_is_made_once_consent_allows_ads_again(AdOutcome first)
+    {
+        using var host = Steered(AdKind.AppOpen, first == AdOutcome.Fills ? "watched" : "no ad");
+        var adMob = host.Resolve<IAOAAdService, AdMobWrapper>();
+        var consent = host.Networks.Consent;
+        consent.Refuses = true;
+        host.Finish(host.Resolve<AppTrackingServices>().RequestConsentAndTracking());
+
+        // A held ad outlives its four hours, or a failed load comes to its retry, while ads may not be asked for.
+        host.Requests.Clear();
+        host.Networks.SetOutcome(AdKind.AppOpen, AdOutcome.Fills);
+        host.Clock.Now += TimeSpan.FromHours(4);
+        Assert.False(adMob.IsAOAReady());
+        host.RunFor(10);
+        Assert.Empty(host.RequestsOf("admob", AdKind.AppOpen));
+
+        consent.Refuses = false;
+        host.Finish(host.Resolve<AppTrackingServices>().RequestConsentAndTracking());
+        host.RunUntil(adMob.IsAOAReady, withinSeconds: 5);
+        Assert.Single(host.RequestsOf("admob", AdKind.AppOpen));
+    }
+
     private static AdsHost Steered(AdKind kind, string course)
     {
         var host = new AdsHost();

@@ -24,6 +24,7 @@ public sealed partial class AdMobWrapper(
     private LoadedAppOpenAd? aoaAdLoadedInstance;
     private string aoaAdPlacement = "";
     private int currentAOASleepLoadingTime = MinAOASleepLoadingTime;
+    private bool isAwaitingConsent;
 
     public bool IsShowingAOAAd { get; private set; }
 
@@ -71,14 +72,18 @@ public sealed partial class AdMobWrapper(
         // One too old goes at once, so that whoever finds it next asks for no other while this load is under way.
         aoaAdLoadedInstance?.AppOpenAd.Replace();
         aoaAdLoadedInstance = null;
-        if (consent.CanRequestAds())
+        if (!consent.CanRequestAds())
         {
-            adMob.LoadAppOpen(AppOpenInfo.AdUnitId, (ad, error) =>
-            {
-                if (ad is null) RetryAppOpenAd(error).Forget();
-                else Hold(ad);
-            });
+            // No ad may be asked for without the player's consent, and none asks again for an ad not held: this load waits.
+            if (!isAwaitingConsent) LoadOnceConsentAllows().Forget();
+            return;
         }
+
+        adMob.LoadAppOpen(AppOpenInfo.AdUnitId, (ad, error) =>
+        {
+            if (ad is null) RetryAppOpenAd(error).Forget();
+            else Hold(ad);
+        });
     }
 
     private static void RejectSharedIds(AdUnitIds ids, string error)
@@ -88,6 +93,7 @@ public sealed partial class AdMobWrapper(
 
     private async Task Start()
     {
+        // Where consent is asked for, the network may not even be started before the player has given it.
         await Wait.Until(consent.CanRequestAds);
         adMob.RaisesEventsOnMainThread = true;
         logger.Info("AOA start init");
@@ -96,6 +102,14 @@ public sealed partial class AdMobWrapper(
             logger.Info("AOA finished init");
             LoadAppOpenAd();
         });
+    }
+
+    private async Task LoadOnceConsentAllows()
+    {
+        isAwaitingConsent = true;
+        await Wait.Until(consent.CanRequestAds);
+        isAwaitingConsent = false;
+        LoadAppOpenAd();
     }
 
     private async Task RetryAppOpenAd(string? error)

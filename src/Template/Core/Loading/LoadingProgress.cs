@@ -33,17 +33,20 @@ public sealed class LoadingProgress(Action<float> report, int ownSteps = 1)
         return asset;
     }
 
-    /// <summary>Counts one step, which a signal completes bit by bit.</summary>
+    /// <summary>Counts one step, which a signal completes bit by bit; once it is complete, the signal is heard no more.</summary>
     public void TrackProgress<TSignal>(SignalSubscriptions subscriptions) where TSignal : IProgressPercent
     {
         var counted = 0f;
         loadingSteps++;
-        subscriptions.Add<TSignal>(signal =>
+        Action<TSignal> onProgress = null!;
+        onProgress = signal =>
         {
             var gain = signal.Percent - counted;
             counted = signal.Percent;
             Advance(gain);
-        });
+            if (counted >= 1) subscriptions.Remove(onProgress);
+        };
+        subscriptions.Add(onProgress);
     }
 
     public void Advance(float steps)
