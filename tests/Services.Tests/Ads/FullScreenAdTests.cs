@@ -233,28 +233,39 @@ public class FullScreenAdTests
     }
 
     [Theory]
-    [InlineData(AdOutcome.Fills)]
-    [InlineData(AdOutcome.NoFill)]
-    public void An_app_open_load_that_consent_holds_back_is_made_once_consent_allows_ads_again(AdOutcome first)
+    [InlineData("admob", "outlives its four hours")]
+    [InlineData("admob", "fails and comes to its retry")]
+    [InlineData("admob", "is shown")]
+    [InlineData("max", "is shown")]
+    public void An_app_open_load_that_consent_holds_back_is_made_once_consent_allows_ads_again(string network, string held)
     {
-        using var host = Steered(AdKind.AppOpen, first == AdOutcome.Fills ? "watched" : "no ad");
-        var adMob = host.Resolve<IAOAAdService, AdMobWrapper>();
+        using var host = Steered(AdKind.AppOpen, held.StartsWith("fails", StringComparison.Ordinal) ? "no ad" : "watched");
+        var appOpen = host.Resolve<IAOAAdService[]>()[network == "max" ? 0 : 1];
         var consent = host.Networks.Consent;
         consent.Refuses = true;
         host.Finish(host.Resolve<AppTrackingServices>().RequestConsentAndTracking());
 
-        // A held ad outlives its four hours, or a failed load comes to its retry, while ads may not be asked for.
+        // The held ad goes in one of these ways while ads may not be asked for.
         host.Requests.Clear();
         host.Networks.SetOutcome(AdKind.AppOpen, AdOutcome.Fills);
-        host.Clock.Now += TimeSpan.FromHours(4);
-        Assert.False(adMob.IsAOAReady());
+        if (held == "is shown")
+        {
+            appOpen.ShowAOAAds("ResumeApp");
+            host.CloseAd(host.Display);
+        }
+        else
+        {
+            host.Clock.Now += TimeSpan.FromHours(4);
+        }
+
+        Assert.False(appOpen.IsAOAReady());
         host.RunFor(10);
-        Assert.Empty(host.RequestsOf("admob", AdKind.AppOpen));
+        Assert.Empty(host.RequestsOf(network, AdKind.AppOpen));
 
         consent.Refuses = false;
         host.Finish(host.Resolve<AppTrackingServices>().RequestConsentAndTracking());
-        host.RunUntil(adMob.IsAOAReady, withinSeconds: 5);
-        Assert.Single(host.RequestsOf("admob", AdKind.AppOpen));
+        host.RunUntil(appOpen.IsAOAReady, withinSeconds: 5);
+        Assert.Single(host.RequestsOf(network, AdKind.AppOpen));
     }
 
     private static AdsHost Steered(AdKind kind, string course)

@@ -5,6 +5,7 @@ namespace Pennypaws.Services.Ads.Networks;
 public partial class AppLovinAdsWrapper
 {
     private string aoaAdPlacement = "";
+    private bool isAwaitingConsent;
 
     public bool IsShowingAOAAd { get; private set; }
 
@@ -27,7 +28,22 @@ public partial class AppLovinAdsWrapper
 
     private void LoadAppOpenAd()
     {
-        if (consent.CanRequestAds()) max.AppOpen.Load(AppOpenId);
+        if (!consent.CanRequestAds())
+        {
+            // No ad may be asked for without the player's consent, and only a show asks for the next one: this load waits.
+            if (!isAwaitingConsent) LoadOnceConsentAllows().Forget();
+            return;
+        }
+
+        max.AppOpen.Load(AppOpenId);
+    }
+
+    private async Task LoadOnceConsentAllows()
+    {
+        isAwaitingConsent = true;
+        await Wait.Until(consent.CanRequestAds);
+        isAwaitingConsent = false;
+        LoadAppOpenAd();
     }
 
     private void InitAOAAds()
