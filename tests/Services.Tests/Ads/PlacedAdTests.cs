@@ -145,6 +145,30 @@ public class PlacedAdTests
     }
 
     [Fact]
+    public void A_rectangle_whose_retry_consent_holds_back_appears_once_consent_allows_ads_again()
+    {
+        using var host = new AdsHost();
+        var supply = host.Networks.Max.Supply;
+        supply[AdKind.Rectangle] = AdOutcome.NoFill;
+        host.Started();
+        var max = host.Resolve<IMRECAdService, AppLovinAdsWrapper>();
+        var consent = host.Networks.Consent;
+        consent.Refuses = true;
+        host.Finish(host.Resolve<AppTrackingServices>().RequestConsentAndTracking());
+
+        host.RunFor(1);
+        host.Requests.Clear();
+        supply[AdKind.Rectangle] = AdOutcome.Fills;
+        host.RunFor(10);
+        Assert.Empty(host.RequestsOf("max", AdKind.Rectangle));
+
+        consent.Refuses = false;
+        host.Finish(host.Resolve<AppTrackingServices>().RequestConsentAndTracking());
+        Show(host, max, "Bottom");
+        Assert.Equal("max-rectangle-bottom", host.Display.Placed.Single().AdUnitId);
+    }
+
+    [Fact]
     public void Rectangles_are_made_anew_once_an_hour_and_hidden_ones_stay_hidden()
     {
         using var host = new AdsHost().Started();

@@ -6,6 +6,7 @@ namespace Pennypaws.Services.Ads.Networks;
 public partial class AppLovinAdsWrapper
 {
     private readonly List<string> idMRecCreating = [];
+    private readonly HashSet<string> idMRecAwaitingConsent = [];
 
     public bool IsMRECReady(string placement, AdScreenPosition position, AdScreenPosition offset)
     {
@@ -66,9 +67,28 @@ public partial class AppLovinAdsWrapper
         Listen(on.LoadFailed, error =>
         {
             rectangles.SetAutoRefresh(error.AdUnitId, isOn: false);
-            if (consent.CanRequestAds()) rectangles.Load(error.AdUnitId);
+            RetryRectangle(error.AdUnitId);
             signalBus.Fire(new MRecAdLoadFailedSignal(error.AdUnitId));
         });
         Relay(on.Clicked, ad => new MRecAdClickedSignal(ad.AdUnitId, Describe(ad, format)));
+    }
+
+    private void RetryRectangle(string id)
+    {
+        if (!consent.CanRequestAds())
+        {
+            // No ad may be asked for without the player's consent, and with its refresh off none asks again: this retry waits.
+            if (idMRecAwaitingConsent.Add(id)) RetryOnceConsentAllows(id).Forget();
+            return;
+        }
+
+        max.Rectangles.Load(id);
+    }
+
+    private async Task RetryOnceConsentAllows(string id)
+    {
+        await Wait.Until(consent.CanRequestAds);
+        idMRecAwaitingConsent.Remove(id);
+        RetryRectangle(id);
     }
 }
