@@ -69,6 +69,7 @@ public sealed class PreloadAdService(
     {
         while (true)
         {
+            // No ad is asked for without the player's consent: the rounds wait for it.
             await Wait.Until(consent.CanRequestAds);
             logger.Info("load ads interval");
             foreach (var service in adLoadServices)
@@ -95,6 +96,7 @@ public sealed class PreloadAdService(
 
     private void Request(Stock stock)
     {
+        // Without the player's consent, the next round asks again once it comes.
         if (stock.IsReady || !consent.CanRequestAds()) return;
         stock.Load();
         if (!awaited.Exists(entry => entry.Stock == stock)) awaited.Add((stock, stopwatches.StartNew()));

@@ -17,6 +17,7 @@ public sealed partial class AdMobAdService
     {
         const string placement = AdFormats.Banner;
         var anchor = bannerAdsPosition.ToAdMobAdPosition();
+        // No banner goes up without the player's consent; the game asks for it again at each scene and popup that wants it.
         if (!consent.CanRequestAds() || TryShowAgain(bannerView, anchor)) return;
 
         var info = new AdInfo(AdPlatform, config.DefaultBannerAdId.DefaultValue, AdFormats.Banner);
@@ -42,6 +43,7 @@ public sealed partial class AdMobAdService
 
     public void ShowCollapsibleBannerAd(bool useNewGuid, BannerAdsPosition bannerAdsPosition)
     {
+        // No banner goes up without the player's consent.
         if (!consent.CanRequestAds()) return;
         if (config.CollapsibleBannerAdId.DefaultValue == "")
         {

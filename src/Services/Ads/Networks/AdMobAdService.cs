@@ -29,6 +29,7 @@ public sealed partial class AdMobAdService(
     private AdInfo InterstitialInfo => new(AdPlatform, config.DefaultInterstitialAdId.DefaultValue, AdFormats.Interstitial);
     private AdInfo RewardedInfo => new(AdPlatform, config.DefaultRewardedAdId.DefaultValue, AdFormats.Rewarded);
 
+    // Until the player's consent allows ads, the network counts as not started, so that nothing asks it for one.
     public bool IsAdsInitialized() => consent.CanRequestAds();
 
     public bool TryGetInterstitialPlacementId(string placement, out string id) => config.TryGetInterstitialId(placement, out id);
@@ -41,6 +42,7 @@ public sealed partial class AdMobAdService(
 
     public void LoadInterstitialAd(string place)
     {
+        // No ad is asked for without the player's consent; the preloader asks again at its next round.
         if (IsInterstitialAdReady(place) || !consent.CanRequestAds()) return;
         var stopwatch = new UnScaleInGameStopWatch();
         adMob.LoadInterstitial(InterstitialInfo.AdUnitId, (ad, error) =>
@@ -53,6 +55,7 @@ public sealed partial class AdMobAdService(
 
     public void LoadRewardAds(string place)
     {
+        // No ad is asked for without the player's consent; the preloader asks again at its next round.
         if (IsRewardedAdReady(place) || !consent.CanRequestAds()) return;
         var stopwatch = new UnScaleInGameStopWatch();
         adMob.LoadRewarded(RewardedInfo.AdUnitId, (ad, error) =>

@@ -14,6 +14,7 @@ public sealed partial class AdMobWrapper
     public bool IsMRECReady(string placement, AdScreenPosition position, AdScreenPosition offset)
     {
         logger.Info("IsMRECReady start");
+        // A rectangle that may not be shown without the player's consent is not offered as ready either.
         if (!settings.TryGetMRECId(placement, out var id) || !consent.CanRequestAds()) return false;
 
         var corner = position.CanvasToEngineCoordinateSystem().ToAdmobPosition() + offset.FlipY();

@@ -60,6 +60,7 @@ public class AdmobNativeOverlayService(
 
     public virtual void LoadAd(string placement)
     {
+        // No ad is asked for without the player's consent.
         if (!consent.CanRequestAds()) return;
         var id = IdOf(placement);
         adUnitIdToNativeOverlayAd.TryAdd(id, new NativeOverlayAdValue());
@@ -87,6 +88,7 @@ public class AdmobNativeOverlayService(
 
     private async Task ShowWhenLoaded(string placement, AdViewPosition position, CancellationToken cancellation)
     {
+        // An overlay asked for before the player's consent is shown once it comes, if it is still wanted then.
         await Wait.Until(consent.CanRequestAds, cancellation);
         var id = IdOf(placement);
         if (!adUnitIdToNativeOverlayAd.ContainsKey(id)) LoadAd(placement);

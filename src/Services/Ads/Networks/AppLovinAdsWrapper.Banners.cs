@@ -8,6 +8,7 @@ public partial class AppLovinAdsWrapper
 
     public void ShowBannerAd(BannerAdsPosition bannerAdsPosition, int width, int height)
     {
+        // No banner goes up without the player's consent; the game asks for it again at each scene and popup that wants it.
         if (BannerId == "" || !consent.CanRequestAds()) return;
         var wanted = (bannerAdsPosition, Size: new BannerSize(width, height));
         if (createdBanner != wanted)

@@ -10,6 +10,7 @@ public partial class AppLovinAdsWrapper
 
     public bool IsMRECReady(string placement, AdScreenPosition position, AdScreenPosition offset)
     {
+        // A rectangle that may not be shown without the player's consent is not offered as ready either.
         var isReady = settings.TryGetMRECId(placement, out var id) && consent.CanRequestAds();
         logger.Info($"ApplovinAdsWrapper isMRECReady: {isReady}, placement: {placement}, adsId: {id}");
         return isReady;
@@ -17,6 +18,7 @@ public partial class AppLovinAdsWrapper
 
     public virtual void ShowMREC(string placement, AdScreenPosition position, AdScreenPosition offset)
     {
+        // No rectangle goes up without the player's consent.
         if (!settings.TryGetMRECId(placement, out var id) || !consent.CanRequestAds()) return;
         CreateMissingRectangles();
         signalBus.Fire(new MRecAdDisplayedSignal(id, new AdInfo(AdPlatform, id, AdFormats.MediumRectangle)));

@@ -45,6 +45,7 @@ public partial class AppLovinAdsWrapper(
 
     private async Task Start()
     {
+        // Where consent is asked for, the network may not even be started before the player has given it.
         await Wait.Until(consent.CanRequestAds);
         max.Initialize(settings.SDKKey);
         await Wait.Until(() => max.IsInitialized);
