@@ -222,12 +222,18 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, (int)JObject.Parse(File.ReadAllText(SavePath + ".tmp.damaged-1"))["count"]!);
     }
 
-    [Fact]
-    public void Only_the_latest_few_cut_off_saves_are_kept_and_every_other_save_that_was_set_aside_is()
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    public void Only_the_latest_few_cut_off_saves_are_kept_and_every_other_save_that_was_set_aside_is(string lineBreak)
     {
         SaveCounts(1);
         var whole = File.ReadAllText(SavePath);
-        string[] besides = [whole, "{ \"count\": 2", whole + "{}", .. Enumerable.Range(3, 5).Select(count => $"{{ \"count\": {count}")];
+        string[] besides =
+        [
+            whole, "{ \"count\": 2", whole + "{}",
+            .. Enumerable.Range(3, 5).Select(count => $"{{{lineBreak}  \"count\": {count},{lineBreak}"),
+        ];
         foreach (var beside in besides)
         {
             File.WriteAllText(SavePath + ".tmp", beside);
