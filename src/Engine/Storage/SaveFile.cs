@@ -25,9 +25,6 @@ internal sealed class SaveFile(string path)
     private MemoryStream? buffer;
     private StreamWriter? bufferText;
 
-    // Where the save itself was set aside, when it could not be read.
-    private string? keptAs;
-
     // The disk holds what the game held at this moment.
     private DateTime writtenAt = Calendar.Now;
 
@@ -48,7 +45,7 @@ internal sealed class SaveFile(string path)
     {
         // Taken before a damaged save is set aside, for the file beside it may follow that very one.
         var followed = DigestOf(File.Exists(path) ? path : PreviousPath);
-        var current = ReadOrSetAside(path);
+        var current = ReadOrSetAside(path, out var keptAs);
         onDisk = DigestOf(File.Exists(path) ? path : PreviousPath);
 
         // A file beside the save that follows it was written whole, and only its move into place failed. It is moved
@@ -70,19 +67,32 @@ internal sealed class SaveFile(string path)
         }
 
         if (current is not null) return current;
-        if (ReadOrSetAside(PreviousPath) is { } previous)
+        var (name, folder) = (Path.GetFileName(path), Path.GetDirectoryName(path)!);
+        var previous = ReadOrSetAside(PreviousPath, out var previousKeptAs);
+        switch (keptAs, previousKeptAs)
         {
-            Log.Warning($"{Path.GetFileName(path)} is missing or damaged; going on from the previous save.");
-            return previous;
+            case (null, _) when previous is not null:
+                Log.Warning($"{name} is missing or damaged; going on from the previous save.");
+                break;
+            case ({ } kept, _) when previous is not null:
+                Log.Error($"{name} could not be read, so the game goes on from the previous save; it is kept as {kept}.");
+                SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), folder, FromPrevious: true));
+                break;
+            case ({ } kept, { } keptPrevious):
+                Log.Error($"{name} and the previous save could not be read, so a new game begins; they are kept as {kept} and {keptPrevious}.");
+                SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), folder, PreviousKeptAs: Path.GetFileName(keptPrevious)));
+                break;
+            case ({ } kept, null):
+                Log.Error($"{name} could not be read, so a new game begins; it is kept as {kept}.");
+                SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), folder));
+                break;
+            case (null, { } keptPrevious):
+                Log.Error($"{name} is missing and the previous save could not be read, so a new game begins; it is kept as {keptPrevious}.");
+                SaveLosses.Report(new SaveLoss(null, Path.GetFileName(keptPrevious), folder));
+                break;
         }
 
-        if (keptAs is { } kept)
-        {
-            Log.Error($"{Path.GetFileName(path)} could not be read, so a new game begins; it is kept as {kept}.");
-            SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), Path.GetDirectoryName(kept)!));
-        }
-
-        return [];
+        return previous ?? [];
     }
 
     /// <summary>Answers whether the values are on disk. A failure is logged and leaves the old file whole.</summary>
@@ -156,8 +166,10 @@ internal sealed class SaveFile(string path)
         info.Delete();
     }
 
-    private JObject? ReadOrSetAside(string file)
+    /// <summary>The object in the file; null where there is none, or it could not be read and is kept as <paramref name="keptAs"/>.</summary>
+    private JObject? ReadOrSetAside(string file, out string? keptAs)
     {
+        keptAs = null;
         if (!File.Exists(file)) return null;
         try
         {
@@ -165,8 +177,7 @@ internal sealed class SaveFile(string path)
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {
-            var aside = beside.SetAside(file, exception.Message);
-            if (file == path) keptAs = aside;
+            keptAs = beside.SetAside(file, exception.Message);
             return null;
         }
     }

@@ -48,10 +48,13 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(0, exitCode);
     }
 
-    [Fact]
-    public void A_save_that_could_not_be_read_is_named_at_the_end_with_where_it_is_kept()
+    [Theory]
+    [InlineData("nothing", "so a new game begins")]
+    [InlineData("a whole save", "so the game goes on from the previous save")]
+    public void A_save_that_could_not_be_read_is_named_at_the_end_with_where_it_is_kept(string before, string outcome)
     {
         folder.Write("data/save.json", """{ "LD-SoundSetting": "{\"IsMuted\":fal""");
+        if (before == "a whole save") folder.Write("data/save.json.previous", """{ "LD-CharacterLocalData": "{}" }""");
         using var game = new GameProcess(display, folder["data"], ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
         game.WaitForLog("First picture");
         game.WaitForLog("Tutorial step 0");
@@ -59,7 +62,7 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
 
         var (exitCode, console) = game.Ending();
         Assert.Equal(
-            $"Pennypaws: save.json could not be read, so a new game begins; it is kept as {folder["data/save.json.damaged-1"]}.",
+            $"Pennypaws: save.json could not be read, {outcome}; it is kept as {folder["data/save.json.damaged-1"]}.",
             Assert.Single(console.TrimEnd().Split('\n')));
         Assert.Equal(0, exitCode);
     }

@@ -51,6 +51,12 @@ public sealed class PreferencesTests : IDisposable
         using var host = Launch();
         Assert.Equal(1, Preferences.GetInt("count"));
         Assert.True(host.Log.Contains("previous save"));
+        if (damage is not null)
+        {
+            host.Log.ExpectError($"save.json could not be read, so the game goes on from the previous save; it is kept as {SavePath}.damaged-1.");
+        }
+
+        Assert.Equal(damage is null ? [] : [new SaveLoss(null, "save.json.damaged-1", folder.Path, FromPrevious: true)], SaveLosses.Take());
 
         Preferences.SetInt("count", 3);
         Assert.True(Preferences.Save());
@@ -246,16 +252,20 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(new Dictionary<int, string> { [1] = besides[0], [3] = besides[2], [6] = besides[5], [7] = besides[6], [8] = besides[7] }, kept);
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_read_with_nothing_before_it_is_kept_and_told()
+    [Theory]
+    [InlineData("nothing", "save.json could not be read, so a new game begins; it is kept as {0}.damaged-1.")]
+    [InlineData("a damaged one", "save.json and the previous save could not be read, so a new game begins; they are kept as {0}.damaged-1 and {0}.previous.damaged-1.")]
+    public void A_save_that_cannot_be_read_with_nothing_whole_before_it_is_kept_and_told(string before, string told)
     {
         SaveCounts(1);
         File.WriteAllText(SavePath, File.ReadAllText(SavePath)[..^5]);
+        if (before == "a damaged one") File.WriteAllText(SavePath + ".previous", "{ \"count\": ");
 
         using var host = Launch();
         Assert.False(Preferences.Has("count"));
-        host.Log.ExpectError($"save.json could not be read, so a new game begins; it is kept as {SavePath}.damaged-1");
-        Assert.Equal([new SaveLoss(null, "save.json.damaged-1", folder.Path)], SaveLosses.Take());
+        host.Log.ExpectError(string.Format(CultureInfo.InvariantCulture, told, SavePath));
+        var previous = before == "a damaged one" ? "save.json.previous.damaged-1" : null;
+        Assert.Equal([new SaveLoss(null, "save.json.damaged-1", folder.Path, PreviousKeptAs: previous)], SaveLosses.Take());
         Assert.Empty(SaveLosses.Take());
     }
 
