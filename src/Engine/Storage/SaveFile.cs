@@ -140,11 +140,22 @@ internal sealed class SaveFile(string path)
         return buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
     }
 
+    /// <summary>
+    /// Puts the written file in the save's place. A link there is replaced too, for the save is written only into a
+    /// file of its own, and what it leads to is left as it was.
+    /// </summary>
     private void MoveIntoPlace()
     {
         InTheWay(path);
+        var info = new FileInfo(path);
+        var link = info.LinkTarget is null ? null : info.ResolveLinkTarget(returnFinalTarget: false)!.FullName;
         if (File.Exists(path)) File.Replace(TemporaryPath, path, PreviousPath);
-        else File.Move(TemporaryPath, path);
+        else File.Move(TemporaryPath, path, overwrite: link is not null);
+
+        // As an error, for the console to tell it as well: what the player's link leads to no longer follows the game.
+        if (link is null) return;
+        Log.Error($"{path} was a link to {link}, and is now a file of its own, for the game saves only into a file of "
+            + $"its own; {link} keeps the save from before.");
     }
 
     private static void InTheWay(string file)

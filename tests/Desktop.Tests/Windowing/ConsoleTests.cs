@@ -84,6 +84,25 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(0, exitCode);
     }
 
+    [Fact]
+    public void A_save_that_is_a_link_is_told_once_when_the_game_makes_it_a_file_of_its_own()
+    {
+        const string save = """{ "LD-CharacterLocalData": "{}" }""";
+        folder.Write("elsewhere.json", save);
+        Directory.CreateDirectory(folder["data"]);
+        File.CreateSymbolicLink(folder["data/save.json"], folder["elsewhere.json"]);
+        using var game = new GameProcess(display, folder["data"], ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
+        game.WaitForLog("Tutorial step 0");
+        game.Signal("TERM");
+
+        var (exitCode, console) = game.Ending();
+        Assert.StartsWith(
+            $"Pennypaws: {folder["data/save.json"]} was a link to {folder["elsewhere.json"]}, and is now a file of its own",
+            Assert.Single(console.TrimEnd().Split('\n')));
+        Assert.Equal((0, save), (exitCode, File.ReadAllText(folder["elsewhere.json"])));
+        Assert.Null(new FileInfo(folder["data/save.json"]).LinkTarget);
+    }
+
     [Theory]
     [InlineData("a pipe")]
     [InlineData("a link to /dev/null")]

@@ -139,6 +139,33 @@ public sealed class PreferencesTests : IDisposable
         Assert.True(host.Log.Contains("save.json.tmp is a link to "));
     }
 
+    [Fact]
+    public void A_save_that_is_a_link_becomes_a_file_of_its_own_which_is_told_once_and_the_links_target_is_left_alone()
+    {
+        SaveCounts(1);
+        var target = folder["elsewhere.json"];
+        File.Move(SavePath, target);
+        File.CreateSymbolicLink(SavePath, target);
+        var before = File.ReadAllText(target);
+
+        using (var host = Launch())
+        {
+            Assert.Equal(1, Preferences.GetInt("count"));
+            foreach (var count in new[] { 2, 3 })
+            {
+                Preferences.SetInt("count", count);
+                Assert.True(Preferences.Save());
+            }
+
+            Assert.Equal(1, host.Log.ExpectError($"{SavePath} was a link to {target}, and is now a file of its own"));
+        }
+
+        Assert.Equal(before, File.ReadAllText(target));
+        Assert.All([SavePath, SavePath + ".previous"], file => Assert.Null(new FileInfo(file).LinkTarget));
+        Assert.Equal(2, (int)JObject.Parse(File.ReadAllText(SavePath + ".previous"))["count"]!);
+        using (Launch()) Assert.Equal(3, Preferences.GetInt("count"));
+    }
+
     [Theory]
     [InlineData("newer", 2, false)]
     [InlineData("newer, and the save missing", 2, false)]
