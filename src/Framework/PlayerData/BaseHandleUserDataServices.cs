@@ -56,6 +56,8 @@ public abstract class BaseHandleUserDataServices : IHandleUserDataServices
         var i = 0;
         foreach (var (key, record) in userDataCache) texts[i++] = (key, records.Write(key, record));
         await SaveJsons(texts);
+
+        // Told once the records are on disk, not as each is made ready: a save that fails must not read as saved.
         foreach (var key in userDataCache.Keys) logger.Info(SavedLine(key));
         logger.Info(SavedAll);
     }
