@@ -119,6 +119,7 @@ internal sealed class FilesBeside(string path)
         try
         {
             if (!SaveFile.IsPlain(file)) return false;
+
             // The reader counts a CRLF at the end as two lines, and a lone CR as one: with one kind of line break
             // throughout, where it stopped can be told from where the text ends.
             var text = File.ReadAllText(file, SaveFile.Utf8).ReplaceLineEndings("\n");

@@ -67,32 +67,39 @@ internal sealed class SaveFile(string path)
         }
 
         if (current is not null) return current;
-        var (name, folder) = (Path.GetFileName(path), Path.GetDirectoryName(path)!);
         var previous = ReadOrSetAside(PreviousPath, out var previousKeptAs);
-        switch (keptAs, previousKeptAs)
+        TellLost(keptAs, previousKeptAs, goesOn: previous is not null);
+        return previous ?? [];
+    }
+
+    /// <summary>Tells the log, and through it the console, and the player what of the save was set aside.</summary>
+    private void TellLost(string? kept, string? keptPrevious, bool goesOn)
+    {
+        var (name, folder) = (Path.GetFileName(path), Path.GetDirectoryName(path)!);
+        switch (kept, keptPrevious)
         {
-            case (null, _) when previous is not null:
+            case (null, _) when goesOn:
                 Log.Warning($"{name} is missing or damaged; going on from the previous save.");
                 break;
-            case ({ } kept, _) when previous is not null:
+            case (not null, _) when goesOn:
                 Log.Error($"{name} could not be read, so the game goes on from the previous save; it is kept as {kept}.");
                 SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), folder, FromPrevious: true));
                 break;
-            case ({ } kept, { } keptPrevious):
-                Log.Error($"{name} and the previous save could not be read, so a new game begins; they are kept as {kept} and {keptPrevious}.");
+            case (not null, not null):
+                Log.Error($"{name} and the previous save could not be read, so a new game begins; they are kept as {kept} "
+                    + $"and {keptPrevious}.");
                 SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), folder, PreviousKeptAs: Path.GetFileName(keptPrevious)));
                 break;
-            case ({ } kept, null):
+            case (not null, null):
                 Log.Error($"{name} could not be read, so a new game begins; it is kept as {kept}.");
                 SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), folder));
                 break;
-            case (null, { } keptPrevious):
-                Log.Error($"{name} is missing and the previous save could not be read, so a new game begins; it is kept as {keptPrevious}.");
+            case (null, not null):
+                Log.Error($"{name} is missing and the previous save could not be read, so a new game begins; it is kept "
+                    + $"as {keptPrevious}.");
                 SaveLosses.Report(new SaveLoss(null, Path.GetFileName(keptPrevious), folder));
                 break;
         }
-
-        return previous ?? [];
     }
 
     /// <summary>Answers whether the values are on disk. A failure is logged and leaves the old file whole.</summary>
