@@ -161,8 +161,8 @@ internal sealed class SaveFile(string path)
 
         // As an error, for the console to tell it as well: what the player's link leads to no longer follows the game.
         if (link is null) return;
-        Log.Error($"{path} was a link to {link}, and is now a file of its own, for the game saves only into a file of "
-            + $"its own; {link} keeps the save from before.");
+        Log.Error($"{path} was a link to {link}, and is now a file of its own, for the game does not write through a "
+            + $"link; {link} keeps the save from before.");
     }
 
     private static void InTheWay(string file)
