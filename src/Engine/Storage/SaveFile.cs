@@ -16,21 +16,14 @@ internal sealed class SaveFile(string path)
 {
     public const string FollowsName = "save.follows";
 
-    /// <summary>How many of the cut-off saves that stopped writes leave beside the save are kept.</summary>
-    public const int CutOffCopiesKept = 3;
-
     // Without a mark at the start, and with a stand-in for a broken character, as the system's plain UTF-8 writes.
-    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    internal static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    private readonly FilesBeside beside = new(path);
 
     // The save is written through one buffer, for one goes to the disk every half minute.
     private MemoryStream? buffer;
     private StreamWriter? bufferText;
-
-    // Where the save itself was set aside, when it could not be read.
-    private string? keptAs;
-
-    /// <summary>False while a file that could not be read is still in the way.</summary>
-    private bool mayWrite = true;
 
     // The disk holds what the game held at this moment.
     private DateTime writtenAt = Calendar.Now;
@@ -52,17 +45,17 @@ internal sealed class SaveFile(string path)
     {
         // Taken before a damaged save is set aside, for the file beside it may follow that very one.
         var followed = DigestOf(File.Exists(path) ? path : PreviousPath);
-        var current = ReadOrSetAside(path);
+        var current = ReadOrSetAside(path, out var keptAs);
         onDisk = DigestOf(File.Exists(path) ? path : PreviousPath);
 
         // A file beside the save that follows it was written whole, and only its move into place failed. It is moved
         // now, for the next save begins by writing over it; any other is set aside.
-        if (ReadNewer(followed) is { } newer)
+        if (beside.ReadNewer(followed, onDisk) is { } newer)
         {
             Log.Warning($"{Path.GetFileName(path)} was not replaced by the last save; going on from the newer one beside it.");
             try
             {
-                if (mayWrite) MoveIntoPlace();
+                if (beside.MayWrite) MoveIntoPlace();
                 onDisk = DigestOf(path);
             }
             catch (Exception exception) when (IsFileError(exception))
@@ -74,19 +67,39 @@ internal sealed class SaveFile(string path)
         }
 
         if (current is not null) return current;
-        if (ReadOrSetAside(PreviousPath) is { } previous)
-        {
-            Log.Warning($"{Path.GetFileName(path)} is missing or damaged; going on from the previous save.");
-            return previous;
-        }
+        var previous = ReadOrSetAside(PreviousPath, out var previousKeptAs);
+        TellLost(keptAs, previousKeptAs, goesOn: previous is not null);
+        return previous ?? [];
+    }
 
-        if (keptAs is { } kept)
+    /// <summary>Tells the log, and through it the console, and the player what of the save was set aside.</summary>
+    private void TellLost(string? kept, string? keptPrevious, bool goesOn)
+    {
+        var (name, folder) = (Path.GetFileName(path), Path.GetDirectoryName(path)!);
+        switch (kept, keptPrevious)
         {
-            Log.Error($"{Path.GetFileName(path)} could not be read, so a new game begins; it is kept as {kept}.");
-            SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), Path.GetDirectoryName(kept)!));
+            case (null, _) when goesOn:
+                Log.Warning($"{name} is missing or damaged; going on from the previous save.");
+                break;
+            case (not null, _) when goesOn:
+                Log.Error($"{name} could not be read, so the game goes on from the previous save; it is kept as {kept}.");
+                SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), folder, FromPrevious: true));
+                break;
+            case (not null, not null):
+                Log.Error($"{name} and the previous save could not be read, so a new game begins; they are kept as {kept} "
+                    + $"and {keptPrevious}.");
+                SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), folder, PreviousKeptAs: Path.GetFileName(keptPrevious)));
+                break;
+            case (not null, null):
+                Log.Error($"{name} could not be read, so a new game begins; it is kept as {kept}.");
+                SaveLosses.Report(new SaveLoss(null, Path.GetFileName(kept), folder));
+                break;
+            case (null, not null):
+                Log.Error($"{name} is missing and the previous save could not be read, so a new game begins; it is kept "
+                    + $"as {keptPrevious}.");
+                SaveLosses.Report(new SaveLoss(null, Path.GetFileName(keptPrevious), folder));
+                break;
         }
-
-        return [];
     }
 
     /// <summary>Answers whether the values are on disk. A failure is logged and leaves the old file whole.</summary>
@@ -94,7 +107,7 @@ internal sealed class SaveFile(string path)
     {
         try
         {
-            if (!mayWrite) throw new IOException("An unreadable save could not be set aside.");
+            if (!beside.MayWrite) throw new IOException("An unreadable save could not be set aside.");
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             ClearTemporary();
             using (var stream = new FileStream(TemporaryPath, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0))
@@ -134,11 +147,22 @@ internal sealed class SaveFile(string path)
         return buffer.GetBuffer().AsSpan(0, (int)buffer.Length);
     }
 
+    /// <summary>
+    /// Puts the written file in the save's place. A link there is replaced too, for the save is written only into a
+    /// file of its own, and what it leads to is left as it was.
+    /// </summary>
     private void MoveIntoPlace()
     {
         InTheWay(path);
+        var info = new FileInfo(path);
+        var link = info.LinkTarget is null ? null : info.ResolveLinkTarget(returnFinalTarget: false)!.FullName;
         if (File.Exists(path)) File.Replace(TemporaryPath, path, PreviousPath);
-        else File.Move(TemporaryPath, path);
+        else File.Move(TemporaryPath, path, overwrite: link is not null);
+
+        // As an error, for the console to tell it as well: what the player's link leads to no longer follows the game.
+        if (link is null) return;
+        Log.Error($"{path} was a link to {link}, and is now a file of its own, for the game does not write through a "
+            + $"link; {link} keeps the save from before.");
     }
 
     private static void InTheWay(string file)
@@ -160,109 +184,10 @@ internal sealed class SaveFile(string path)
         info.Delete();
     }
 
-    /// <summary>
-    /// The object in the file beside the save when it follows the save that was there (or the previous one, where the
-    /// save is missing); null otherwise. One that holds anything else is set aside, and the player told of one that
-    /// holds a save that cannot be shown to be older than theirs.
-    /// </summary>
-    private JObject? ReadNewer(string followed)
+    /// <summary>The object in the file; null where there is none, or it could not be read and is kept as <paramref name="keptAs"/>.</summary>
+    private JObject? ReadOrSetAside(string file, out string? keptAs)
     {
-        try
-        {
-            // A link was not written by the game, a device or a pipe reports no length, and one that is never empty
-            // would be read for ever; an empty file holds nothing. The next save removes them all unopened.
-            var info = new FileInfo(TemporaryPath);
-            if (!info.Exists || info.LinkTarget is not null || info.Length == 0) return null;
-            var values = Load(TemporaryPath);
-            if (values[FollowsName] is JValue { Value: string follows } && (follows == followed || follows == onDisk))
-                return Unmarked(values);
-
-            var isOlder = IsOlder(DigestOf(TemporaryPath));
-            var aside = SetAside(TemporaryPath, $"it does not follow {Path.GetFileName(path)}");
-            if (aside is not null && !isOlder && values.Properties().Any(value => value.Name != FollowsName))
-            {
-                Log.Error($"{Path.GetFileName(TemporaryPath)} may be newer than {Path.GetFileName(path)} but does not "
-                    + $"follow it, so the game goes on without it; it is kept as {aside}.");
-                SaveLosses.Report(new SaveLoss(null, Path.GetFileName(aside), Path.GetDirectoryName(aside)!, Beside: true));
-            }
-        }
-        catch (Exception exception) when (exception is JsonException || IsFileError(exception))
-        {
-            if (File.Exists(TemporaryPath) && SetAside(TemporaryPath, exception.Message) is { } aside && IsCutOff(aside))
-                ForgetCutOffCopies();
-        }
-
-        return null;
-    }
-
-    /// <summary>Whether the save or the one before it is the file with this digest, or follows it.</summary>
-    private bool IsOlder(string digest) =>
-        new[] { path, PreviousPath }.Any(file => DigestOf(file) == digest || FollowsOf(file) == digest);
-
-    /// <summary>The digest that a save names as the one it follows; null where it names none, or cannot be read.</summary>
-    private static string? FollowsOf(string file)
-    {
-        try
-        {
-            return IsPlain(file) && Load(file)[FollowsName] is JValue { Value: string follows } ? follows : null;
-        }
-        catch (Exception exception) when (exception is JsonException || IsFileError(exception))
-        {
-            return null;
-        }
-    }
-
-    /// <summary>
-    /// A write that was stopped leaves the start of a save, which the game goes on without: it is kept, in case, but
-    /// only the latest few of those are, for a game killed as it saves would gather them without end.
-    /// </summary>
-    private void ForgetCutOffCopies()
-    {
-        var cutOff = Aside(TemporaryPath).Where(copy => IsCutOff(copy.File)).OrderByDescending(copy => copy.Number);
-        foreach (var (file, _) in cutOff.Skip(CutOffCopiesKept))
-        {
-            try
-            {
-                File.Delete(file);
-            }
-            catch (Exception exception) when (IsFileError(exception))
-            {
-                Log.Warning($"{Path.GetFileName(file)}, an old cut-off save, cannot be removed: {exception.Message}");
-            }
-        }
-    }
-
-    /// <summary>
-    /// Whether the file holds the beginning of a JSON object with nothing wrong in it but its end: what a write that
-    /// was stopped leaves. A whole object, or one that is wrong before its end, is not.
-    /// </summary>
-    private static bool IsCutOff(string file)
-    {
-        try
-        {
-            if (!IsPlain(file)) return false;
-            var text = File.ReadAllText(file, Utf8);
-            using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
-            try
-            {
-                JObject.Load(reader);
-                return false;
-            }
-            catch (JsonReaderException exception)
-            {
-                var lines = text.Split('\n');
-                return text.TrimStart().StartsWith('{') && exception.LineNumber == lines.Length
-                    && exception.LinePosition >= lines[^1].Length;
-            }
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            return false;
-        }
-    }
-
-    private JObject? ReadOrSetAside(string file)
-    {
+        keptAs = null;
         if (!File.Exists(file)) return null;
         try
         {
@@ -270,23 +195,22 @@ internal sealed class SaveFile(string path)
         }
         catch (Exception exception) when (exception is JsonException || IsFileError(exception))
         {
-            var aside = SetAside(file, exception.Message);
-            if (file == path) keptAs = aside;
+            keptAs = beside.SetAside(file, exception.Message);
             return null;
         }
     }
 
     // A save is never refused for its size, for setting it aside would start the game anew.
-    private static JObject Load(string file) => JsonFile.ReadObject(file, long.MaxValue);
+    internal static JObject Load(string file) => JsonFile.ReadObject(file, long.MaxValue);
 
-    private static JObject Unmarked(JObject values)
+    internal static JObject Unmarked(JObject values)
     {
         values.Remove(FollowsName);
         return values;
     }
 
     /// <summary>The digest of a file's bytes; the empty text when there is no plain file, or none that can be read.</summary>
-    private static string DigestOf(string file)
+    internal static string DigestOf(string file)
     {
         try
         {
@@ -308,37 +232,7 @@ internal sealed class SaveFile(string path)
     }
 
     // A plain file with something in it, or a link to one, which can be read to its end; the save has no size limit.
-    private static bool IsPlain(string file) => JsonFile.Unfit(file, long.MaxValue) is null;
+    internal static bool IsPlain(string file) => JsonFile.Unfit(file, long.MaxValue) is null;
 
-    /// <summary>The copies of a file that were set aside, with their numbers.</summary>
-    private static IEnumerable<(string File, int Number)> Aside(string file)
-    {
-        var prefix = Path.GetFileName(file) + ".damaged-";
-        foreach (var copy in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(file)!, prefix + "*"))
-        {
-            if (int.TryParse(Path.GetFileName(copy).AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var number))
-                yield return (copy, number);
-        }
-    }
-
-    /// <summary>Where the file is kept now; null when it could not be moved.</summary>
-    private string? SetAside(string file, string reason)
-    {
-        // Numbered after the latest, so that the gaps left by forgotten copies are not filled and the order stays.
-        var aside = $"{file}.damaged-{Aside(file).Select(copy => copy.Number).DefaultIfEmpty(0).Max() + 1}";
-        try
-        {
-            File.Move(file, aside);
-            Log.Warning($"{Path.GetFileName(file)} cannot be used and is kept as {Path.GetFileName(aside)}: {reason}");
-            return aside;
-        }
-        catch (Exception exception) when (IsFileError(exception))
-        {
-            mayWrite = false;
-            Log.Error($"{Path.GetFileName(file)} can be neither read nor set aside: {exception.Message}");
-            return null;
-        }
-    }
-
-    private static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+    internal static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

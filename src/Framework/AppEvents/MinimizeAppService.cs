@@ -31,8 +31,7 @@ public sealed class MinimizeAppService(SignalBus signalBus, IHandleUserDataServi
 
     protected override void OnApplicationQuit()
     {
-        Announce(quitSignal);
-        var saving = handleUserDataServices.SaveAll();
+        var saving = handleUserDataServices.SaveAllAfter(() => Announce(quitSignal));
 
         // Not waited for, as at a pause; but a save that fails here is the last, and the player is told of it at the end.
         if (saving.Exception?.InnerException is { } fault) Application.NotSavedAtQuit(Preferences.FailureOf(fault));

@@ -14,6 +14,9 @@ public abstract class BaseHandleUserDataServices : IHandleUserDataServices
     private readonly Dictionary<string, string> savedLines = [];
     private readonly ILogger logger;
 
+    // While above 0, a save that is asked for is left to the one that follows.
+    private int heldSaves;
+
     protected BaseHandleUserDataServices(ILoggerManager loggerManager) => logger = loggerManager.GetLogger(this);
 
     public IDictionary<string, ILocalData> UserDataCache => userDataCache;
@@ -46,12 +49,32 @@ public abstract class BaseHandleUserDataServices : IHandleUserDataServices
 
     public async Task SaveAll()
     {
+        // Asked for by a listener of the quit, such as the level that quitting abandons, it is left to the quit's own
+        // save right after, which sees what every listener changed: once is enough.
+        if (heldSaves > 0) return;
         var texts = new (string Key, string Json)[userDataCache.Count];
         var i = 0;
         foreach (var (key, record) in userDataCache) texts[i++] = (key, records.Write(key, record));
         await SaveJsons(texts);
+
+        // Told once the records are on disk, not as each is made ready: a save that fails must not read as saved.
         foreach (var key in userDataCache.Keys) logger.Info(SavedLine(key));
         logger.Info(SavedAll);
+    }
+
+    public Task SaveAllAfter(Action announce)
+    {
+        heldSaves++;
+        try
+        {
+            announce();
+        }
+        finally
+        {
+            heldSaves--;
+        }
+
+        return SaveAll();
     }
 
     /// <summary>Stores each text under its key, and fails when they could not be written.</summary>

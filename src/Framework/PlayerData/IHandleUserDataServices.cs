@@ -25,6 +25,12 @@ public interface IHandleUserDataServices
     Task<ILocalData[]> Load(params Type[] types);
 
     Task SaveAll();
+
+    /// <summary>
+    /// Runs <paramref name="announce"/>, whose listeners may change records and ask for saves, then saves everything
+    /// once: the saves asked for on the way are made by this one.
+    /// </summary>
+    Task SaveAllAfter(Action announce);
 }
 
 /// <summary>Every record is loaded, and the live ones hold the stored values. Fired without a payload.</summary>

@@ -19,7 +19,17 @@ public sealed class SaveLossNotice(IScreenManager screenManager) : IInitializabl
     {
         List<string> told = [];
         if (losses.FirstOrDefault(loss => loss is { Record: null, Beside: false }) is { } save)
-            told.Add($"Your save could not be read, so a new game begins. It is kept as {save.KeptAs}");
+        {
+            told.Add(save switch
+            {
+                { FromPrevious: true } => "Your save could not be read, so the game goes on from the one before it, which "
+                    + $"may lack your latest play. The damaged one is kept as {save.KeptAs}",
+                { PreviousKeptAs: { } previous } => "Your save and the one before it could not be read, so a new game "
+                    + $"begins. They are kept as {save.KeptAs} and {previous}",
+                _ => $"Your save could not be read, so a new game begins. It is kept as {save.KeptAs}",
+            });
+        }
+
         if (losses.Where(loss => loss.Beside).Select(loss => loss.KeptAs).ToList() is { Count: > 0 } beside)
             told.Add($"A save found beside yours may hold newer play, but the game cannot tell, so it goes on from yours. The other is kept as {string.Join(", ", beside)}");
         if (losses.Where(loss => loss.Record is not null).Select(loss => loss.KeptAs).ToList() is { Count: > 0 } records)

@@ -48,10 +48,13 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Equal(0, exitCode);
     }
 
-    [Fact]
-    public void A_save_that_could_not_be_read_is_named_at_the_end_with_where_it_is_kept()
+    [Theory]
+    [InlineData("nothing", "so a new game begins")]
+    [InlineData("a whole save", "so the game goes on from the previous save")]
+    public void A_save_that_could_not_be_read_is_named_at_the_end_with_where_it_is_kept(string before, string outcome)
     {
         folder.Write("data/save.json", """{ "LD-SoundSetting": "{\"IsMuted\":fal""");
+        if (before == "a whole save") folder.Write("data/save.json.previous", """{ "LD-CharacterLocalData": "{}" }""");
         using var game = new GameProcess(display, folder["data"], ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
         game.WaitForLog("First picture");
         game.WaitForLog("Tutorial step 0");
@@ -59,7 +62,7 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
 
         var (exitCode, console) = game.Ending();
         Assert.Equal(
-            $"Pennypaws: save.json could not be read, so a new game begins; it is kept as {folder["data/save.json.damaged-1"]}.",
+            $"Pennypaws: save.json could not be read, {outcome}; it is kept as {folder["data/save.json.damaged-1"]}.",
             Assert.Single(console.TrimEnd().Split('\n')));
         Assert.Equal(0, exitCode);
     }
@@ -79,6 +82,25 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
             + $"it is kept as {folder["data/save.json.tmp.damaged-1"]}.",
             Assert.Single(console.TrimEnd().Split('\n')));
         Assert.Equal(0, exitCode);
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_is_told_once_when_the_game_makes_it_a_file_of_its_own()
+    {
+        const string save = """{ "LD-CharacterLocalData": "{}" }""";
+        folder.Write("elsewhere.json", save);
+        Directory.CreateDirectory(folder["data"]);
+        File.CreateSymbolicLink(folder["data/save.json"], folder["elsewhere.json"]);
+        using var game = new GameProcess(display, folder["data"], ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
+        game.WaitForLog("Tutorial step 0");
+        game.Signal("TERM");
+
+        var (exitCode, console) = game.Ending();
+        Assert.StartsWith(
+            $"Pennypaws: {folder["data/save.json"]} was a link to {folder["elsewhere.json"]}, and is now a file of its own",
+            Assert.Single(console.TrimEnd().Split('\n')));
+        Assert.Equal((0, save), (exitCode, File.ReadAllText(folder["elsewhere.json"])));
+        Assert.Null(new FileInfo(folder["data/save.json"]).LinkTarget);
     }
 
     [Theory]

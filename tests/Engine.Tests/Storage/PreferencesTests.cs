@@ -51,6 +51,12 @@ public sealed class PreferencesTests : IDisposable
         using var host = Launch();
         Assert.Equal(1, Preferences.GetInt("count"));
         Assert.True(host.Log.Contains("previous save"));
+        if (damage is not null)
+        {
+            host.Log.ExpectError($"save.json could not be read, so the game goes on from the previous save; it is kept as {SavePath}.damaged-1.");
+        }
+
+        Assert.Equal(damage is null ? [] : [new SaveLoss(null, "save.json.damaged-1", folder.Path, FromPrevious: true)], SaveLosses.Take());
 
         Preferences.SetInt("count", 3);
         Assert.True(Preferences.Save());
@@ -131,6 +137,33 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(save.ToString(), File.ReadAllText(folder["elsewhere.json"]));
         Assert.False(Path.Exists(SavePath + ".tmp"));
         Assert.True(host.Log.Contains("save.json.tmp is a link to "));
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_becomes_a_file_of_its_own_which_is_told_once_and_the_links_target_is_left_alone()
+    {
+        SaveCounts(1);
+        var target = folder["elsewhere.json"];
+        File.Move(SavePath, target);
+        File.CreateSymbolicLink(SavePath, target);
+        var before = File.ReadAllText(target);
+
+        using (var host = Launch())
+        {
+            Assert.Equal(1, Preferences.GetInt("count"));
+            foreach (var count in new[] { 2, 3 })
+            {
+                Preferences.SetInt("count", count);
+                Assert.True(Preferences.Save());
+            }
+
+            Assert.Equal(1, host.Log.ExpectError($"{SavePath} was a link to {target}, and is now a file of its own"));
+        }
+
+        Assert.Equal(before, File.ReadAllText(target));
+        Assert.All([SavePath, SavePath + ".previous"], file => Assert.Null(new FileInfo(file).LinkTarget));
+        Assert.Equal(2, (int)JObject.Parse(File.ReadAllText(SavePath + ".previous"))["count"]!);
+        using (Launch()) Assert.Equal(3, Preferences.GetInt("count"));
     }
 
     [Theory]
@@ -222,12 +255,18 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(3, (int)JObject.Parse(File.ReadAllText(SavePath + ".tmp.damaged-1"))["count"]!);
     }
 
-    [Fact]
-    public void Only_the_latest_few_cut_off_saves_are_kept_and_every_other_save_that_was_set_aside_is()
+    [Theory]
+    [InlineData("\n")]
+    [InlineData("\r\n")]
+    public void Only_the_latest_few_cut_off_saves_are_kept_and_every_other_save_that_was_set_aside_is(string lineBreak)
     {
         SaveCounts(1);
         var whole = File.ReadAllText(SavePath);
-        string[] besides = [whole, "{ \"count\": 2", whole + "{}", .. Enumerable.Range(3, 5).Select(count => $"{{ \"count\": {count}")];
+        string[] besides =
+        [
+            whole, "{ \"count\": 2", whole + "{}",
+            .. Enumerable.Range(3, 5).Select(count => $"{{{lineBreak}  \"count\": {count},{lineBreak}"),
+        ];
         foreach (var beside in besides)
         {
             File.WriteAllText(SavePath + ".tmp", beside);
@@ -240,16 +279,20 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(new Dictionary<int, string> { [1] = besides[0], [3] = besides[2], [6] = besides[5], [7] = besides[6], [8] = besides[7] }, kept);
     }
 
-    [Fact]
-    public void A_save_that_cannot_be_read_with_nothing_before_it_is_kept_and_told()
+    [Theory]
+    [InlineData("nothing", "save.json could not be read, so a new game begins; it is kept as {0}.damaged-1.")]
+    [InlineData("a damaged one", "save.json and the previous save could not be read, so a new game begins; they are kept as {0}.damaged-1 and {0}.previous.damaged-1.")]
+    public void A_save_that_cannot_be_read_with_nothing_whole_before_it_is_kept_and_told(string before, string told)
     {
         SaveCounts(1);
         File.WriteAllText(SavePath, File.ReadAllText(SavePath)[..^5]);
+        if (before == "a damaged one") File.WriteAllText(SavePath + ".previous", "{ \"count\": ");
 
         using var host = Launch();
         Assert.False(Preferences.Has("count"));
-        host.Log.ExpectError($"save.json could not be read, so a new game begins; it is kept as {SavePath}.damaged-1");
-        Assert.Equal([new SaveLoss(null, "save.json.damaged-1", folder.Path)], SaveLosses.Take());
+        host.Log.ExpectError(string.Format(CultureInfo.InvariantCulture, told, SavePath));
+        var previous = before == "a damaged one" ? "save.json.previous.damaged-1" : null;
+        Assert.Equal([new SaveLoss(null, "save.json.damaged-1", folder.Path, PreviousKeptAs: previous)], SaveLosses.Take());
         Assert.Empty(SaveLosses.Take());
     }
 

@@ -13,6 +13,7 @@ public sealed class AppEventTests : IDisposable
     private readonly HeadlessHost host = new();
     private readonly Diary diary = new();
     private readonly SignalBus bus;
+    private readonly IHandleUserDataServices store;
 
     public AppEventTests()
     {
@@ -23,8 +24,8 @@ public sealed class AppEventTests : IDisposable
             builder.RegisterLoggerManager();
             builder.Register<HandleLocalUserDataServices>().AsImplementedInterfaces();
         });
-        bus = root.Resolve<SignalBus>();
-        root.Resolve<IHandleUserDataServices>().Save(diary);
+        (bus, store) = (root.Resolve<SignalBus>(), root.Resolve<IHandleUserDataServices>());
+        store.Save(diary);
     }
 
     private string SavePath => Path.Combine(host.DataFolder, Preferences.FileName);
@@ -66,6 +67,21 @@ public sealed class AppEventTests : IDisposable
             diary.Entry = entry;
             throw new InvalidOperationException("clumsy");
         }
+    }
+
+    [Fact]
+    public void Saves_that_the_subscribers_of_the_quit_ask_for_are_made_once_after_them_all()
+    {
+        bus.Subscribe<ApplicationQuitSignal>(() =>
+        {
+            diary.Entry = "ending";
+            Assert.True(store.SaveAll().IsCompletedSuccessfully);
+        });
+        bus.Subscribe<ApplicationQuitSignal>(() => diary.Entry = "ended");
+
+        host.Engine.Dispose();
+        Assert.Contains("ended", File.ReadAllText(SavePath));
+        Assert.Single(host.Log.Entries, entry => entry.Message.Contains("Saved all data"));
     }
 
     [Fact]

@@ -58,23 +58,32 @@ public sealed class DamagedSaveTests
         game.FinishLoading();
 
         Assert.Equal(Veteran.Fortune, game.Belongings());
+        var kept = data.SavePath() + ".damaged-1";
+        game.Log.ExpectError($"save.json could not be read, so the game goes on from the previous save; it is kept as {kept}.");
+        Assert.Equal(
+            "Your save could not be read, so the game goes on from the one before it, which may lack your latest play. "
+            + $"The damaged one is kept as save.json.damaged-1 in:{data.Path}",
+            game.CloseSaveLossNotice().Replace("\n", ""));
         game.AssertPlayable();
         game.Engine.Dispose();
-        Assert.Equal(wrecked, File.ReadAllText(data.SavePath() + ".damaged-1"));
+        Assert.Equal(wrecked, File.ReadAllText(kept));
     }
 
-    [Fact]
-    public void A_wrecked_save_with_nothing_before_it_is_kept_and_the_player_told_where()
+    [Theory]
+    [InlineData("nothing", "Your save could not be read, so a new game begins. It is kept as save.json.damaged-1")]
+    [InlineData("a wrecked one", "Your save and the one before it could not be read, so a new game begins. They are kept as save.json.damaged-1 and save.json.previous.damaged-1")]
+    public void A_wrecked_save_with_nothing_whole_before_it_is_kept_and_the_player_told_where(string before, string told)
     {
         var wrecked = Wrecks["cut off"](Veteran.Save);
         using var data = Veteran.Home(wrecked);
+        if (before == "a wrecked one") File.WriteAllText(data.SavePath() + ".previous", wrecked);
         using var game = Veteran.Resume(data);
         game.FinishLoading();
 
         var kept = data.SavePath() + ".damaged-1";
-        game.Log.ExpectError($"save.json could not be read, so a new game begins; it is kept as {kept}.");
+        game.Log.ExpectError("so a new game begins; ");
         Assert.Equal(
-            $"Your save could not be read, so a new game begins. It is kept as save.json.damaged-1 in:{data.Path}",
+            $"{told} in:{data.Path}",
             game.CloseSaveLossNotice().Replace("\n", ""));
         Assert.Equal(wrecked, File.ReadAllText(kept));
         game.Engine.Dispose();

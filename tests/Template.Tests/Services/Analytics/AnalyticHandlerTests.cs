@@ -43,8 +43,10 @@ public sealed class AnalyticHandlerTests : IDisposable
     public void Quitting_during_a_level_is_a_saved_loss_and_the_days_come_from_the_save()
     {
         Levels.PlayCurrentLevel();
+        game.Log.ForgetAllButErrors();
         using var next = game.Restart(TimeSpan.FromDays(3));
 
+        Assert.Single(game.Log.Entries, entry => entry.Message.Contains("Saved all data"));
         Assert.Equal((1, 0), ((int)Last("lm_level_end")["level_abandoned"]!, (int)Last("lm_level_end")["context"]!));
         Assert.Contains("lm_application_quit", Firebase.EventNames());
         Assert.Equal(1, Levels.TotalLose);
