@@ -114,11 +114,11 @@ public sealed class CsvRow(string[] header, string[] cells, int line)
                 + "so the rest of the file is in that cell";
         }
 
-        // A cell too many is most often half of a number or a list split at a ',', which would otherwise pass unseen, also
-        // where it shifts an empty last cell along. A spreadsheet may pad every line, the header too, with empty cells,
-        // which name no column: a filled cell past the last named one is such a half as well.
+        // A spreadsheet may pad every line with empty cells, the header too, where they name no column.
         var named = Array.FindLastIndex(header, cell => cell != "") + 1;
         var filled = Array.FindLastIndex(cells, cell => cell != "") + 1;
+
+        // A cell too many is most often half of a number split at a ',', also where it shifts an empty last cell along.
         var (count, columns) = cells.Length > header.Length ? (cells.Length, header.Length) : (filled, named);
         return count > columns
             ? $"row {line} has {count} cells where its header has {columns}; a cell that holds a ',' must be in quotes"

@@ -14,8 +14,7 @@ public abstract class NumberConverter<T>(NumberStyles styles) : DefaultTypeConve
 
     /// <exception cref="NotFiniteNumberException">The number is a NaN or an infinity.</exception>
     internal static T Finite(T number, string text) =>
-        // A NaN, an infinity or a number past the type's range, which reads as one, would stop a timer or hide a coin
-        // for good, with nothing to tell why.
+        // A NaN or an infinity, which is what a number past its type's range reads as, would stop a timer or hide a coin.
         T.IsFinite(number)
             ? number
             : throw new NotFiniteNumberException(
