@@ -137,8 +137,8 @@ public sealed class CsvRow(string[] header, string[] cells, int line)
             : "which cannot be read";
         return $"row {line}, column {column}, holds {CsvText.Quoted(Cell(index))}, {fault}";
 
-        static bool IsNotFinite(Exception? cause) => cause is NotFiniteNumberException || cause?.InnerException is { } inner
-            && IsNotFinite(inner);
+        static bool IsNotFinite(Exception? cause) =>
+            cause is not null && (cause is NotFiniteNumberException || IsNotFinite(cause.InnerException));
     }
 
     private string ColumnOf(int index) => index < header.Length && header[index] != "" ? header[index] : $"{index + 1}";

@@ -5,12 +5,10 @@ namespace Pennypaws.Framework.DataTables.Converters;
 /// <summary>Reads a number the same way whatever the machine's culture, and refuses one that is not finite.</summary>
 public abstract class NumberConverter<T>(NumberStyles styles) : DefaultTypeConverter where T : INumberBase<T>
 {
-    public override object? ConvertFromString(string text, Type type)
-    {
-        return T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number)
+    public override object? ConvertFromString(string text, Type type) =>
+        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number)
             ? Finite(number, text)
             : base.ConvertFromString(text, type);
-    }
 
     /// <exception cref="NotFiniteNumberException">The number is a NaN or an infinity.</exception>
     internal static T Finite(T number, string text) =>
