@@ -58,7 +58,9 @@ public static class Application
     public static void Fail(string reason)
     {
         State.ExitCode = 1;
-        State.Failure ??= reason.Split('\n')[0].TrimEnd();
+        // A control character from a damaged file, such as a NUL that a message quotes, would be printed raw.
+        var line = reason.Split('\n')[0].TrimEnd();
+        State.Failure ??= string.Concat(line.Select(c => char.IsControl(c) ? $@"\u{(int)c:X4}" : c.ToString()));
     }
 
     /// <summary>Records why the save made at quit did not reach the disk, for a fault that the disk does not know of.</summary>

@@ -57,6 +57,7 @@ public abstract class GenericBlueprintReaderByRow<TKey, TRecord> : BlueprintByRo
 
         // A text without the key column leaves the table empty without throwing.
         IsReadWhole = csv.Header.Contains(Reader.RequireKey);
+        if (!IsReadWhole) ReadFault ??= $"has no column {Reader.RequireKey}";
         return Task.CompletedTask;
     }
 }

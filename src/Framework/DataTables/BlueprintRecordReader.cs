@@ -70,7 +70,7 @@ public sealed class BlueprintRecordReader
             var message = $"{blueprintType.FullName} - {member.MemberName}- {exception}";
             throw exception is IndexOutOfRangeException
                 ? new FieldDontExistInBlueprint(message)
-                : new InvalidDataException(message);
+                : new InvalidDataException(message, exception);
         }
     }
 }

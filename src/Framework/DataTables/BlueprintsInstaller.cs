@@ -16,6 +16,7 @@ public static class BlueprintsInstaller
         builder.Register<FetchBlueprintInfo>();
         builder.Register<BlueprintDownloader>();
         builder.Register<BlueprintReaderManager>();
+        // The container would say only that the factory gave nothing, not that the settings lack the tables' entry.
         builder.Register(container => container.Resolve<ZarnConfig>().GetGameConfig<BlueprintConfig>()
             ?? throw new InvalidDataException($"The framework's settings have no {nameof(BlueprintConfig)}."));
 

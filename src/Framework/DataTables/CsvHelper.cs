@@ -38,6 +38,7 @@ public static class CsvHelper
 
     /// <summary>A type's columns: its public fields, then its public properties; its own before inherited ones.</summary>
     public static List<MemberInfo> GetAllFieldAndProperties(this Type type) =>
+        // A constant cannot be set, so as a column it would fail its whole table.
         [.. type.GetFields().Where(field => !field.IsLiteral).Select(Describe), .. type.GetProperties().Select(Describe)];
 
     private static MemberInfo Describe(FieldInfo field) =>

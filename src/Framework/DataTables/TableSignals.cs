@@ -17,6 +17,8 @@ public sealed class ReadBlueprintProgressSignal : IProgressPercent
 {
     public int MaxBlueprint { get; set; }
     public int CurrentProgress { get; set; }
+
+    // With no tables there is nothing left to read, and a NaN would stop the loading bar where it stands for good.
     public float Percent => MaxBlueprint == 0 ? 1 : (float)CurrentProgress / MaxBlueprint;
 }
 

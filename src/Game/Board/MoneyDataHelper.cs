@@ -47,8 +47,13 @@ public sealed class MoneyDataHelper(MoneyDataBlueprint coins)
     public List<string> GetChangeFromTotal(int total)
     {
         List<string> change = [];
-        for (var rest = total; GetMoneyDataFromTotal(rest) is { Count: > 0 } pass; rest -= pass.Sum(GetMoneyValue))
+        // A pass of coins worth nothing takes nothing off, and would be made again for ever.
+        for (var rest = total; GetMoneyDataFromTotal(rest) is var pass && pass.Sum(GetMoneyValue) is > 0 and var taken;)
+        {
             change.AddRange(pass);
+            rest -= taken;
+        }
+
         return [.. change.OrderByDescending(GetMoneyValue)];
     }
 }

@@ -30,6 +30,9 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
         }
 
         foreach (var table in tables.Where(table => !Unread.Contains(table.GetType()))) NoNegativeAmounts(table);
+
+        // Tables that others name are looked at first, so that one without its rows is not blamed on those that name them.
+        Lists(Table<LumaroCurrencyBlueprint>(), [CurrencyId.Coin, CurrencyId.Energy]);
         CheckCoins();
         CheckChapters();
         CheckItems();
@@ -39,23 +42,26 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
         Filled(Table<TapSpeedBlueprint>());
         Lists(Table<VisitorTimeBlueprint>(), Table<TapSpeedBlueprint>().Keys);
         Lists(Table<NotificationPopupDataBlueprint>(), [NotifyId.AdsError, NotifyId.DontEnoughCoin]);
-        Lists(Table<LumaroCurrencyBlueprint>(), [CurrencyId.Coin, CurrencyId.Energy]);
         Lists(Table<DailyRewardAdditionalDataBlueprint>(), Numbered(Table<LumaroDailyRewardBlueprint>()).Keys);
     }
 
     private void CheckCoins()
     {
-        var (coins, misc) = (Table<MoneyDataBlueprint>(), Table<MiscParamBlueprint>());
+        var (coins, misc) = (Filled(Table<MoneyDataBlueprint>()), Table<MiscParamBlueprint>());
+
+        // Change is made of coins until nothing is left, which a coin worth nothing would never bring about.
+        foreach (var coin in coins.Values)
+            Require(coins, coin.Value > 0, $"{Cell(Q(coin.MoneyId), nameof(coin.Value))} is {coin.Value}, which must be above 0");
 
         // An empty cell ends the chain; a coin that is named and missing would stop the merges of this one unseen.
         foreach (var coin in coins.Values.Where(coin => coin.MergeUpTo != ""))
-            Names(coins, $"'{coin.MoneyId}'", nameof(coin.MergeUpTo), coin.MergeUpTo, coins);
+            Names(coins, Q(coin.MoneyId), nameof(coin.MergeUpTo), coin.MergeUpTo, coins);
 
         // Coins after the end of the chain are kept for old boards only: nothing may give them.
         var chain = Chain(coins);
         var gifts = Numbered(Table<VisitorDonateRateBlueprint>());
         foreach (var (level, gift) in gifts.Values.SelectMany(level => level.MoneyDonateRates, (row, gift) => (row.UserLevel, gift)))
-            Gives(gifts, $"'{gift.MoneyId}' of UserLevel {level}", nameof(gift.MoneyId), gift.MoneyId, coins, chain);
+            Gives(gifts, $"{Q(gift.MoneyId)} of UserLevel {level}", nameof(gift.MoneyId), gift.MoneyId, coins, chain);
 
         // The trigger and the bands bound the best coin on the board, which may be one kept for old boards.
         var offers = Table<VisitorDonateMoneyAdsBlueprint>();
@@ -65,15 +71,16 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
             (nameof(offers.MoneyIdRangeMin2), offers.MoneyIdRangeMin2), (nameof(offers.MoneyIdRangeMax2), offers.MoneyIdRangeMax2));
         (string, string)[] offered =
             [(nameof(offers.MoneyIdRandomMin2), offers.MoneyIdRandomMin2), (nameof(offers.MoneyIdRandomMax2), offers.MoneyIdRandomMax2)];
-        foreach (var (name, id) in offered) Gives(offers, $"'{name}'", "Value", id, coins, chain);
-        Shows(coins, coins.Keys);
+        foreach (var (name, id) in offered) Gives(offers, Q(name), "Value", id, coins, chain);
+        foreach (var coin in coins.Values) Shows(coins, Q(coin.MoneyId), nameof(coin.MoneyId), [coin.MoneyId]);
 
         Require(misc, misc.TotalSlotMoney == GameStaticValue.BoardSlots,
             $"must give the board its {GameStaticValue.BoardSlots} slots");
         Require(misc, chain.Any(coin => coins[coin].Value >= misc.RewardMoneyMaxValue),
             "allows a reward that no coin of the chain is worth");
         var wallets = Filled(Table<RewardWalletDataBlueprint>());
-        Shows(wallets, wallets.Values.Select(wallet => wallet.WalletCatalogId));
+        foreach (var wallet in wallets.Values)
+            Shows(wallets, Q(wallet.Id), nameof(wallet.WalletCatalogId), [wallet.WalletCatalogId]);
     }
 
     private void CheckChapters()
@@ -86,8 +93,15 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
             Require(chapters, isComplete, $"gives chapter {chapter.Level} no missions or no visitors");
             Require(chapters, missions.All(row => row.ResourceNeedToComplete > 0),
                 $"has a free mission in chapter {chapter.Level}");
-            Shows(chapters, [chapter.AssetPath, .. chapter.PeopleRandomPool, .. chapter.RewardPeoplePool]);
-            Shows(chapters, missions.Select(row => row.MissionIcon));
+            var row = Q(chapter.Level);
+            Shows(chapters, row, nameof(chapter.AssetPath), [chapter.AssetPath]);
+            Shows(chapters, row, nameof(chapter.PeopleRandomPool), chapter.PeopleRandomPool);
+            Shows(chapters, row, nameof(chapter.RewardPeoplePool), chapter.RewardPeoplePool);
+            foreach (var mission in missions)
+            {
+                Shows(chapters, $"{Q(mission.MissionId)} of Level {chapter.Level}", nameof(mission.MissionIcon),
+                    [mission.MissionIcon]);
+            }
         }
     }
 
@@ -101,12 +115,12 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
         Lists(skins, items.Values.Where(item => item.Category == ItemCategory.Character).Select(item => item.Id));
         Lists(poses, items.Values.Where(item => item.Category == ItemCategory.BeggingPose).Select(item => item.Id));
         Lists(categories, Table<UIMiscParamBlueprint>().ShopCategoryList);
-        foreach (var item in items.Values) Names(items, $"'{item.Id}'", nameof(item.Category), item.Category, categories);
-        foreach (var offer in shop.Values) Names(shop, $"'{offer.Id}'", nameof(offer.CurrencyID), offer.CurrencyID, currencies);
-        foreach (var skin in skins.Keys) Names(skins, $"'{skin}'", nameof(CatSkinDataRecord.Id), skin, items);
-        foreach (var pose in poses.Keys) Names(poses, $"'{pose}'", nameof(CatAnimatorDataRecord.Id), pose, items);
-        Shows(skins, skins.Values.Select(skin => skin.CatalogId));
-        Shows(poses, poses.Values.Select(pose => pose.AnimatorId));
+        foreach (var item in items.Values) Names(items, Q(item.Id), nameof(item.Category), item.Category, categories);
+        foreach (var offer in shop.Values) Names(shop, Q(offer.Id), nameof(offer.CurrencyID), offer.CurrencyID, currencies);
+        foreach (var skin in skins.Keys) Names(skins, Q(skin), nameof(CatSkinDataRecord.Id), skin, items);
+        foreach (var pose in poses.Keys) Names(poses, Q(pose), nameof(CatAnimatorDataRecord.Id), pose, items);
+        foreach (var skin in skins.Values) Shows(skins, Q(skin.Id), nameof(skin.CatalogId), [skin.CatalogId]);
+        foreach (var pose in poses.Values) Shows(poses, Q(pose.Id), nameof(pose.AnimatorId), [pose.AnimatorId]);
     }
 
     private void CheckRewards()
@@ -122,12 +136,12 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
 
         var days = Table<LumaroDailyRewardBlueprint>();
         foreach (var (day, reward) in days.Values.SelectMany(day => day.Reward.Values, (row, reward) => (row.Day, reward)))
-            Grants(days, $"'{reward.RewardId}' of Day {day}", nameof(reward.RewardId), reward.RewardId);
+            Grants(days, $"{Q(reward.RewardId)} of Day {day}", nameof(reward.RewardId), reward.RewardId);
         var levels = Table<LumaroLevelBlueprint>();
         foreach (var level in levels.Values)
         {
-            foreach (var item in level.Rewards) Names(levels, $"'{level.Level}'", nameof(level.Rewards), item, items);
-            foreach (var reward in level.AltReward.Keys) Grants(levels, $"'{level.Level}'", nameof(level.AltReward), reward);
+            foreach (var item in level.Rewards) Names(levels, Q(level.Level), nameof(level.Rewards), item, items);
+            foreach (var reward in level.AltReward.Keys) Grants(levels, Q(level.Level), nameof(level.AltReward), reward);
         }
     }
 
@@ -148,7 +162,7 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
     {
         Names(table, row, column, id, coins);
         Require(table, chain.Contains(id),
-            $"{Cell(row, column)} names '{id}', which lies after the end of the chain in {FileOf(coins)}.csv and is kept for old boards only");
+            $"{Cell(row, column)} names {Q(id)}, which lies after the end of the chain in {FileOf(coins)}.csv and is kept for old boards only");
     }
 
     /// <summary>A reward is a currency or an item.</summary>
@@ -156,20 +170,20 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
     {
         var (currencies, items) = (Table<LumaroCurrencyBlueprint>(), Table<LumaroItemBlueprint>());
         Require(table, currencies.ContainsKey(reward) || items.ContainsKey(reward),
-            $"{Cell(row, column)} names '{reward}', which is no row of {FileOf(currencies)}.csv or {FileOf(items)}.csv");
+            $"{Cell(row, column)} names {Q(reward)}, which is no row of {FileOf(currencies)}.csv or {FileOf(items)}.csv");
     }
 
     /// <summary>A cell that names a row of another table, or of its own.</summary>
     private static void Names<TKey, TRecord>(
         IGenericBlueprintReader table, string row, string column, TKey key, GenericBlueprintReaderByRow<TKey, TRecord> named)
         where TKey : notnull =>
-        Require(table, named.ContainsKey(key), $"{Cell(row, column)} names '{key}', which is no row of {FileOf(named)}.csv");
+        Require(table, named.ContainsKey(key), $"{Cell(row, column)} names {Q(key)}, which is no row of {FileOf(named)}.csv");
 
     private static void Parameters<TKey, TRecord>(
         GenericBlueprintReaderByCol table, GenericBlueprintReaderByRow<TKey, TRecord> named, params (string Name, TKey Key)[] cells)
         where TKey : notnull
     {
-        foreach (var (name, key) in cells) Names(table, $"'{name}'", "Value", key, named);
+        foreach (var (name, key) in cells) Names(table, Q(name), "Value", key, named);
     }
 
     /// <summary>
@@ -180,11 +194,11 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
     {
         if (table is GenericBlueprintReaderByCol)
         {
-            foreach (var member in Members(table)) NotNegative(table, $"'{member.MemberName}'", "Value", member.GetValue(table));
+            foreach (var member in Members(table)) NotNegative(table, Q(member.MemberName), "Value", member.GetValue(table));
         }
         else if (table is System.Collections.IDictionary rows)
         {
-            foreach (var row in rows.Values) NoNegativeCells(table, $"'{KeyOf(row!)}'", row!);
+            foreach (var row in rows.Values) NoNegativeCells(table, Q(KeyOf(row!)), row!);
         }
     }
 
@@ -231,7 +245,7 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
     private static IEnumerable<Framework.DataTables.MemberInfo> Members(object holder) => holder.GetType().GetAllFieldAndProperties();
 
     /// <summary>A continuation row, by its key and the key of the row that it continues.</summary>
-    private static string Within(object line, object record) => $"'{KeyOf(line)}' of {KeyColumn(record)} {KeyOf(record)}";
+    private static string Within(object line, object record) => $"{Q(KeyOf(line))} of {KeyColumn(record)} {KeyOf(record)}";
 
     private static object? KeyOf(object record) =>
         Members(record).First(member => member.MemberName == KeyColumn(record)).GetValue(record);
@@ -240,6 +254,9 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
         record.GetType().GetCustomAttribute<CsvHeaderKeyAttribute>()?.HeaderKey ?? Members(record).First().MemberName;
 
     private static string Cell(string row, string column) => $"row {row}, column {column},";
+
+    /// <summary>A key or cell, quoted, on one line and with its control characters written out.</summary>
+    private static string Q(object? value) => CsvText.Quoted(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
 
     private static T Filled<T>(T table) where T : IGenericBlueprintReader, System.Collections.ICollection
     {
@@ -256,13 +273,17 @@ public class TableCheck(IReadOnlyList<IGenericBlueprintReader> tables)
     private static void Lists<TKey, TRecord>(GenericBlueprintReaderByRow<TKey, TRecord> table, IEnumerable<TKey> keys)
         where TKey : notnull
     {
-        foreach (var key in keys) Require(table, table.ContainsKey(key), $"has no row '{key}', which the game needs");
+        foreach (var key in keys) Require(table, table.ContainsKey(key), $"has no row {Q(key)}, which the game needs");
     }
 
-    private static void Shows(IGenericBlueprintReader table, IEnumerable<string> catalogueKeys)
+    /// <summary>A cell that names something of the game's own, such as a picture or a template.</summary>
+    private static void Shows(IGenericBlueprintReader table, string row, string column, IEnumerable<string> catalogueKeys)
     {
         foreach (var key in catalogueKeys)
-            Require(table, Catalogue.Find(key) is not null, $"names '{key}', which the game lacks");
+        {
+            Require(table, Catalogue.Find(key) is not null,
+                key == "" ? $"{Cell(row, column)} is empty" : $"{Cell(row, column)} names {Q(key)}, which the game lacks");
+        }
     }
 
     private static void Require(IGenericBlueprintReader table, bool isSound, string fault)

@@ -16,6 +16,34 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
 
     public void Dispose() => folder.Dispose();
 
+    /// <summary>
+    /// The program with assets of its own to change, which it reads from beside its assembly. The assembly is copied
+    /// too, as the runtime finds the folder of an assembly that is a link where the link points; the rest is linked.
+    /// </summary>
+    private string CopyOfProgram()
+    {
+        var copy = Directory.CreateDirectory(folder["program"]).FullName;
+        foreach (var entry in new DirectoryInfo(AppContext.BaseDirectory).EnumerateFileSystemInfos())
+        {
+            var target = Path.Combine(copy, entry.Name);
+            if (entry.Name == "assets") CopyFolder(entry.FullName, target);
+            else if (entry.Name == "Pennypaws.dll") File.Copy(entry.FullName, target);
+            else File.CreateSymbolicLink(target, entry.FullName);
+        }
+
+        return copy;
+
+        static void CopyFolder(string from, string to)
+        {
+            foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(to, Path.GetRelativePath(from, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
+        }
+    }
+
     [Theory]
     [InlineData("--seed ten", "'ten' is not a seed")]
     [InlineData("--remote-config nowhere.json", "nowhere.json' cannot be used: there is no such file")]
@@ -133,6 +161,26 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
         var (exitCode, console) = game.Ending();
         var line = Assert.Single(console.TrimEnd().Split('\n'));
         Assert.Matches($@"^Pennypaws: Play since \d\d:\d\d could not be saved in {folder["data/save.json"]}: a folder named save.json is in the way\.$", line);
+        Assert.Equal(1, exitCode);
+    }
+
+    [Theory]
+    [InlineData("#E8935A,0.92", "#E8935A,NaN", "row 2, column Scale, holds 'NaN', which is not a finite number.")]
+    [InlineData("1,Coin_3", "1,Coin_\u00003",
+        "row 'Coin_1', column MergeUpTo, names 'Coin_\\u00003', which is no row of MoneyData.csv.")]
+    public void A_slip_in_a_table_stops_the_start_in_one_line_that_names_its_cell_and_exit_code_1(
+        string shipped, string tuned, string complaint)
+    {
+        var program = CopyOfProgram();
+        var coins = Path.Combine(program, "assets", "BlueprintData", "MoneyData.csv");
+        File.WriteAllText(coins, File.ReadAllText(coins).Replace(shipped, tuned));
+        using var game = new GameProcess(
+            Path.Combine(program, "Pennypaws.dll"), display, folder["data"], ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
+
+        var (exitCode, console) = game.Ending();
+        Assert.Equal(
+            $"Pennypaws: The game could not start: reading the tables failed. MoneyData.csv {complaint}",
+            Assert.Single(console.TrimEnd().Split('\n')));
         Assert.Equal(1, exitCode);
     }
 

@@ -12,9 +12,15 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="environment">Variables as NAME=VALUE.</param>
     public GameProcess(VirtualDisplay display, string dataFolder, string[]? options = null, params string[] environment)
+        : this(Path.Combine(AppContext.BaseDirectory, "Pennypaws.dll"), display, dataFolder, options ?? [], environment)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Pennypaws.dll");
-        string[] command = ["dotnet", program, "--data-dir", dataFolder, .. options ?? []];
+    }
+
+    /// <param name="program">The game's assembly, beside which it finds its assets.</param>
+    /// <param name="environment">Variables as NAME=VALUE.</param>
+    public GameProcess(string program, VirtualDisplay display, string dataFolder, string[] options, params string[] environment)
+    {
+        string[] command = ["dotnet", program, "--data-dir", dataFolder, .. options];
         string[] surroundings = ["-u", "WAYLAND_DISPLAY", "-u", "SDL_VIDEO_DRIVER", $"DISPLAY={display.Name}"];
         process = Process.Start(new ProcessStartInfo("env", [.. surroundings, .. environment, .. command])
         {

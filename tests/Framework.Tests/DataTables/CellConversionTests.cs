@@ -53,6 +53,9 @@ public sealed class CellConversionTests
     [InlineData("1,2,,3", typeof(List<int>), "cannot be performed")]
     [InlineData("a:1,a:2", typeof(Dictionary<string, int>), "same key")]
     [InlineData("1.5|2", typeof(Vector3), "bounds")]
+    [InlineData("NaN", typeof(float), "The conversion cannot be performed: 'NaN' is not a finite number.")]
+    [InlineData("1e309", typeof(double), "not a finite number")]
+    [InlineData("1|-Infinity", typeof(Vector2), "not a finite number")]
     [InlineData("a", typeof(HashSet<char>), "Converting IEnumerable types is not supported")]
     [InlineData("""{"$type":"System.Text.StringBuilder, System.Private.CoreLib"}""", typeof(object), "cannot be performed")]
     public void A_cell_that_does_not_fit_its_type_is_an_error(string cell, Type type, string message) =>

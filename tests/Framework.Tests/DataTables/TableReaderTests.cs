@@ -46,8 +46,16 @@ public sealed class TableReaderTests : IDisposable
     [InlineData(Header + "a,1\n,,fish,x", typeof(InvalidDataException), "- Amount- ", 1,
         "row 3, column Amount, holds 'x', which cannot be read")]
     [InlineData(Header + "a,1\nb,1", typeof(ArgumentException), "same key", 1, "row 3, column Level, holds '1', which an earlier row holds too")]
-    [InlineData(Header + "\"Alley,\nwet\",1,,,,,,\nb,2,c,5\nc,3,c,1,Rat,2,5", typeof(InvalidDataException), "row 5 has 7", 2,
+    [InlineData(Header + "\"Alley,\nwet\",1,,,,\nb,2,c,5\nc,3,c,1,Rat,2,5", typeof(InvalidDataException), "row 5 has 7", 2,
         "row 5 has 7 cells where its header has 6; a cell that holds a ',' must be in quotes")]
+    [InlineData(Header + "a,1\nb,2,c,1,0,Rat,", typeof(InvalidDataException), "row 3 has 7", 1,
+        "row 3 has 7 cells where its header has 6; a cell that holds a ',' must be in quotes")]
+    [InlineData("Title,Level,Prize,Amount,Boss,Lives,\na,1,,,,,\nb,2,c,1,Rat,2,5", typeof(InvalidDataException), "row 3 has 7", 1,
+        "row 3 has 7 cells where its header has 6; a cell that holds a ',' must be in quotes")]
+    [InlineData(Header + "a,1\nb,2,\"coin,5\nc,3", typeof(InvalidDataException), "never closed", 1,
+        "row 3, column Prize, opens a quote that is never closed, so the rest of the file is in that cell")]
+    [InlineData(Header + "a,\"1\n\u0001\"", typeof(InvalidDataException), "- Level- ", 0,
+        "row 2, column Level, holds '1\\n\\u0001', which cannot be read")]
     public void A_bad_row_stops_the_table_leaves_what_came_before_and_is_named(
         string csv, Type error, string message, int kept, string fault)
     {
@@ -60,7 +68,7 @@ public sealed class TableReaderTests : IDisposable
     {
         levels.DeserializeFromCsv("Title\nPark");
         host.Log.ExpectError("GetField - Level:");
-        Assert.Equal((0, false), (levels.Count, levels.IsReadWhole));
+        Assert.Equal((0, false, "has no column Level"), (levels.Count, levels.IsReadWhole, levels.ReadFault));
     }
 
     [Fact]
@@ -69,6 +77,20 @@ public sealed class TableReaderTests : IDisposable
         var tuning = new Tuning();
         tuning.DeserializeFromCsv("Lives,9\nSpeed,1.5\nUnknown,x\nSpeed,2.5");
         Assert.Equal((2.5f, 3), (tuning.Speed, tuning.Lives));
+        Assert.Equal("has no row 'Lives', which the game needs; row 3 names 'Unknown', which it does not know",
+            ((IGenericBlueprintReader)tuning).ReadFault);
+    }
+
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("-Infinity")]
+    [InlineData("1e39")]
+    public void A_number_that_is_not_finite_stops_the_table_and_is_named(string cell)
+    {
+        var tuning = new Tuning();
+        Assert.Throws<NotFiniteNumberException>(() => tuning.DeserializeFromCsv($"Name,Value\nLives,1\nSpeed,{cell}").Wait());
+        Assert.Equal(
+            $"row 3, column Value, holds '{cell}', which is not a finite number", ((IGenericBlueprintReader)tuning).ReadFault);
     }
 
     [Fact]

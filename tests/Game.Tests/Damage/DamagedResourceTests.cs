@@ -38,9 +38,10 @@ public sealed class DamagedResourceTests
             if (text is null) File.Delete(resources[file]);
             else resources.Write(file, text);
 
-            // Where two tables disagree, the message may be about either.
+            // Where two tables disagree, the message may be about either; a table without its rows is blamed itself.
             var table = Path.GetFileNameWithoutExtension(file);
-            var name = text is null or ['\0', ..] ? table : Path.GetExtension(file);
+            var isHeaderOnly = file.EndsWith(".csv") && text == shipped[..(shipped.IndexOf('\n') + 1)];
+            var name = isHeaderOnly ? $". {table}.csv " : text is null or ['\0', ..] ? table : Path.GetExtension(file);
             var failure = Start(resources, table);
             if (Unread.Contains(table)) Assert.Null(failure);
             else if (failure is not null) Assert.Contains(name, failure);
@@ -62,10 +63,14 @@ public sealed class DamagedResourceTests
 
     [Theory]
     [InlineData("MiscParam", "TotalSlotMoney,12", "TotalSlotMoney,9", "must give the board its 12 slots")]
-    [InlineData("MiscParam", "TimeAutoMerge,", "TimeToAutoMerge,", "is missing, incomplete or malformed")]
+    [InlineData("MiscParam", "TimeAutoMerge,", "TimeToAutoMerge,", "has no row 'TimeAutoMerge', which the game needs; row 4 names 'TimeToAutoMerge', which it does not know")]
+    [InlineData("MoneyData", "MoneyId,", "CoinId,", "has no column MoneyId")]
+    [InlineData("MoneyData", "Coin_1,1,", "Coin_1,0,", "row 'Coin_1', column Value, is 0, which must be above 0")]
+    [InlineData("MoneyData", "1,Coin_3", "1,Coin_\u00003", "row 'Coin_1', column MergeUpTo, names 'Coin_\\u00003', which is no row of MoneyData.csv")]
+    [InlineData("RewardWalletData", ",Wallet_Leather", ",", "row 'Leather', column WalletCatalogId, is empty")]
     [InlineData("MoneyData", "\nCoin_6,", "\nCoin_7,", "row 'Coin_3', column MergeUpTo, names 'Coin_6', which is no row of MoneyData.csv")]
     [InlineData("MoneyData", "400,Coin_800", "400,Coin_8000", "row 'Coin_400', column MergeUpTo, names 'Coin_8000', which is no")]
-    [InlineData("LevelData", "Chapter_2", "Chapter_22", "names 'Chapter_22'")]
+    [InlineData("LevelData", "Chapter_2", "Chapter_22", "row '2', column AssetPath, names 'Chapter_22', which the game lacks")]
     [InlineData("LevelExp", "\n3,", "\n333,", "has no row '3'")]
     [InlineData("LumaroItem", "\nSkin_Tiger,", "\nSkin_Lion,", "has no row 'Skin_Tiger'")]
     [InlineData("VisitorDonateRate", "1,Coin_1,", "1,Coin_2,", "row 'Coin_2' of UserLevel 1, column MoneyId, names 'Coin_2', which")]
@@ -85,7 +90,14 @@ public sealed class DamagedResourceTests
     [InlineData("MiscParam", "TargetTimeToMerge,0.8", "TargetTimeToMerge,\"0,8\"", "row 5, column Value, holds '0,8', which cannot be read")]
     [InlineData("MoneyData", "#E8935A,0.92", "#E8935A,\"0,92\"", "row 2, column Scale, holds '0,92', which cannot be read")]
     [InlineData("LevelData", "Dry Box,20,", "Dry Box,2O,", "row 3, column ResourceNeedToComplete, holds '2O', which cannot be read")]
-    [InlineData("MiscParam", "TargetTimeToMerge,0.8", "TargetTimeToMerge,0.8,,", null)]
+    [InlineData("MoneyData", "Scale\nCoin_1,1,Coin_3,1,#E8935A,0.92", "Scale,\nCoin_1,1,Coin_3,1,#E8935A,0,92", "row 2 has 7 cells where its header has 6")]
+    [InlineData("LumaroShopPack", "remove_ads,1,0,", "remove_ads,1,200,0,", "row 2 has 14 cells where its header has 13")]
+    [InlineData("MiscParam", "TargetTimeToMerge,0.8", "TargetTimeToMerge,0.8,,", "row 5 has 4 cells where its header has 2")]
+    [InlineData("MiscParam", "TargetTimeToMerge,0.8", "TargetTimeToMerge,NaN", "row 5, column Value, holds 'NaN', which is not a finite number")]
+    [InlineData("MoneyData", "#E8935A,0.92", "#E8935A,1e39", "row 2, column Scale, holds '1e39', which is not a finite number")]
+    [InlineData("LumaroShop", "Coin,1500", "Coin,\"1500", "row 8, column Price, opens a quote that is never closed, so the rest of the file is in that cell")]
+    [InlineData("LevelData", "Dry Box,20,", "Dry Box,2x\0,", "row 3, column ResourceNeedToComplete, holds '2x\\u0000', which cannot be read")]
+    [InlineData("MoneyData", "Scale\nCoin_1,1,Coin_3,1,#E8935A,0.92", "Scale,\nCoin_1,1,Coin_3,1,#E8935A,0.92,", null)]
     public void A_slip_in_tuning_a_table_is_reported_at_the_start_and_a_sound_change_is_not(
         string table, string shipped, string tuned, string? fault)
     {
@@ -119,7 +131,7 @@ public sealed class DamagedResourceTests
 
         game.Engine.Dispose();
         game.Log.ExpectError("");
-        Assert.DoesNotContain('\n', failure);
+        Assert.DoesNotContain(failure, char.IsControl);
         Assert.Equal(Veteran.Save, File.ReadAllText(data.SavePath()));
         return failure;
     }

@@ -102,6 +102,14 @@ public sealed class PlayerDataTests
             Enumerable.Range(0, 50).Select(_ => money.RandomMoneyInRange("Coin_3", "Coin_12")).Distinct().Order());
     }
 
+    [Fact]
+    public void Change_ends_where_the_coins_that_fit_are_worth_nothing()
+    {
+        var coins = new MoneyDataBlueprint();
+        coins.DeserializeFromCsv("MoneyId,Value,MergeUpTo,Rarity,Color,Scale\nCoin_0,0,,0,,1\nCoin_3,3,,0,,1");
+        Assert.Equal(["Coin_3", "Coin_0"], new MoneyDataHelper(coins).GetChangeFromTotal(4));
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(4, 1)]

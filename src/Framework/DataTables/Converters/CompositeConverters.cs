@@ -7,7 +7,8 @@ public abstract class CompositeConverter(char delimiter) : ITypeConverter
 {
     public object? ConvertFromString(string text, Type type) => text == "" ? null : Compose(text.Split(delimiter), type);
 
-    protected static float Number(string piece) => float.Parse(piece, NumberStyles.Float, CultureInfo.InvariantCulture);
+    protected static float Number(string piece) =>
+        NumberConverter<float>.Finite(float.Parse(piece, NumberStyles.Float, CultureInfo.InvariantCulture), piece);
 
     protected abstract object? Compose(string[] pieces, Type type);
 }

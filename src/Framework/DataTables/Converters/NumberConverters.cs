@@ -2,11 +2,21 @@ using System.Globalization;
 
 namespace Pennypaws.Framework.DataTables.Converters;
 
-/// <summary>Reads a number the same way whatever the machine's culture.</summary>
+/// <summary>Reads a number the same way whatever the machine's culture, and refuses one that is not finite.</summary>
 public abstract class NumberConverter<T>(NumberStyles styles) : DefaultTypeConverter where T : INumberBase<T>
 {
     public override object? ConvertFromString(string text, Type type) =>
-        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number) ? number : base.ConvertFromString(text, type);
+        T.TryParse(text, styles, CultureInfo.InvariantCulture, out var number)
+            ? Finite(number, text)
+            : base.ConvertFromString(text, type);
+
+    /// <exception cref="NotFiniteNumberException">The number is a NaN or an infinity.</exception>
+    internal static T Finite(T number, string text) =>
+        // A NaN or an infinity, which is what a number past its type's range reads as, would stop a timer or hide a coin.
+        T.IsFinite(number)
+            ? number
+            : throw new NotFiniteNumberException(
+                $"The conversion cannot be performed: '{text}' is not a finite number.\n    MemberType: {typeof(T).FullName}\n");
 }
 
 public sealed class ByteConverter() : NumberConverter<byte>(NumberStyles.Integer);
