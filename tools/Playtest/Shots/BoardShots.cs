@@ -1,3 +1,4 @@
+using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Visitors;
 using Pennypaws.GameHarness;
@@ -9,6 +10,7 @@ public sealed class BoardShots : IShots
     public IEnumerable<Shot> All =>
     [
         new("board", States), new("board-merge", Merge), new("board-pay", Pay), new("board-gift", Gift), new("board-hand", Hand),
+        new("board-change", Change),
         new("RewardPeopleUI", Offer),
     ];
 
@@ -44,6 +46,15 @@ public sealed class BoardShots : IShots
         game.Drag(game.Slot(0), game.Card(0));
         game.RunFor(0.05);
         studio.Film(game, pictures: 6, secondsApart: 0.25);
+    }
+
+    /// <summary>A card overpaid on a full board, and the word that the change follows.</summary>
+    private static void Change(Studio studio)
+    {
+        using var game = TestGame.Start(["Coin_400", .. Enumerable.Repeat("Coin_800", GameStaticValue.BoardSlots - 1)], firstMissionCost: 3);
+        game.Drag(game.Slot(0), game.Card(0));
+        game.RunFor(0.1);
+        studio.Film(game, pictures: 2, secondsApart: 1.7);
     }
 
     private static void Gift(Studio studio)
