@@ -1,7 +1,10 @@
 using Pennypaws.Engine.Device;
 using Pennypaws.Engine.Text;
 using Pennypaws.Engine.UI;
+using Pennypaws.Game.Board;
 using Pennypaws.Game.Constants;
+using Pennypaws.Game.Levels;
+using Pennypaws.Game.Tables;
 using Pennypaws.GameHarness;
 using Pennypaws.StandIns.Ads;
 using Pennypaws.Template.Services;
@@ -30,6 +33,58 @@ public sealed class LegibilityTests
         Assert.True(toast.ActiveSelf);
         for (; toast.ActiveSelf; game.RunFor(0.1))
             Assert.False(kept.Any(area => Around(area, 2 * WindowPixel).Overlaps(toast.WorldRect)), $"{toast.WorldRect}");
+    }
+
+    /// <summary>
+    /// Where it stops, at the coin it sets out from, the coin it merges with and the card it pays, the tutorial's hand
+    /// and word leave the coins' values and the card's name and price readable, and they show whole, above the banner: in
+    /// the left column and the right, the top row and the bottom.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 8)]
+    [InlineData(3, 11)]
+    [InlineData(5, 6)]
+    public void The_tutorial_points_from_beside_what_it_points_at(int first, int second)
+    {
+        using var game = TestGame.Start();
+        game.Resolve<VisitorTimeBlueprint>().Clear();
+        game.RunUntilInControl();
+        var manager = game.Resolve<GameManager>();
+        var coins = new string?[GameStaticValue.BoardSlots];
+        coins[first] = coins[second] = "Coin_3";
+        game.LayCoins(coins);
+        var banner = game.Networks.Display.Placed.Single().Area;
+        var (from, to, card) = (game.Slot(first), game.Slot(second), game.Card(0));
+
+        manager.SetTutorialStep(1);
+        AssertClearAtEachEnd(game, from, banner, [from.slotItemView!.moneyValue], [to.slotItemView!.moneyValue]);
+        game.RunUntil(() => from.handObj is null);
+
+        manager.SetTutorialStep(2);
+        AssertClearAtEachEnd(game, from, banner, [from.slotItemView!.moneyValue], [card.missionDescription, card.progressValue]);
+    }
+
+    private static void AssertClearAtEachEnd(TestGame game, SlotController from, Rect banner, Label[] atStart, Label[] atEnd)
+    {
+        game.RunUntil(() => from.handObj is { ActiveSelf: true });
+        var hand = from.handObj!;
+        AssertClear(hand, banner, atStart);
+
+        var last = hand.Position;
+        game.RunUntil(() => hand.Position != last);
+        game.RunUntil(() => (last, hand.Position) is var (was, now) && (last = now) == was);
+        AssertClear(hand, banner, atEnd);
+    }
+
+    private static void AssertClear(Node hand, Rect banner, Label[] words)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var covers = hand.GetAllInChildren<Image>().Where(image => image.Sprite?.Name != "Ring").Select(image => image.RectNode.WorldRect);
+        Assert.All(covers, cover =>
+        {
+            Assert.True(screen.Intersect(cover) == cover && !cover.Overlaps(banner), $"{cover} is not seen whole");
+            Assert.All(words, word => Assert.False(TextOf(word).Overlaps(cover), $"{cover} hides {word.Text} at {TextOf(word)}"));
+        });
     }
 
     public static TheoryData<string> Views => [.. ScreenTour.Keys];

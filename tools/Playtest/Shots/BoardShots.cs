@@ -1,3 +1,4 @@
+using Pennypaws.Game.Board;
 using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Visitors;
@@ -67,14 +68,29 @@ public sealed class BoardShots : IShots
         studio.Film(game, pictures: 7, secondsApart: 0.15);
     }
 
+    /// <summary>The tutorial's hand where it sets out and where it stops, first for a merge and then for a card.</summary>
     private static void Hand(Studio studio)
     {
         using var game = TestGame.Start();
         game.RunUntilInControl();
         game.RunFor(0.5);
         game.Tap(new Vector2(540, 1300));
-        game.RunUntil(() => Enumerable.Range(0, 12).Any(slot => game.Slot(slot).handObj is { ActiveSelf: true }));
-        studio.Film(game, pictures: 2, secondsApart: 0.3);
+        var from = FilmHand(game, studio);
+        game.Drag(from, game.Hud.slotControllers.Find(slot => slot != from && slot.MoneySlotData.MoneyId == from.MoneySlotData.MoneyId)!);
+        FilmHand(game, studio);
+    }
+
+    private static SlotController FilmHand(TestGame game, Studio studio)
+    {
+        game.RunUntil(() => game.Hud.slotControllers.Any(slot => slot.handObj is { ActiveSelf: true }));
+        var from = game.Hud.slotControllers.Find(slot => slot.handObj is not null)!;
+        var hand = from.handObj!;
+        studio.Film(game, pictures: 1, secondsApart: 0);
+        var last = hand.Position;
+        game.RunUntil(() => hand.Position != last);
+        game.RunUntil(() => (last, hand.Position) is var (was, now) && (last = now) == was);
+        studio.Film(game, pictures: 1, secondsApart: 0);
+        return from;
     }
 
     private static void Offer(Studio studio)
