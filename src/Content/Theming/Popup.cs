@@ -3,6 +3,7 @@ using Pennypaws.Engine.Timelines;
 using Pennypaws.Engine.Tweens;
 using Pennypaws.Engine.UI;
 using Pennypaws.Framework.UI.Screens;
+using Pennypaws.Game.Screens;
 using static Pennypaws.Content.Theming.Kit;
 
 namespace Pennypaws.Content.Theming;
@@ -57,7 +58,7 @@ public static class Popup
 
     private static Insets MarginsFor(AdRoom room) => room switch
     {
-        AdRoom.RectangleBelow => new Insets(0, 0, 0, Theme.MediumRectangle.Y),
+        AdRoom.RectangleBelow => new Insets(0, 0, 0, Theme.MediumRectangle.Y + PopupAds.BottomRectangleLift),
         AdRoom.RectangleAbove => new Insets(0, Theme.MediumRectangle.Y, 0, Theme.BannerHeight),
         _ => new Insets(0, 0, 0, Theme.BannerHeight),
     };

@@ -51,14 +51,19 @@ public static class BoardViews
         return Group(coin.btnRewardAds);
     }
 
+    /// <summary>
+    /// The fingertip is at the origin, and the hand, with its word on its cuff, hangs below and to the left of it, which
+    /// leaves what lies above and to the right of the point free to be read.
+    /// </summary>
     private static RectNode Hand()
     {
-        var hand = Icon("Hand", 190);
-        hand.Sized(hand.Sprite!.Size * (190 / hand.Sprite.Size.Y)).RectNode.Pivot = new Vector2(0.36f, 0.94f);
+        const float height = 160;
+        var hand = Icon("Hand", height);
+        hand.Sized(hand.Sprite!.Size * (height / hand.Sprite.Size.Y)).RectNode.Pivot = new Vector2(0.36f, 0.94f);
         return Box(0, 0,
-            Icon("Ring", 130).Pulsing(0.15f, 0.6f),
-            Badge(Label("DRAG!", Theme.Tag), Tone.Pink, 164, 62).At(0, 80),
-            hand.Turned(z: 20));
+            Icon("Ring", 100).Pulsing(0.15f, 0.6f),
+            hand.Scaled(-1, 1, 1).Turned(z: -5),
+            Badge(Label("DRAG!", Theme.Tag), Tone.Pink, 124, 50).At(-46, -126));
     }
 
     private static RewardPeopleUI VisitorOffer()

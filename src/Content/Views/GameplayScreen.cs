@@ -27,8 +27,8 @@ internal static class GameplayScreen
                 view.tapEnergy = Meters.TapGauge().Anchored(Anchor.BottomLeft, 58, TableHeight + 226),
                 Takings(view).Anchored(Anchor.BottomLeft, 128, TableHeight + 40)).SlidingFrom(x: -260),
             // These stay put: their buttons come back to where they stood on the screen when a boost began.
-            Boost(view.autoBeggingButton = BoostButton("AutoBeg", "AUTO BEG", Tone.Pink), "AutoBeg", y: TableHeight + 256),
-            Boost(view.autoMergeButton = BoostButton("AutoMerge", "AUTO MERGE", Tone.Teal), "AutoMerge", y: TableHeight + 92),
+            Boost(view.autoBeggingButton = BoostButton("AutoBeg", "AUTO BEG", Tone.Pink), "AutoBeg", y: TableHeight + 276),
+            Boost(view.autoMergeButton = BoostButton("AutoMerge", "AUTO MERGE", Tone.Teal), "AutoMerge", y: TableHeight + 112),
             view.expTutorialObj = TapHint().Anchored(Anchor.Bottom, y: TableHeight).Inactive(),
             view.spawnExpPoint = Box(0, 0).Named("ExpStart").Anchored(Anchor.Center, -270, 260),
             view.donationMoneyJumpPoint = Box(0, 0).Named("DonationBounce").Anchored(Anchor.Bottom, y: TableHeight + 60),
@@ -71,15 +71,17 @@ internal static class GameplayScreen
             .Named(nameof(Table)).SlidingFrom(y: -TableHeight);
     }
 
+    /// <summary>Its two words stand one over the other, which keeps them as wide as the button and off the screen's edge.</summary>
     private static Button BoostButton(string icon, string caption, Tone tone) =>
-        MenuButton(icon, Label(caption, Theme.Tag with { Size = 28 }), tone, ButtonSize).Named(icon)
-            .Holding(Icon("Ad", 54).Anchored(Anchor.TopLeft, 6, -8).Wiggling());
+        IconButton(icon, tone, ButtonSize).Named(icon).Holding(
+            Paragraph(caption, lines: 2, Theme.Tag with { Size = 30 }, width: ButtonSize).Anchored(Anchor.Bottom, y: 4),
+            Icon("Ad", 54).Anchored(Anchor.TopLeft, 6, -8).Wiggling());
 
     /// <summary>The button slides away while its boost runs, and uncovers the sign that it does.</summary>
     private static RectNode Boost(Button button, string icon, float y) => Box(ButtonSize, ButtonSize,
         Icon("Circle", 108).Tinted(Tone.Cream.Light),
         Icon(icon, 92).Spinning(secondsPerTurn: 3),
-        Badge(Label("ON", Theme.Tag with { Size = 28 }), Tone.Green, 76, 48).At(0, -40).Pulsing(),
+        Badge(Label("ON", Theme.Tag with { Size = 32 }), Tone.Green, 76, 48).At(0, -40).Pulsing(),
         button).Named(nameof(Boost)).Anchored(Anchor.BottomRight, -Edge, y);
 
     /// <summary>The words over the cat's head and the hand at its tummy, so that its face stays free.</summary>

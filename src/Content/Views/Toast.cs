@@ -18,7 +18,8 @@ internal static class Toast
             .Inactive().Node;
         return SceneCanvas.Plain(SortingOrder,
             toast.topObj = Box(0, 0).Anchored(Anchor.Top, y: -400),
-            toast.centerObj = Box(0, 0, toast.toastObj),
+            // A little above the middle, where it rises clear of the wallet and the boost buttons of the gameplay screen.
+            toast.centerObj = Box(0, 0, toast.toastObj).Anchored(Anchor.Center, y: 120),
             toast.bottomObj = Box(0, 0).Anchored(Anchor.Bottom, y: 300)).Add(toast);
     }
 }

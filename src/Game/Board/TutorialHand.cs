@@ -21,11 +21,11 @@ public sealed class TutorialHand(GameManager gameManager, MissionManager mission
         switch (gameManager.TutorialStep)
         {
             case 1 or 4 when board.FindPair() is var (first, second):
-                ShowHint(first, second.CenterPosition, isShowMerge: true);
+                ShowHint(first, PointAt(second), isShowMerge: true);
                 break;
             case 2 when board.GetFirstSlot() is { IsInteractable: true } slot && missions.FirstPayableCard() is { } card:
                 Log.Info("Do complete mission");
-                ShowHint(slot, card.Node.Position, isShowMerge: false);
+                ShowHint(slot, PointAt(card), isShowMerge: false);
                 break;
             case 5:
                 gameManager.IsTutorial = false;
@@ -33,13 +33,18 @@ public sealed class TutorialHand(GameManager gameManager, MissionManager mission
         }
     }
 
+    // The hand hangs down and left of its point, so it points beside a coin's value and a card's name and price, not at them.
+    private static Vector3 PointAt(SlotController slot) => slot.CenterPosition + new Vector3(-40, 52, 0);
+
+    private static Vector3 PointAt(MissionController card) => card.missionIcon.Node.Position + new Vector3(24, 4, 0);
+
     private void ShowHint(SlotController firstSlot, Vector3 position, bool isShowMerge)
     {
         Log.Info("Start do merge");
 
         // Not under the coin, which may be merged away or paid while the hand is still moving.
         hand ??= assets.LoadAssetAsync<NodeTemplate>(Key).WaitForCompletion().Instantiate(firstSlot.topPos).Inactive();
-        hand.Position = firstSlot.CenterPosition;
+        hand.Position = PointAt(firstSlot);
         firstSlot.handObj = hand;
         showing = Tween.Sequence()
             .AppendInterval(0.3f)

@@ -28,6 +28,8 @@ public sealed class GameManager(
     GameRemoteConfig remoteConfig,
     SceneLifetime scene) : IInitializable
 {
+    private int? loggedTutorialStep;
+
     public bool IsAutoBegging { get; private set; }
     public bool IsAutoMerge { get; private set; }
     public bool CanShowMergeHint { get; set; }
@@ -58,8 +60,9 @@ public sealed class GameManager(
 
     public void SetTutorialStep(int step)
     {
-        Log.Info($"Tutorial step {step}");
-        TutorialStep = step;
+        // Every tap at the paying step sets that step again, and the log would fill with it.
+        if (step != loggedTutorialStep) Log.Info($"Tutorial step {step}");
+        (TutorialStep, loggedTutorialStep) = (step, step);
     }
 
     public void SetTutorial(bool value) => IsTutorial = value;

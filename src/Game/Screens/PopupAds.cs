@@ -7,6 +7,9 @@ namespace Pennypaws.Game.Screens;
 /// <summary>The two places where a popup shows a medium rectangle.</summary>
 public static class PopupAds
 {
+    /// <summary>How far the bottom rectangle stands above the lower edge of the screen.</summary>
+    public const float BottomRectangleLift = 24;
+
     public static void ShowTopRectangle(this LumaroAdServiceWrapper ads) =>
         ads.ShowMREC(MrecPlacement.Top, AdScreenPosition.TopCenter, offset: default);
 
@@ -16,7 +19,8 @@ public static class PopupAds
     /// <summary>The bottom rectangle would overlap the banner, so only one of them shows at a time.</summary>
     public static void SwapBannerForRectangle(this LumaroAdServiceWrapper ads)
     {
-        ads.ShowMREC(MrecPlacement.Bottom, AdScreenPosition.BottomCenter, offset: default);
+        // Lifted a little, or its frame would end against the edge of a small window.
+        ads.ShowMREC(MrecPlacement.Bottom, AdScreenPosition.BottomCenter, offset: new AdScreenPosition(0, BottomRectangleLift));
         ads.HideBannerAd();
     }
 

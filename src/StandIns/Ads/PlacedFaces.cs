@@ -18,7 +18,7 @@ internal static class PlacedFaces
         Icon(poster.Emblem, 116).Anchored(Anchor.Left, 80, -3),
         Label(poster.Title, poster.Tone.Text(50), width: 390).Aligned(Anchor.Left).Pinned(Anchor.Left, 156, 21),
         Label(poster.Slogan, poster.Tone.Text(33), width: 600).Aligned(Anchor.Left).Pinned(Anchor.Left, 156, -34),
-        PosterParts.Mark(size: 24).Pinned(Anchor.Right, -286, 21),
+        PosterParts.Mark(size: 32).Pinned(Anchor.Right, -286, 21),
         PosterParts.Button(poster.CallToAction, Tone.Gold, new Vector2(240, 96), clicked).Anchored(Anchor.Right, -144, -3));
 
     public static RectNode ExpandedBanner(Poster poster, Action clicked, Action collapse) => Strip(poster, 620, clicked).Holding(
@@ -27,7 +27,7 @@ internal static class PlacedFaces
         Label(poster.Title, Theme.Headline with { Size = 76 }, width: 480).At(280, 100),
         Paragraph(poster.Slogan, lines: 2, poster.Tone.Text(48), width: 440).At(280, -24),
         PosterParts.Button(poster.CallToAction, Tone.Gold, new Vector2(380, 130), clicked).At(280, -196),
-        PosterParts.Mark(size: 28).At(200, 232),
+        PosterParts.Mark(size: 32).At(200, 232),
         PosterParts.IconButton("Close", collapse).Named(CollapseButtonName).Anchored(Anchor.TopRight, -76, -84));
 
     /// <summary>It has no hotspot: touches go through to the game.</summary>
@@ -40,7 +40,7 @@ internal static class PlacedFaces
             Label(poster.Title, Theme.Headline with { Size = 76 }, width: 700).At(0, 262),
             Label(poster.Slogan, poster.Tone.Text(40), width: 720).At(0, -268),
             Icon(poster.Emblem, 124).At(-312, -130).Turned(z: 12).Bobbing(),
-            PosterParts.Mark(size: 24).Turned(z: 90).At(348, 0)).RectNode;
+            PosterParts.Mark(size: 32).Turned(z: 90).At(348, 0)).RectNode;
     }
 
     /// <summary>Only its button takes touches, so that it never hides a control of the popup behind it from the finger.</summary>
@@ -55,7 +55,7 @@ internal static class PlacedFaces
             Label(poster.Slogan, Theme.Note, width: 620).Aligned(Anchor.Left).At(70, 362),
             Panel(790, 640, poster.Tone).At(0, -6).Holding(
                 Icon(poster.Shop, 580).At(0, -6),
-                PosterParts.Mark(size: 24).Pinned(Anchor.TopRight, -24, -16)),
+                PosterParts.Mark(size: 32).Pinned(Anchor.TopRight, -24, -16)),
             Picture(Chrome.Rounded(36), 790, 116).Tinted(action.BackgroundColor).At(0, -408)
                 .With(new Hotspot(clicked, isButton: true))
                 .Holding(Label(poster.CallToAction, text))).RectNode;

@@ -34,11 +34,14 @@ public sealed class TutorialTests : IDisposable
         Assert.Equal(1, Manager.TutorialStep);
         game.Drag(Coins[0], Coins[1]);
         game.RunUntil(() => Manager.TutorialStep == 2, withinSeconds: 2);
+        game.Beg(taps: 3);
 
         game.Drag(Coins[0], game.Hud.missionControllers[0]);
         game.RunUntilState<GamePlayMissionState>();
         game.RunUntilInControl();
         Assert.False(Manager.IsTutorial || game.Hud.expTutorialObj.ActiveSelf);
+        Assert.Equal(["0", "1", "2"], game.Log.Entries.Select(entry => entry.Message)
+            .Where(line => line.Contains("Tutorial step ")).Select(line => line[^1..]));
 
         using var next = game.Restart();
         next.RunUntilInControl();

@@ -131,6 +131,8 @@ public sealed class VisitorTests
         game.Tap(OnTheCat);
         for (var hints = 0; hints < 3 && tutorial.IsTutorial; hints++)
         {
+            // From where a hint sets out: one that is already on its way is let go by.
+            game.RunUntil(() => Hand() is null);
             game.RunUntil(() => Hand() is { ActiveSelf: true }, withinSeconds: 20);
             var (hand, from) = (Hand()!, Hand()!.Position.XY());
             game.RunUntil(() => !hand.ActiveSelf && Hand() is null);

@@ -1,3 +1,5 @@
+using Pennypaws.Game.Board;
+using Pennypaws.Game.Constants;
 using Pennypaws.Game.Data;
 using Pennypaws.Game.Visitors;
 using Pennypaws.GameHarness;
@@ -9,6 +11,7 @@ public sealed class BoardShots : IShots
     public IEnumerable<Shot> All =>
     [
         new("board", States), new("board-merge", Merge), new("board-pay", Pay), new("board-gift", Gift), new("board-hand", Hand),
+        new("board-change", Change),
         new("RewardPeopleUI", Offer),
     ];
 
@@ -46,6 +49,15 @@ public sealed class BoardShots : IShots
         studio.Film(game, pictures: 6, secondsApart: 0.25);
     }
 
+    /// <summary>A card overpaid on a full board, and the word that the change follows.</summary>
+    private static void Change(Studio studio)
+    {
+        using var game = TestGame.Start(["Coin_400", .. Enumerable.Repeat("Coin_800", GameStaticValue.BoardSlots - 1)], firstMissionCost: 3);
+        game.Drag(game.Slot(0), game.Card(0));
+        game.RunFor(0.1);
+        studio.Film(game, pictures: 2, secondsApart: 1.7);
+    }
+
     private static void Gift(Studio studio)
     {
         using var game = TestGame.Start([], hasVisitors: true);
@@ -56,14 +68,29 @@ public sealed class BoardShots : IShots
         studio.Film(game, pictures: 7, secondsApart: 0.15);
     }
 
+    /// <summary>The tutorial's hand where it sets out and where it stops, first for a merge and then for a card.</summary>
     private static void Hand(Studio studio)
     {
         using var game = TestGame.Start();
         game.RunUntilInControl();
         game.RunFor(0.5);
         game.Tap(new Vector2(540, 1300));
-        game.RunUntil(() => Enumerable.Range(0, 12).Any(slot => game.Slot(slot).handObj is { ActiveSelf: true }));
-        studio.Film(game, pictures: 2, secondsApart: 0.3);
+        var from = FilmHand(game, studio);
+        game.Drag(from, game.Hud.slotControllers.Find(slot => slot != from && slot.MoneySlotData.MoneyId == from.MoneySlotData.MoneyId)!);
+        FilmHand(game, studio);
+    }
+
+    private static SlotController FilmHand(TestGame game, Studio studio)
+    {
+        game.RunUntil(() => game.Hud.slotControllers.Any(slot => slot.handObj is { ActiveSelf: true }));
+        var from = game.Hud.slotControllers.Find(slot => slot.handObj is not null)!;
+        var hand = from.handObj!;
+        studio.Film(game, pictures: 1, secondsApart: 0);
+        var last = hand.Position;
+        game.RunUntil(() => hand.Position != last);
+        game.RunUntil(() => (last, hand.Position) is var (was, now) && (last = now) == was);
+        studio.Film(game, pictures: 1, secondsApart: 0);
+        return from;
     }
 
     private static void Offer(Studio studio)
