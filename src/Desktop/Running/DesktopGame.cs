@@ -21,6 +21,7 @@ internal static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
+        StartupProfile.Begin(folder.Path);
         using var log = new FileLog(Path.Combine(folder.Path, "logs"), Console.Error);
         (int Code, SaveFailure? Unsaved) exit;
         try
