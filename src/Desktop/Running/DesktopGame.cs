@@ -21,7 +21,6 @@ internal static class DesktopGame
     {
         using var signals = new QuitSignals();
         using var folder = new DataFolder(options.DataFolder);
-        StartupProfile.Begin(folder.Path);
         using var log = new FileLog(Path.Combine(folder.Path, "logs"), Console.Error);
         (int Code, SaveFailure? Unsaved) exit;
         try
@@ -61,12 +60,12 @@ internal static class DesktopGame
         LocalGame.Launch(options.Launch);
 
         window.Show();
-        using (new Speaker(AudioMixer.Current)) RunFrames(host, window, renderer, signals);
+        using (new Speaker(AudioMixer.Current)) RunFrames(host, window, renderer, signals, setup.DataFolder);
         var exitCode = End(host);
         return (exitCode, host.UnsavedAtQuit);
     }
 
-    private static void RunFrames(EngineHost host, GlWindow window, FrameRenderer renderer, QuitSignals signals)
+    private static void RunFrames(EngineHost host, GlWindow window, FrameRenderer renderer, QuitSignals signals, string folder)
     {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
@@ -87,6 +86,9 @@ internal static class DesktopGame
             if (hasShownPicture || renderer.WasBlank) continue;
             hasShownPicture = true;
             Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+
+            // From here the loading screen waits, and what the game compiles until it plays can be compiled beside it.
+            StartupProfile.Begin(folder);
         }
     }
 
