@@ -60,12 +60,12 @@ internal static class DesktopGame
 
         window.Show();
         if (window.Fitting is { } fitting) Log.Info(fitting);
-        using (new Speaker(AudioMixer.Current)) RunFrames(host, window, renderer, signals);
+        using (new Speaker(AudioMixer.Current)) RunFrames(host, window, renderer, signals, setup.DataFolder);
         var exitCode = End(host);
         return (exitCode, host.UnsavedAtQuit);
     }
 
-    private static void RunFrames(EngineHost host, GlWindow window, FrameRenderer renderer, QuitSignals signals)
+    private static void RunFrames(EngineHost host, GlWindow window, FrameRenderer renderer, QuitSignals signals, string folder)
     {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
@@ -86,6 +86,9 @@ internal static class DesktopGame
             if (hasShownPicture || renderer.WasBlank) continue;
             hasShownPicture = true;
             Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms");
+
+            // From here the loading screen waits, and what the game compiles until it plays can be compiled beside it.
+            StartupProfile.Begin(folder);
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Pennypaws.Desktop.Running;
 
 namespace Pennypaws.Desktop.Tests.Windowing;
 
@@ -182,6 +183,24 @@ public sealed class ConsoleTests : IClassFixture<VirtualDisplay>, IDisposable
             $"Pennypaws: The game could not start: reading the tables failed. MoneyData.csv {complaint}",
             Assert.Single(console.TrimEnd().Split('\n')));
         Assert.Equal(1, exitCode);
+    }
+
+    [Theory]
+    [InlineData("a damaged file")]
+    [InlineData("a folder")]
+    public void The_profile_of_compiled_methods_is_made_anew_over_a_damaged_one_and_one_that_cannot_be_written_is_no_error(
+        string obstacle)
+    {
+        var profile = folder["data/" + StartupProfile.FileName];
+        if (obstacle == "a folder") Directory.CreateDirectory(profile);
+        else folder.Write("data/" + StartupProfile.FileName, "not a profile");
+        using var game = new GameProcess(display, folder["data"], ["--size", "270x480"], "SDL_AUDIO_DRIVER=none");
+        game.WaitForLog("Tutorial step 0");
+        game.Signal("TERM");
+
+        Assert.Equal((0, ""), game.Ending());
+        if (obstacle == "a folder") Assert.True(Directory.Exists(profile));
+        else Assert.Contains("Pennypaws.Game", File.ReadAllText(profile));
     }
 
     [Fact]

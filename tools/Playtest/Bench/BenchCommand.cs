@@ -68,6 +68,8 @@ internal sealed class BenchCommand(string[] parts, int? number, WindowSize size)
             figures.Add(("storyLongestMs", meter["story", "start"].LongestMs, 50, "the longest frame of any chapter's sequences"));
             figures.Add(("chapterStartMs", meter["new game", "start"].LongestMs, 50,
                 "the longest frame from a chapter's spawn to its first sequence, new game and next"));
+            figures.Add(("startLogicMs", meter["new game"].LongestLogicMs, 20,
+                "the game's step in the longest such frame of the new game"));
         }
 
         if (parts.Contains("run"))

@@ -18,12 +18,13 @@ internal sealed class Stretch(List<FrameCost> frames)
     public double P99Ms => Percentile(0.99, frame => frame.WholeMs);
     public double LongestMs => frames.Max(frame => frame.WholeMs);
     public double LogicMs => Percentile(0.5, frame => frame.LogicMs);
+    public double LongestLogicMs => frames.Max(frame => frame.LogicMs);
     public double MedianBytes => Percentile(0.5, frame => frame.Bytes);
     public double MeanBytes => frames.Average(frame => frame.Bytes);
 
     public string Row(string name) =>
         Invariant($"{name,-38}{frames.Count,6}{MedianMs,9:0.0}{P99Ms,9:0.0}{LongestMs,9:0}{LogicMs,8:0.00}") +
-        Invariant($"{frames.Max(it => it.LogicMs),9:0}{frames.Average(it => it.ProcessorMs),13:0.0}{MeanBytes,8:0}");
+        Invariant($"{LongestLogicMs,9:0}{frames.Average(it => it.ProcessorMs),13:0.0}{MeanBytes,8:0}");
 
     private double Percentile(double share, Func<FrameCost, double> figure) =>
         frames.Select(figure).Order().ElementAt((int)(share * frames.Count));
